@@ -1,0 +1,24 @@
+namespace Sundrift.Content;
+
+/// <summary>Puts the whole game together in the current application.</summary>
+public static class SundriftGame
+{
+    /// <summary>Every scene, in build order.</summary>
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [
+        new("ProvingGround", () => []),
+    ];
+
+    /// <summary>Registers the content, starts the services and loads the first scene.</summary>
+    public static void Start(LaunchOptions options)
+    {
+        AddResources();
+        SceneLoader.Register(Scenes);
+        SceneLoader.Load(options.Scene ?? Scenes[0].Name);
+    }
+
+    /// <summary>Fills the resource store. Nothing is built until it is first loaded.</summary>
+    public static void AddResources()
+    {
+    }
+}

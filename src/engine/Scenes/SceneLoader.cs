@@ -1,0 +1,96 @@
+using Sundrift.Engine.Diagnostics;
+
+namespace Sundrift.Engine.Scenes;
+
+/// <summary>
+/// Knows the game's scenes and replaces one with another. The change always happens between two frames, so no
+/// callback has its scene taken from under it.
+/// </summary>
+public static class SceneLoader
+{
+    private static readonly AppLocal<State> state = new(() => new State());
+
+    /// <summary>Every scene, by build index.</summary>
+    public static IReadOnlyList<SceneDefinition> Scenes => state.Value.Scenes;
+
+    /// <summary>Empty before the first scene.</summary>
+    public static string ActiveName => state.Value.Active?.Name ?? "";
+
+    public static int ActiveIndex => state.Value.Active is { } active ? state.Value.Scenes.IndexOf(active) : -1;
+
+    /// <summary>Raised with the old scene's name once its objects are destroyed.</summary>
+    public static ref Action<string>? Unloaded => ref state.Value.Unloaded;
+
+    /// <summary>Raised with the new scene's name once its objects are awake, before their first frame.</summary>
+    public static ref Action<string>? Loaded => ref state.Value.Loaded;
+
+    public static void Register(params IEnumerable<SceneDefinition> scenes) => state.Value.Scenes.AddRange(scenes);
+
+    public static bool Contains(string name) => state.Value.Scenes.Exists(scene => scene.Name == name);
+
+    /// <summary>Loads a scene in one go, at the end of this frame.</summary>
+    public static void Load(string name) => Begin(name, isPlain: true);
+
+    public static void Load(int buildIndex) => Load(Scenes[buildIndex].Name);
+
+    /// <summary>Loads a scene over as many frames as its preparations take.</summary>
+    public static SceneLoad LoadGradually(string name) => Begin(name, isPlain: false);
+
+    public static SceneLoad LoadGradually(int buildIndex) => LoadGradually(Scenes[buildIndex].Name);
+
+    internal static void EndFrame()
+    {
+        if (!state.Value.Pending.TryPeek(out SceneLoad? load))
+        {
+            return;
+        }
+
+        try
+        {
+            if (!load.Advance())
+            {
+                return;
+            }
+
+            Enter(load.Scene);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"Loading the scene {load.Scene.Name}");
+        }
+
+        state.Value.Pending.Dequeue().IsDone = true;
+    }
+
+    private static SceneLoad Begin(string name, bool isPlain)
+    {
+        SceneDefinition scene = state.Value.Scenes.Find(known => known.Name == name)
+            ?? throw new ArgumentException($"There is no scene named \"{name}\".", nameof(name));
+        var load = new SceneLoad(scene, isPlain);
+        state.Value.Pending.Enqueue(load);
+        return load;
+    }
+
+    private static void Enter(SceneDefinition scene)
+    {
+        // The old scene goes first: what it stores on its way out may decide what the new one builds.
+        Stage.UnloadScene();
+        if (state.Value.Active is { } previous)
+        {
+            Guarded.Run(previous.Name, name => Unloaded?.Invoke(name));
+        }
+
+        state.Value.Active = scene;
+        Stage.SpawnTogether([.. scene.Build()]);
+        Guarded.Run(scene.Name, name => Loaded?.Invoke(name));
+    }
+
+    private sealed class State
+    {
+        public readonly List<SceneDefinition> Scenes = [];
+        public readonly Queue<SceneLoad> Pending = [];
+        public SceneDefinition? Active;
+        public Action<string>? Unloaded;
+        public Action<string>? Loaded;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Sundrift.Engine;
+
+/// <summary>The surface that the game is drawn on. Its points count pixels from the bottom left.</summary>
+public static class Screen
+{
+    private static readonly AppLocal<Vector2> size = new(() => new Vector2(1280, 720));
+
+    /// <summary>Set by the host.</summary>
+    public static Vector2 Size
+    {
+        get => size.Value;
+        set => size.Value = Vector2.Max(value, Vector2.One);
+    }
+
+    public static float Width => Size.X;
+
+    public static float Height => Size.Y;
+}
