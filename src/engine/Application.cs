@@ -1,3 +1,4 @@
+using Sundrift.Engine.Audio;
 using Sundrift.Engine.Inputs;
 using Sundrift.Engine.Storage;
 
@@ -53,6 +54,7 @@ public sealed class Application : IDisposable
         RoutineRunner.Resume(ResumePoint.Frame);
 
         FrameCallbacks.Run(FramePhase.LateFrame);
+        AudioOutput.Current.FollowSources();
         draw?.Invoke();
 
         RoutineRunner.Resume(ResumePoint.EndOfFrame);
