@@ -1,0 +1,180 @@
+using Sundrift.Content.Island.Geometry;
+using Sundrift.Content.Island.Kits;
+using static System.MathF;
+using static Sundrift.Content.Island.Geometry.MapMaths;
+using static Sundrift.Content.Island.Layout;
+using static Sundrift.Engine.Maths.Scalar;
+
+namespace Sundrift.Content.Island.Districts;
+
+/// <summary>Fills the street grid with pavements, buildings, parks and street furniture.</summary>
+public sealed class Downtown(Scenery scenery, Dice dice)
+{
+    private static readonly Surface flagstones = new(0xE2D2BC, Tile.Paving);
+    private static readonly Surface kerbstone = new(0xE9E4DA, Tile.Concrete);
+    private readonly BuildingKit buildings = new(scenery, dice);
+    private readonly StreetKit street = new(scenery, dice);
+    private readonly PlantKit plants = new(scenery, dice);
+
+    public void Build()
+    {
+        for (int j = 0; j < BlocksZ; j++)
+        {
+            for (int i = 0; i < BlocksX; i++)
+            {
+                Vector2 corner = Junction(i, j);
+                MapArea block = new MapArea(corner.X, corner.Y, corner.X + BlockPitch, corner.Y + BlockPitch)
+                    .Grow(-StreetHalfWidth);
+                Block(block, isPark: (i, j) is (4, 1) or (1, 3) or (6, 2));
+            }
+        }
+        Outskirts();
+    }
+
+    private void Block(MapArea block, bool isPark)
+    {
+        Pavement(block, isPark ? 1 : 0.55f);
+        foreach (Edge kerb in block.Outline().Edges())
+        {
+            // Palms line the seafront and every second avenue; the other streets get shade trees.
+            bool avenue = Abs(kerb.Outward.X) > 0.5f && Round(kerb.Middle.X / BlockPitch) % 2 == 0;
+            Furnish(kerb, avenue || kerb.Middle.Y < Town.South + 10);
+            street.TrafficLight(kerb.Frame(4.2f, PavementLevel), green: Abs(kerb.Outward.X) > 0.5f);
+        }
+
+        MapArea site = block.Grow(-PavementWidth);
+        float density = SmoothStep(330, 50, Vector2.Distance(block.Centre, TowerDistrict));
+        if (isPark)
+        {
+            new ParkKit(scenery, dice).Park(site);
+            return;
+        }
+        scenery.Pen(SceneryLayer.Pavement, site.Centre).Floor(site.Outline(), PavementLevel, flagstones, 3, 0.5f);
+        if (density > 0.5f && dice.Chance(0.85f))
+        {
+            TowerLots(site, density);
+        }
+        else
+        {
+            PerimeterLots(site, density);
+        }
+    }
+
+    private void TowerLots(MapArea site, float density)
+    {
+        Vector2 cut = site.Centre + dice.InDisc(4);
+        int tallest = dice.Below(4);
+        for (int corner = 0; corner < 4; corner++)
+        {
+            Vector2 min = Vector2.Min(cut, site.Outline()[corner]), max = Vector2.Max(cut, site.Outline()[corner]);
+            var lot = new MapArea(min.X, min.Y, max.X, max.Y);
+            if (corner == tallest || (corner == (tallest + 2) % 4 && dice.Chance(0.6f)))
+            {
+                buildings.Tower(lot, site, (int)(density * (corner == tallest ? dice.Range(24, 46) : dice.Range(14, 24))));
+            }
+            else
+            {
+                buildings.Terrace(lot, site, 3 + dice.Below(6), corner);
+            }
+        }
+    }
+
+    private void PerimeterLots(MapArea site, float density)
+    {
+        const int Lots = 4;
+        float[] Cuts(float from, float to) =>
+            [.. Enumerable.Range(0, Lots + 1).Select(i =>
+                Mix(from, to, (float)i / Lots) + (i % Lots == 0 ? 0 : dice.Spread(2.5f)))];
+        float[] xs = Cuts(site.West, site.East), zs = Cuts(site.South, site.North);
+        for (int j = 0; j < Lots; j++)
+        {
+            for (int i = 0; i < Lots; i++)
+            {
+                int corner = (i, j) switch
+                {
+                    (0, 0) => 0,
+                    (Lots - 1, 0) => 1,
+                    (Lots - 1, Lots - 1) => 2,
+                    (0, Lots - 1) =>
+                    3,
+                    _ => -1
+                };
+                var lot = new MapArea(xs[i], zs[j], xs[i + 1], zs[j + 1]);
+                if (i is 0 or Lots - 1 || j is 0 or Lots - 1)
+                {
+                    buildings.Terrace(lot, site,
+                        2 + dice.Below(2) + (int)(density * dice.Range(0, 5)) + (corner >= 0 ? 1 : 0), corner);
+                }
+            }
+        }
+        plants.Tree(site.Centre.AtHeight(PavementLevel), 13);
+    }
+
+    private void Pavement(MapArea area, float innerOpenness)
+    {
+        scenery.Pen(SceneryLayer.FarPavement, area.Centre).Floor(area.Outline(), PavementLevel - 0.1f, flagstones, 3, 0.85f);
+        Pen pen = scenery.Pen(SceneryLayer.Pavement, area.Centre);
+        const float Radius = JunctionHalfWidth - StreetHalfWidth;
+        Vector2[] kerb = area.Rounded(Radius, 3), flags = kerb.Grow(-0.35f), verge = kerb.Grow(-1.9f);
+        pen.Loft(kerb, TownLevel, kerb, PavementLevel, kerbstone, 0.5f, 0.8f);
+        pen.Loft(kerb, PavementLevel, flags, PavementLevel, kerbstone);
+        pen.Loft(flags, PavementLevel, verge, PavementLevel, new Surface(0xC99478, Tile.Paving), tileSize: 1.55f);
+        pen.Loft(verge, PavementLevel, area.Grow(-PavementWidth).Rounded(0.02f, 3), PavementLevel, flagstones, 1, innerOpenness);
+    }
+
+    private void Furnish(Edge kerb, bool palms)
+    {
+        // Lamp, plant, clutter, plant, and round again.
+        int slots = (int)Round((kerb.Length - 22) / 27) * 4;
+        for (int slot = 0; slot <= slots; slot++)
+        {
+            float along = Mix(13, kerb.Length - 9, (float)slot / slots);
+            var at = new Placement(kerb.Point(along, -1.1f).AtHeight(PavementLevel), -kerb.Outward);
+            if (slot % 4 == 0)
+            {
+                street.Lamp(at, banner: palms);
+            }
+            else if (slot % 4 == 2)
+            {
+                street.Clutter(at);
+            }
+            else if (palms)
+            {
+                street.TreePit(at);
+                plants.Palm(at.Origin, dice.Range(8, 11.5f));
+                plants.Bush(at.Origin, 0.55f, dice.Chance(0.5f));
+            }
+            else
+            {
+                street.TreePit(at);
+                plants.Tree(at.Origin, dice.Range(6, 7.5f), dice.Chance(0.25f));
+            }
+        }
+    }
+
+    /// <summary>The outer pavements, split where roads leave town.</summary>
+    private void Outskirts()
+    {
+        MapArea inner = Town.Grow(StreetHalfWidth), outer = Town.Grow(StreetHalfWidth + 12);
+        const float Gap = 5.2f, SideExit = -540;
+        MapArea[] strips =
+        [
+            new(outer.West, outer.South, outer.East, inner.South),
+            new(outer.West, inner.North, -Gap, outer.North), new(Gap, inner.North, outer.East, outer.North),
+            new(outer.West, Town.South + Gap, inner.West, SideExit - Gap),
+                new(outer.West, SideExit + Gap, inner.West, inner.North),
+            new(inner.East, Town.South + Gap, outer.East, SideExit - Gap),
+                new(inner.East, SideExit + Gap, outer.East, inner.North),
+        ];
+        foreach (MapArea strip in strips)
+        {
+            Pen pen = scenery.Pen(SceneryLayer.Paving, strip.Centre);
+            Vector2[] kerb = strip.Outline(), flags = kerb.Grow(-0.35f);
+            pen.Loft(kerb, TownLevel - 1.5f, kerb, PavementLevel, kerbstone);
+            pen.Loft(kerb, PavementLevel, flags, PavementLevel, kerbstone);
+            pen.Floor(flags, PavementLevel, flagstones, 3);
+            Edge facingTown = kerb.Edges().Where(e => e.Length > 20).MinBy(e => Town.DistanceTo(e.Middle));
+            Furnish(facingTown, palms: strip.North < Town.South);
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using Sundrift.Content.Island.Geometry;
+using static Sundrift.Content.Island.Geometry.MapMaths;
+
+namespace Sundrift.Content.Island.Land;
+
+/// <summary>Cuts the heightfield into 80 m chunks at three levels of detail.</summary>
+public static class TerrainMesher
+{
+    private const int ChunkCells = 16;
+    private const float HiddenDepth = -1.5f;
+
+    public static void Build(Scenery scenery, Terrain ground)
+    {
+        for (int z = 0; z < Terrain.Cells; z += ChunkCells)
+        {
+            for (int x = 0; x < Terrain.Cells; x += ChunkCells)
+            {
+                Vector2 centre = Terrain.Position(x + ChunkCells / 2, z + ChunkCells / 2);
+                Chunk(scenery.Pen(SceneryLayer.TerrainNear, centre), ground, x, z, 1);
+                Chunk(scenery.Pen(SceneryLayer.TerrainMid, centre), ground, x, z, 2);
+                Chunk(scenery.Pen(SceneryLayer.TerrainFar, centre), ground, x, z, 4);
+            }
+        }
+    }
+
+    private static void Chunk(Pen pen, Terrain ground, int west, int south, int step)
+    {
+        int cells = ChunkCells / step, columns = cells + 1;
+        for (int row = 0; row <= cells; row++)
+        {
+            for (int column = 0; column <= cells; column++)
+            {
+                int x = west + column * step, z = south + row * step;
+                Vector2 p = Terrain.Position(x, z);
+                Add(pen, ground, p.AtHeight(ground.MeshHeight(x, z, step)));
+            }
+        }
+        for (int row = 0; row < cells; row++)
+        {
+            for (int column = 0; column < cells; column++)
+            {
+                int i = row * columns + column;
+                if (Shows(pen, i) || Shows(pen, i + 1) || Shows(pen, i + columns) || Shows(pen, i + columns + 1))
+                {
+                    pen.Join(i, i + 1, i + columns + 1, i + columns);
+                }
+            }
+        }
+        for (int i = 0; i < cells; i++)
+        {
+            Skirt(pen, ground, i, i + 1);
+            Skirt(pen, ground, i * columns + cells, (i + 1) * columns + cells);
+            Skirt(pen, ground, cells * columns + i + 1, cells * columns + i);
+            Skirt(pen, ground, (i + 1) * columns, i * columns);
+        }
+    }
+
+    /// <summary>U carries the true height, so the sand line is the same at every level of detail.</summary>
+    private static int Add(Pen pen, Terrain ground, Vector3 position) =>
+        pen.Add(position, ground.NormalAt(position.Flat), new(ground.HeightAt(position.Flat), 0, 0, 0), default);
+
+    /// <summary>One triangle hanging from a border edge hides the crack to a neighbour at another level.</summary>
+    private static void Skirt(Pen pen, Terrain ground, int from, int to)
+    {
+        Vector3 middle = (pen.Mesh.Vertices[from].Position + pen.Mesh.Vertices[to].Position) / 2;
+        if (Shows(pen, from))
+        {
+            pen.Join(to, from, Add(pen, ground, middle - Up(14)));
+        }
+    }
+
+    private static bool Shows(Pen pen, int index)
+    {
+        Vector3 p = pen.Mesh.Vertices[index].Position;
+        bool paved = Layout.Town.Grow(6).DistanceTo(p.Flat) == 0 || Layout.Port.DistanceTo(p.Flat) == 0;
+        return p.Y > HiddenDepth && !paved;
+    }
+}

@@ -1,0 +1,31 @@
+using Sundrift.Engine.Graphics;
+
+namespace Sundrift.Content.Island.Pictures;
+
+/// <summary>The island's textures. Each is painted when first asked for, so a headless run paints none.</summary>
+public static class IslandPictures
+{
+    private static readonly Lazy<Texture> atlas = new(AtlasPainter.Paint);
+    private static readonly Lazy<Texture> grain = new(MapPainter.Grain);
+    private static readonly Lazy<Texture> clouds = new(() => CloudPainter.Paint(IslandModel.Seed));
+    private static readonly Lazy<Texture> seaDepth = new(() => MapPainter.SeaDepth(Island.Ground));
+    private static readonly Lazy<Texture> lampLight = new(() => MapPainter.LampLight(Island.Scenery.Lights));
+
+    private static readonly Lazy<Texture> groundColours =
+        new(() => MapPainter.GroundColours(IslandModel.Seed, Island.Ground, Island.LandUse));
+
+    /// <summary>One square page for each <see cref="Tile"/>, stacked in that order.</summary>
+    public static Texture Atlas => atlas.Value;
+
+    public static Texture Grain => grain.Value;
+
+    public static Texture Clouds => clouds.Value;
+
+    public static Texture SeaDepth => seaDepth.Value;
+
+    public static Texture LampLight => lampLight.Value;
+
+    public static Texture GroundColours => groundColours.Value;
+
+    private static IslandModel Island => IslandModel.Shared;
+}
