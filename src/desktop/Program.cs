@@ -1,1 +1,4 @@
-return 0;
+using Sundrift.Desktop;
+using Sundrift.Desktop.Launch;
+
+return Commands.Run(new GameCommand(DesktopHost.Play), args, Console.Error);

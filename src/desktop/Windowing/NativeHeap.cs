@@ -1,0 +1,27 @@
+using System.Runtime.InteropServices;
+
+namespace Sundrift.Desktop.Windowing;
+
+/// <summary>Tunes the C library's allocator for a software rasteriser.</summary>
+internal static unsafe class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int TopPad = -2;
+    private const int MapThreshold = -3;
+
+    /// <summary>
+    /// Mesa's rasteriser frees its buffers after every frame. Left alone, glibc hands them back to the kernel and
+    /// faults them in again, which more than halves the frame rate.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))
+        {
+            var mallopt = (delegate* unmanaged<int, int, int>)address;
+            mallopt(TrimThreshold, 1 << 30);
+            mallopt(TopPad, 64 << 20);
+            mallopt(MapThreshold, 32 << 20);
+        }
+    }
+}
