@@ -1,6 +1,7 @@
 using Sundrift.Engine.Audio;
 using Sundrift.Engine.Inputs;
 using Sundrift.Engine.Storage;
+using Sundrift.Engine.Tweening;
 
 namespace Sundrift.Engine;
 
@@ -52,6 +53,7 @@ public sealed class Application : IDisposable
 
         FrameCallbacks.Run(FramePhase.Frame);
         RoutineRunner.Resume(ResumePoint.Frame);
+        Tweens.Advance();
 
         FrameCallbacks.Run(FramePhase.LateFrame);
         AudioOutput.Current.FollowSources();
