@@ -40,5 +40,8 @@ internal sealed class LogFile(string folder) : IDisposable
         }
     }
 
+    /// <summary>Marks a turn in the run, even while the game has its own information switched off.</summary>
+    public void Note(string message) => Write(new LogEntry(LogLevel.Info, message));
+
     public void Dispose() => logger.Dispose();
 }

@@ -41,6 +41,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GL Gl { get; }
 
+    /// <summary>The graphics card and its driver.</summary>
+    public string Graphics => $"{Gl.GetStringS(StringName.Renderer)}, OpenGL {Gl.GetStringS(StringName.Version)}";
+
     /// <summary>The size of the picture, which on a dense display is more than the window's own.</summary>
     public Vector2 PixelSize
     {

@@ -1,0 +1,57 @@
+using System.Runtime;
+using Sundrift.Desktop.Audio;
+using Sundrift.Desktop.Rendering;
+using Sundrift.Desktop.Windowing;
+using Sundrift.Engine.Audio;
+
+namespace Sundrift.Desktop;
+
+/// <summary>Feeds an application input and time, and draws and plays what it holds.</summary>
+internal sealed class FrameLoop : IDisposable
+{
+    /// <summary>How many times a second a minimised game looks for a reason to wake.</summary>
+    private const float BackgroundRate = 20;
+
+    private readonly Application application;
+    private readonly GameWindow window;
+    private readonly EventPump events;
+    private readonly Renderer renderer;
+    private readonly Action draw;
+    private readonly Speakers speakers = new(AudioOutput.Current);
+    private readonly FramePacer pacer = new();
+
+    public FrameLoop(Application application, GameWindow window)
+    {
+        this.application = application;
+        this.window = window;
+        events = new EventPump(window, application);
+        renderer = new Renderer(window.Gl);
+        draw = Draw;
+
+        // A full collection that stops every thread is a visible stutter; have them done in the background.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+    }
+
+    public void Turn()
+    {
+        float elapsed = pacer.WaitForFrame(application.IsInBackground ? BackgroundRate : window.RefreshRate);
+        events.Drain();
+        speakers.IsOn = !application.IsInBackground;
+        if (!application.IsInBackground)
+        {
+            application.RunFrame(elapsed, draw);
+        }
+    }
+
+    public void Dispose()
+    {
+        speakers.Dispose();
+        renderer.Dispose();
+    }
+
+    private void Draw()
+    {
+        renderer.Draw();
+        window.Present();
+    }
+}
