@@ -1,3 +1,5 @@
+using Sundrift.Content.Profile;
+
 namespace Sundrift.Content;
 
 /// <summary>Puts the whole game together in the current application.</summary>
@@ -13,6 +15,7 @@ public static class SundriftGame
     public static void Start(LaunchOptions options)
     {
         AddResources();
+        ProfileContent.StartServices();
         SceneLoader.Register(Scenes);
         SceneLoader.Load(options.Scene ?? Scenes[0].Name);
     }
@@ -20,5 +23,6 @@ public static class SundriftGame
     /// <summary>Fills the resource store. Nothing is built until it is first loaded.</summary>
     public static void AddResources()
     {
+        ProfileContent.AddResources();
     }
 }

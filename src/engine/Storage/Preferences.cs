@@ -15,6 +15,9 @@ public static class Preferences
     /// <summary>Raised before every save, for whatever holds changes that belong in the same file.</summary>
     public static ref Action? Saving => ref state.Value.Saving;
 
+    /// <summary>Raised by <see cref="DeleteAll"/>, for whatever holds a copy that it must not write back.</summary>
+    public static ref Action? Cleared => ref state.Value.Cleared;
+
     public static bool HasKey(string key) => state.Value.Values.ContainsKey(key);
 
     public static int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
@@ -36,6 +39,7 @@ public static class Preferences
     {
         state.Value.Values.Clear();
         state.Value.IsChanged = true;
+        Cleared?.Invoke();
     }
 
     /// <summary>Writes the profile if it changed. A failure is logged, and the next save tries again.</summary>
@@ -72,6 +76,7 @@ public static class Preferences
         public readonly PreferenceFile File = file;
         public readonly Dictionary<string, object> Values = file.Read();
         public Action? Saving;
+        public Action? Cleared;
         public bool IsChanged;
         public bool IsSaving;
     }
