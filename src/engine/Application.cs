@@ -1,5 +1,6 @@
 using Sundrift.Engine.Audio;
 using Sundrift.Engine.Inputs;
+using Sundrift.Engine.Physics;
 using Sundrift.Engine.Storage;
 using Sundrift.Engine.Tweening;
 
@@ -47,10 +48,13 @@ public sealed class Application : IDisposable
 
         while (Time.BeginPhysicsStep())
         {
+            Simulation.World.Show(1);
             FrameCallbacks.Run(FramePhase.PhysicsStep);
+            Simulation.World.Step();
             RoutineRunner.Resume(ResumePoint.PhysicsStep);
         }
 
+        Simulation.World.Show(Time.StepFraction);
         FrameCallbacks.Run(FramePhase.Frame);
         RoutineRunner.Resume(ResumePoint.Frame);
         Tweens.Advance();

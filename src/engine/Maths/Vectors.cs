@@ -12,7 +12,7 @@ public static class Vectors
         /// <summary>Seen from above: X and Z.</summary>
         public Vector2 Flat => new(vector.X, vector.Z);
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
+        public bool IsAllFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
 
         /// <summary>The heading in degrees: 0 along +Z, 90 along +X.</summary>
         public float Yaw => float.RadiansToDegrees(MathF.Atan2(vector.X, vector.Z));
