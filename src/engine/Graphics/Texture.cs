@@ -1,6 +1,9 @@
 namespace Sundrift.Engine.Graphics;
 
-/// <summary>A picture in memory: four bytes a pixel (red, green, blue, alpha), row 0 at texture coordinate 0.</summary>
+/// <summary>
+/// A picture in memory: four bytes a pixel (red, green, blue, alpha; colours multiplied by alpha), row 0 at texture
+/// coordinate 0.
+/// </summary>
 public class Texture(int width, int height, byte[] pixels)
 {
     public int Width => width;
@@ -9,6 +12,9 @@ public class Texture(int width, int height, byte[] pixels)
 
     public byte[] Pixels => pixels;
 
+    /// <summary>More than 1 makes it a stack of pictures, one after another, for a <c>sampler2DArray</c>.</summary>
+    public int Pages { get; init; } = 1;
+
     public bool HasMipmaps { get; init; }
 
     /// <summary>Tiles beyond its edges, rather than stretch them.</summary>
@@ -16,6 +22,20 @@ public class Texture(int width, int height, byte[] pixels)
 
     /// <summary>Goes up when the pixels change, which makes the renderer upload them again.</summary>
     public int Version { get; private set; }
+
+    /// <summary>A mipmapped picture of a function of the texture coordinates.</summary>
+    public static Texture Generate(int width, int height, Func<Vector2, Color> colourAt, bool repeats = false)
+    {
+        byte[] pixels = new byte[width * height * 4];
+        for (int i = 0; i < width * height; i++)
+        {
+            Color colour = colourAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height));
+            float alpha = Scalar.Saturate(colour.A);
+            BitConverter.TryWriteBytes(pixels.AsSpan(i * 4), (colour * new Color(alpha, alpha, alpha)).ToPixel());
+        }
+
+        return new Texture(width, height, pixels) { HasMipmaps = true, Repeats = repeats };
+    }
 
     public void MarkChanged() => Version++;
 }

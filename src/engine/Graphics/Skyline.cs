@@ -1,0 +1,98 @@
+namespace Sundrift.Engine.Graphics;
+
+/// <summary>
+/// Culls what hills and buildings hide. A fan of rays walks over a map of their heights and notes the steepest slope
+/// met so far; whatever stays under that slope on every ray that it spans is hidden.
+/// </summary>
+public sealed class Skyline : Component
+{
+    private const int Rays = 200, Steps = 128;
+    private const float HalfAngle = 1, FirstStep = 8, StepGrowth = 1.042f;
+
+    private static readonly Vector2[] turns =
+    [
+        .. Enumerable.Range(0, Rays)
+            .Select(ray => MathF.SinCos(float.Lerp(-HalfAngle, HalfAngle, (ray + 0.5f) / Rays)))
+            .Select(angle => new Vector2(angle.Sin, angle.Cos)),
+    ];
+
+    private readonly float[] slopes = new float[Steps * Rays];
+    private Vector3 eye;
+    private Vector2 ahead, right;
+
+    /// <summary>The top of whatever is solid from the ground up at a point on the map. It must never be too high.</summary>
+    public required Func<Vector2, float> SolidHeightAt { get; init; }
+
+    public required Func<Vector2, float> GroundHeightAt { get; init; }
+
+    internal float AltitudeOf(Vector3 point) => MathF.Max(0, point.Y - MathF.Max(0, GroundHeightAt(point.Flat)));
+
+    internal void Scan(Vector3 from, Vector3 forward)
+    {
+        Vector2 heading = forward.Flat.Normalised is var flat && flat != Vector2.Zero ? flat : Vector2.UnitY;
+        if (from == eye && heading == ahead)
+        {
+            return;
+        }
+
+        (eye, ahead, right) = (from, heading, new Vector2(heading.Y, -heading.X));
+
+        // A camera under a roof is inside what the map holds to be solid, and the map then says nothing of its view.
+        bool isIndoors = SolidHeightAt(eye.Flat) > eye.Y;
+        Array.Fill(slopes, float.MinValue, 0, isIndoors ? slopes.Length : Rays);
+        float distance = FirstStep;
+        for (int step = 1; step < Steps && !isIndoors; step++)
+        {
+            distance *= StepGrowth;
+            for (int ray = 0; ray < Rays; ray++)
+            {
+                Vector2 point = eye.Flat + (right * turns[ray].X + ahead * turns[ray].Y) * distance;
+                float slope = (SolidHeightAt(point) - eye.Y) / distance;
+                slopes[step * Rays + ray] = float.MaxNative(slope, slopes[(step - 1) * Rays + ray]);
+            }
+        }
+    }
+
+    internal bool Hides(in Bounds bounds)
+    {
+        Vector2 offset = (bounds.Centre - eye).Flat, extent = bounds.Extent.Flat;
+        float nearest = Vector2.MaxNative(Vector2.Abs(offset) - extent, Vector2.Zero).Length();
+        if (nearest <= FirstStep)
+        {
+            return false;
+        }
+
+        float leftmost = MathF.PI, rightmost = -MathF.PI;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            Vector2 point = offset + extent * new Vector2(corner % 2 * 2 - 1, corner / 2 * 2 - 1);
+            float angle = MathF.Atan2(Vector2.Dot(point, right), Vector2.Dot(point, ahead));
+            (leftmost, rightmost) = (MathF.Min(leftmost, angle), MathF.Max(rightmost, angle));
+        }
+
+        if (leftmost < -HalfAngle || rightmost > HalfAngle)
+        {
+            return false;
+        }
+
+        float rise = bounds.Max.Y - eye.Y;
+        float slope = rise / (rise > 0 ? nearest : offset.Length() + extent.Length());
+        int step = Math.Min((int)MathF.Log(nearest / FirstStep, StepGrowth), Steps - 1);
+        for (int ray = RayAt(leftmost, -1), last = RayAt(rightmost, 1); ray <= last; ray++)
+        {
+            if (slopes[step * Rays + ray] < slope)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    protected override void OnEnable() => Registry<Skyline>.Members.Add(this);
+
+    protected override void OnDisable() => Registry<Skyline>.Members.Remove(this);
+
+    private static int RayAt(float angle, int margin) =>
+        Math.Clamp((int)((angle / HalfAngle + 1) / 2 * Rays) + margin, 0, Rays - 1);
+}
