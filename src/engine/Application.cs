@@ -3,6 +3,7 @@ using Sundrift.Engine.Inputs;
 using Sundrift.Engine.Physics;
 using Sundrift.Engine.Storage;
 using Sundrift.Engine.Tweening;
+using Sundrift.Engine.Ui;
 
 namespace Sundrift.Engine;
 
@@ -45,6 +46,7 @@ public sealed class Application : IDisposable
         Time.BeginFrame(elapsed);
         Input.BeginFrame();
         FrameCallbacks.RunFirstFrames();
+        UiFrame.TakeInput();
 
         while (Time.BeginPhysicsStep())
         {
@@ -60,6 +62,7 @@ public sealed class Application : IDisposable
         Tweens.Advance();
 
         FrameCallbacks.Run(FramePhase.LateFrame);
+        UiFrame.Arrange();
         AudioOutput.Current.FollowSources();
         draw?.Invoke();
 

@@ -82,6 +82,7 @@ public partial class SceneObject(string name) : ISceneMember
         Parent = parent;
         parent?.children.Add(this);
         InvalidatePose();
+        OnParentChanged();
         if (keepWorldPose)
         {
             SetPose(position, rotation);
@@ -125,6 +126,8 @@ public partial class SceneObject(string name) : ISceneMember
     }
 
     public override string ToString() => Path;
+
+    private protected virtual void OnParentChanged() { }
 
     private void Detach()
     {

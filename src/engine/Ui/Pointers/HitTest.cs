@@ -1,0 +1,100 @@
+namespace Sundrift.Engine.Ui.Pointers;
+
+/// <summary>Tells what a pointer would land on, as the interface stands at this moment.</summary>
+public static class HitTest
+{
+    // The middle first; then near the edges, for something that is partly covered or scrolled away.
+    private static readonly Vector2[] probes =
+    [
+        new(0.5f, 0.5f), new(0.05f, 0.5f), new(0.95f, 0.5f), new(0.5f, 0.05f), new(0.5f, 0.95f),
+        new(0.25f, 0.25f), new(0.75f, 0.25f), new(0.25f, 0.75f), new(0.75f, 0.75f),
+    ];
+
+    /// <summary>The frontmost element that stops pointers at a screen point.</summary>
+    public static Element? At(Vector2 point)
+    {
+        List<Canvas> canvases = Canvases.BackToFront;
+        for (int i = canvases.Count - 1; i >= 0; i--)
+        {
+            SceneObject root = canvases[i].Object;
+            if (canvases[i].IsShown && Mask.ClipOf(root).Contains(point)
+                && Search(root, GroupEffect.On(root.Parent), point) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>A screen point at which a pointer lands on the element or on something inside it, if any.</summary>
+    public static Vector2? PointOn(Element element)
+    {
+        if (!IsExposed(element))
+        {
+            return null;
+        }
+
+        Rect visible = VisibleRect(element);
+        foreach (Vector2 probe in probes)
+        {
+            if (!visible.IsEmpty && At(visible.At(probe))?.IsWithin(element) == true)
+            {
+                return visible.At(probe);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The part of an element's box that is on the screen and inside its masks.</summary>
+    public static Rect VisibleRect(Element element) => element.ScreenRect.Intersect(Mask.ClipOf(element));
+
+    /// <summary>Whether some of the element is drawn, though something else may be drawn over it.</summary>
+    public static bool IsVisible(Element element) =>
+        element is { IsActiveInScene: true, Canvas: { IsRunning: true, IsShown: true } }
+        && GroupEffect.On(element).Alpha > 0
+        && element.Projection.Project(Vector2.Zero).W > 0
+        && !VisibleRect(element).IsEmpty;
+
+    /// <summary>Active, and in no group that hides it or lets pointers through.</summary>
+    internal static bool IsExposed(Element element) => element.IsActiveInScene && GroupEffect.On(element).CanBeTouched;
+
+    private static Element? Search(SceneObject member, GroupEffect above, Vector2 point)
+    {
+        GroupEffect effect = above.Entering(member);
+        if (!effect.CanBeTouched || (member.Get<Mask>() is { IsRunning: true } mask && !mask.ScreenRect.Contains(point)))
+        {
+            return null;
+        }
+
+        for (int i = member.Children.Count - 1; i >= 0; i--)
+        {
+            if (Canvases.GoesWithParent(member.Children[i]) && Search(member.Children[i], effect, point) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return member is Element element && StopsPointers(element) && Covers(element, point) ? element : null;
+    }
+
+    private static bool StopsPointers(Element element)
+    {
+        for (int i = 0; i < element.Components.Count; i++)
+        {
+            if (element.Components[i] is { IsRunning: true } and (IPointerHandler or Graphic { BlocksPointers: true }))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool Covers(Element element, Vector2 point)
+    {
+        Vector2 local = element.ScreenToLocal(point);
+        return element.Rect.Contains(local) && element.Get<Image>()?.IsSolidAt(local) != false;
+    }
+}

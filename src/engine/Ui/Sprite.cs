@@ -1,0 +1,52 @@
+using SkiaSharp;
+using Sundrift.Engine.Graphics;
+using Sundrift.Engine.Ui.Drawing;
+
+namespace Sundrift.Engine.Ui;
+
+/// <summary>
+/// A picture that is painted when first shown, at the resolution that the screen needs. Make each once and share it.
+/// </summary>
+public sealed class Sprite
+{
+    private const float TextureDensity = 2;
+
+    private readonly Action<SKCanvas> paint;
+    private readonly Lazy<Texture> texture;
+
+    /// <param name="width">In canvas units.</param>
+    /// <param name="height">In canvas units.</param>
+    /// <param name="paint">Paints in canvas units from the top left. It may be called many times, on any thread.</param>
+    public Sprite(float width, float height, Action<SKCanvas> paint)
+    {
+        Size = new Vector2(width, height);
+        this.paint = paint;
+        texture = new Lazy<Texture>(() => Rasterise(Vector2.Round(Size * TextureDensity)).ToTexture());
+    }
+
+    public Vector2 Size { get; }
+
+    /// <summary>How much of each side (X) and of the top and bottom (Y) keeps its size when it is stretched.</summary>
+    public Vector2 Border { get; init; }
+
+    /// <summary>The picture for use on a mesh.</summary>
+    public Texture Texture => texture.Value;
+
+    /// <summary>A sprite of a texture in memory, one unit a pixel.</summary>
+    public static Sprite Of(Texture picture) =>
+        new(picture.Width, picture.Height, canvas => Raster.PaintTexture(canvas, picture));
+
+    internal Raster Rasterise(Vector2 pixels) => Raster.Paint((int)pixels.X, (int)pixels.Y, canvas =>
+    {
+        canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+        paint(canvas);
+    });
+
+    /// <summary>The opacity at shares of the width and height, counted from the bottom left.</summary>
+    internal float AlphaAt(Vector2 share)
+    {
+        int x = Math.Clamp((int)(share.X * Texture.Width), 0, Texture.Width - 1);
+        int y = Math.Clamp((int)((1 - share.Y) * Texture.Height), 0, Texture.Height - 1);
+        return Texture.Pixels[(y * Texture.Width + x) * 4 + 3] / 255f;
+    }
+}
