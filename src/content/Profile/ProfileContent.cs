@@ -1,10 +1,11 @@
 using Sundrift.Engine.Storage;
 using Sundrift.State.Catalogue;
 using Sundrift.State.Saves;
+using Sundrift.World.Presets;
 
 namespace Sundrift.Content.Profile;
 
-/// <summary>The catalogue, and the services that look after the player's progress.</summary>
+/// <summary>The catalogue and the presets, and the services that look after the player's progress.</summary>
 public static class ProfileContent
 {
     public static void AddResources()
@@ -14,6 +15,11 @@ public static class ProfileContent
         foreach (MissionMileageData mission in DataFile.Read<MissionMileageData[]>("mileage-missions.json"))
         {
             Resources.Add($"{MissionMileageData.Folder}/{MissionMileageData.AssetName(mission.Id)}", () => mission);
+        }
+
+        foreach (GraphicData preset in DataFile.Read<GraphicData[]>("graphics.json"))
+        {
+            Resources.Add($"{GraphicData.Folder}/{preset.Name}", () => preset);
         }
     }
 

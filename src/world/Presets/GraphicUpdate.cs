@@ -1,0 +1,68 @@
+using Sundrift.Common.Util;
+using Sundrift.Engine.Graphics;
+using Sundrift.State.Saves;
+
+namespace Sundrift.World.Presets;
+
+/// <summary>Applies the player's graphics preset to a scene, at its start and whenever the level changes.</summary>
+public sealed class GraphicUpdate : Component
+{
+    // Noted before any preset switches them off, so that shadows come back when the level is raised.
+    private readonly HashSet<Light> shadowCasters = [];
+
+    public Light[] _directionalLights { get; set; } = [];
+
+    public Camera[] _cameras { get; set; } = [];
+
+    private static GraphicData Preset => ResourcesWarpper.GetGraphicData(UserSetting.GetGraphicID())
+        ?? throw new KeyNotFoundException($"There is no graphics preset {UserSetting.GetGraphicID()}.");
+
+    /// <summary>Takes on a camera that was made after the scene started.</summary>
+    public static void RegisterCamera(Camera camera)
+    {
+        if (Published<GraphicUpdate>.Instance is { } graphics)
+        {
+            graphics._cameras = [.. graphics._cameras, camera];
+            camera.FarClip = Preset.FarClipPlane;
+        }
+    }
+
+    public void InitializedQuality()
+    {
+        GraphicData preset = Preset;
+        Quality.Level = preset.QualityLevel;
+        shadowCasters.UnionWith(_directionalLights.Where(light => light.Shadows != LightShadows.None));
+        foreach (Light light in shadowCasters)
+        {
+            light.Shadows = preset.LightShadows;
+        }
+
+        foreach (Camera camera in _cameras)
+        {
+            camera.FarClip = preset.FarClipPlane;
+        }
+    }
+
+    public void OnGraphicChange() => InitializedQuality();
+
+    public void FindAllCameraAndLight()
+    {
+        _directionalLights = [.. Stage.FindAll<Light>().Where(light => light.Kind == LightKind.Directional)];
+        _cameras = [.. Stage.FindAll<Camera>()];
+    }
+
+    protected override void OnCreate()
+    {
+        Published<GraphicUpdate>.Instance = this;
+        InitializedQuality();
+        UserSetting.OnGraphicChange += OnGraphicChange;
+    }
+
+    protected override void OnDestroy() => UserSetting.OnGraphicChange -= OnGraphicChange;
+}
+
+/// <summary>Makes the camera on the same object follow the graphics preset.</summary>
+public sealed class CameraRegisterGraphic : Component
+{
+    protected override void OnFirstFrame() => GraphicUpdate.RegisterCamera(Object.Require<Camera>());
+}
