@@ -52,10 +52,11 @@ public sealed class Canvas : UiComponent
         ? Vector3.Distance(viewer.Object.Position, Object.Position)
         : 0;
 
-    internal Matrix4x4 WorldToScreen => Viewer is { } viewer
+    /// <summary>From the world to pixels times W. Depth means nothing on a canvas that fills the screen.</summary>
+    internal Matrix4x4 ToScreen => Outermost is { Mode: CanvasMode.World, Viewer: { } viewer }
         ? viewer.ViewProjection * Matrix4x4.CreateTranslation(1, 1, 0)
             * Matrix4x4.CreateScale(new Vector3(Screen.Size / 2, 1))
-        : default;
+        : Matrix4x4.CreateScale(1, 1, 0);
 
     private Camera? Viewer => Camera.IfAlive ?? Camera.Main;
 

@@ -9,10 +9,7 @@ public sealed partial class Element
     /// <summary>The upright box round it on the screen.</summary>
     public Rect ScreenRect => Projection.Bounds(Rect);
 
-    internal ScreenProjection Projection =>
-        new(Canvas?.Outermost is { Mode: CanvasMode.World } canvas
-            ? LocalToWorld * canvas.WorldToScreen
-            : LocalToWorld * ScreenProjection.Flatten);
+    internal ScreenProjection Projection => new(LocalToWorld * (Canvas?.ToScreen ?? Matrix4x4.Identity));
 
     public Vector2 LocalToScreen(Vector2 local) => Projection.ToScreen(local);
 

@@ -1,3 +1,5 @@
+using Sundrift.Engine.Ui.Drawing;
+
 namespace Sundrift.Engine.Ui;
 
 /// <summary>Something drawn in an element's rectangle. Several on one element are drawn in their order.</summary>
@@ -19,4 +21,9 @@ public abstract class Graphic : UiComponent
     /// Stops pointers, as a scrim or a panel should. An element with a control or a pointer handler does so anyway.
     /// </summary>
     public bool BlocksPointers { get; set; }
+
+    /// <summary>How it was last drawn, which tells whether it is growing or shrinking.</summary>
+    internal (long Frame, float Scale, Vector2 Size)? LastDrawn { get; set; }
+
+    internal abstract void Draw(in Pen pen);
 }

@@ -1,4 +1,5 @@
 using Sundrift.Engine.Graphics;
+using Sundrift.Engine.Ui.Drawing;
 
 namespace Sundrift.Engine.Ui;
 
@@ -60,8 +61,7 @@ public sealed class Image : Graphic
         }
     }
 
-    /// <summary>The size of the sprite when it was last drawn, in pixels.</summary>
-    internal Vector2 LastDrawnSize { get; set; }
+    internal override void Draw(in Pen pen) => new ImagePainter(this, pen).Draw();
 
     internal bool IsSolidAt(Vector2 local)
     {

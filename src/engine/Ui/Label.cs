@@ -1,3 +1,4 @@
+using Sundrift.Engine.Ui.Drawing;
 using Sundrift.Engine.Ui.Layout;
 using Sundrift.Engine.Ui.Text;
 
@@ -78,6 +79,8 @@ public sealed class Label : Graphic, ILayout
             Element.Height = Arranged.Size.Y;
         }
     }
+
+    internal override void Draw(in Pen pen) => new LabelPainter(this, pen).Draw();
 
     private Vector2 Measure(string text, float width)
     {

@@ -3,9 +3,6 @@ namespace Sundrift.Engine.Ui;
 /// <summary>Maps an element's plane to the screen and back. The matrix gives pixels times W.</summary>
 internal readonly record struct ScreenProjection(Matrix4x4 Matrix)
 {
-    /// <summary>Drops depth, which means nothing on a canvas that lies on the screen.</summary>
-    public static Matrix4x4 Flatten { get; } = Matrix4x4.CreateScale(1, 1, 0);
-
     public Vector4 Project(Vector2 local) => Vector4.Transform(local, Matrix);
 
     public Vector2 ToScreen(Vector2 local)

@@ -60,8 +60,10 @@ public abstract class Control : UiComponent, IPressHandler
         }
     }
 
-    /// <summary>Offers an arrow key to the focused control. Unless the control takes it, the focus moves on.</summary>
-    protected internal virtual bool OnArrow(Vector2 direction) => false;
+    /// <summary>Whether, while it has the focus, this arrow key operates it rather than move the focus on.</summary>
+    protected internal virtual bool TakesArrow(Vector2 direction) => false;
+
+    protected internal virtual void OnArrow(Vector2 direction) { }
 
     protected override void OnEnable() => Focus.Register(this);
 

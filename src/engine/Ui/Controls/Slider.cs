@@ -87,12 +87,10 @@ public sealed class Slider : Control, IDragHandler, ILayout
         }
     }
 
-    protected internal override bool OnArrow(Vector2 direction)
-    {
-        float sign = Vector2.Dot(direction, Axis);
-        Value += sign * MathF.Max(Step, (Max - Min) / KeySteps);
-        return sign != 0;
-    }
+    protected internal override bool TakesArrow(Vector2 direction) => Vector2.Dot(direction, Axis) != 0;
+
+    protected internal override void OnArrow(Vector2 direction) =>
+        Value += Vector2.Dot(direction, Axis) * MathF.Max(Step, (Max - Min) / KeySteps);
 
     private float Allowed(float wanted) =>
         MathF.Max(Min, MathF.Min(Step > 0 ? Min + MathF.Round((wanted - Min) / Step) * Step : wanted, Max));

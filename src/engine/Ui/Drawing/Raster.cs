@@ -40,6 +40,24 @@ public sealed record Raster(int Width, int Height, uint[] Pixels)
         return new Texture(Width, Height, bytes) { HasMipmaps = true };
     }
 
+    /// <summary>The colour of everything inside a margin, if it is all one.</summary>
+    internal Color? PlainColorInside(int marginX, int marginY)
+    {
+        uint first = Pixels[marginY * Width + marginX];
+        for (int row = marginY; row < Height - marginY; row++)
+        {
+            if (Pixels.AsSpan(row * Width + marginX, Width - 2 * marginX).ContainsAnyExcept(first))
+            {
+                return null;
+            }
+        }
+
+        float alpha = first >> 24;
+        return alpha == 0
+            ? Color.Clear
+            : new Color((first & 255) / alpha, (first >> 8 & 255) / alpha, (first >> 16 & 255) / alpha, alpha / 255);
+    }
+
     /// <summary>A copy with its outermost pixels repeated all round, so that filtering meets no neighbour.</summary>
     internal Raster WithRim()
     {

@@ -26,9 +26,9 @@ public static class Focus
         }
     }
 
-    /// <summary>Where an arrow key would take the focus from a control.</summary>
+    /// <summary>Where an arrow key would take the focus from a control, unless the control takes it.</summary>
     public static Control? NeighbourOf(Control control, Vector2 direction) =>
-        Neighbours.Find(control, direction, state.Value.Controls);
+        control.TakesArrow(direction) ? null : Neighbours.Find(control, direction, state.Value.Controls);
 
     internal static void Register(Control control) => state.Value.Controls.Add(control);
 
@@ -88,7 +88,11 @@ public static class Focus
             return Show() is not null;
         }
 
-        if (!current.OnArrow(direction) && NeighbourOf(current, direction) is { } next)
+        if (current.TakesArrow(direction))
+        {
+            current.OnArrow(direction);
+        }
+        else if (NeighbourOf(current, direction) is { } next)
         {
             Set(next);
         }

@@ -12,7 +12,8 @@ public sealed class Shortcut(params Key[] keys) : UiComponent, IPointerHandler
 {
     public IReadOnlyList<Key> Keys => keys;
 
-    internal bool IsAvailable => IsRunning && Object.Get<Control>()?.IsUsable != false
+    /// <summary>Whether its keys would press its element now.</summary>
+    public bool IsAvailable => IsRunning && Object.Get<Control>()?.IsUsable != false
         && HitTest.PointOn(Element) is not null;
 
     internal bool Has(Key key) => Array.IndexOf(keys, key) >= 0;

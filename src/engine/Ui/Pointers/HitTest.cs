@@ -58,7 +58,7 @@ public static class HitTest
         && !VisibleRect(element).IsEmpty;
 
     /// <summary>Active, and in no group that hides it or lets pointers through.</summary>
-    internal static bool IsExposed(Element element) => element.IsActiveInScene && GroupEffect.On(element).CanBeTouched;
+    public static bool IsExposed(Element element) => element.IsActiveInScene && GroupEffect.On(element).CanBeTouched;
 
     private static Element? Search(SceneObject member, GroupEffect above, Vector2 point)
     {

@@ -1,0 +1,91 @@
+namespace Sundrift.Engine.Ui.Drawing;
+
+/// <summary>Pixels that a renderer must copy to a page of the atlas before it draws.</summary>
+public readonly record struct AtlasUpload(int Page, int X, int Y, Raster Raster);
+
+/// <summary>A picture's place in the atlas.</summary>
+/// <param name="Page">Its page.</param>
+/// <param name="Texels">Its rectangle there, counted from the top left.</param>
+/// <param name="Bearing">For a glyph, the texels from its origin to its bottom left.</param>
+/// <param name="PlainMiddle">For a sliced sprite, the colour between its borders if there is only one.</param>
+internal readonly record struct AtlasEntry(int Page, Rect Texels, Vector2 Bearing = default, Color? PlainMiddle = null)
+{
+    public Patch Over(Rect area) =>
+        new(area, new PictureSource(Page), new Rect(Texels.Min / Atlas.PageSize, Texels.Max / Atlas.PageSize));
+}
+
+/// <summary>
+/// Packs glyphs and sprites on to shared pages, each painted at the size at which it is shown. That keeps them sharp
+/// with one plain tap and no mipmaps, and lets most of a screen go in one draw call.
+/// </summary>
+public sealed class Atlas
+{
+    public const int PageSize = 2048;
+
+    /// <summary>Each entry has a rim of one texel.</summary>
+    internal const int LargestEntry = PageSize - 2;
+
+    // Nothing is ever taken out. Once this many pages have been added to what a frame needed, it starts afresh.
+    private const int SparePages = 3;
+
+    private readonly Dictionary<(Sprite, Vector2), AtlasEntry> sprites = [];
+    private readonly Dictionary<GlyphShape, AtlasEntry> glyphs = [];
+    private readonly ShelfPacker packer = new(PageSize);
+    private Vector2 screenSize;
+    private int? pagesNeeded;
+
+    /// <summary>What was painted since the renderer last emptied this queue.</summary>
+    public Queue<AtlasUpload> Uploads { get; } = [];
+
+    internal AtlasEntry White { get; private set; }
+
+    internal static Vector2 BorderTexels(Sprite sprite, Vector2 texels) => Vector2.Min(
+        Vector2.Round(sprite.Border * texels / sprite.Size), Vector2.Truncate((texels - Vector2.One) / 2));
+
+    internal void BeginFrame()
+    {
+        pagesNeeded ??= packer.PageCount;
+        if (screenSize != Screen.Size || packer.PageCount > pagesNeeded + SparePages)
+        {
+            (screenSize, pagesNeeded) = (Screen.Size, null);
+            sprites.Clear();
+            glyphs.Clear();
+            packer.Clear();
+            Uploads.Clear();
+            White = Add(new Raster(1, 1, [uint.MaxValue]));
+        }
+    }
+
+    internal AtlasEntry Of(Sprite sprite, Vector2 texels)
+    {
+        if (!sprites.TryGetValue((sprite, texels), out AtlasEntry entry))
+        {
+            Raster raster = sprite.Rasterise(texels);
+            Vector2 border = BorderTexels(sprite, texels);
+            sprites[(sprite, texels)] = entry =
+                Add(raster) with { PlainMiddle = raster.PlainColorInside((int)border.X, (int)border.Y) };
+        }
+
+        return entry;
+    }
+
+    internal AtlasEntry Of(GlyphShape shape)
+    {
+        if (!glyphs.TryGetValue(shape, out AtlasEntry entry))
+        {
+            (Raster raster, Vector2 bearing) = shape.Rasterise();
+            glyphs[shape] = entry = Add(raster) with { Bearing = bearing };
+        }
+
+        return entry;
+    }
+
+    private AtlasEntry Add(Raster raster)
+    {
+        Raster rimmed = raster.WithRim();
+        (int page, int x, int y) = packer.Place(rimmed.Width, rimmed.Height);
+        Uploads.Enqueue(new AtlasUpload(page, x, y, rimmed));
+        var corner = new Vector2(x + 1, y + 1);
+        return new AtlasEntry(page, new Rect(corner, corner + new Vector2(raster.Width, raster.Height)));
+    }
+}

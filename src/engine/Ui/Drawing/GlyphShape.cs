@@ -1,0 +1,28 @@
+using SkiaSharp;
+using Sundrift.Engine.Ui.Text;
+
+namespace Sundrift.Engine.Ui.Drawing;
+
+/// <summary>A glyph as it is painted: its size and its offset to the right are in pixels.</summary>
+internal readonly record struct GlyphShape(Glyph Glyph, float Size, float Width, float Lean, float Weight, float Offset)
+{
+    /// <summary>Also gives the way from the glyph's origin to the bottom left of the picture.</summary>
+    public (Raster Raster, Vector2 Bearing) Rasterise()
+    {
+        using SKFont font = Glyph.Unhinted(Glyph.Face, Size);
+        (font.ScaleX, font.SkewX) = (Width, -Lean);
+        using SKPath outline = font.GetGlyphPath(Glyph.Index) ?? new SKPath();
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = Weight * Size };
+        paint.Style = Weight > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+
+        float margin = paint.StrokeWidth + 1;
+        SKRectI box = SKRectI.Ceiling(SKRect.Inflate(outline.Bounds, margin, margin), outwards: true);
+        float offset = Offset;
+        var raster = Raster.Paint(box.Width, box.Height, canvas =>
+        {
+            canvas.Translate(offset - box.Left, -box.Top);
+            canvas.DrawPath(outline, paint);
+        });
+        return (raster, new Vector2(box.Left, -box.Bottom));
+    }
+}
