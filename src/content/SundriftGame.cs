@@ -1,3 +1,4 @@
+using Sundrift.Content.Common;
 using Sundrift.Content.Profile;
 
 namespace Sundrift.Content;
@@ -15,6 +16,7 @@ public static class SundriftGame
     public static void Start(LaunchOptions options)
     {
         AddResources();
+        CommonContent.StartServices(options.Testers);
         ProfileContent.StartServices();
         SceneLoader.Register(Scenes);
         SceneLoader.Load(options.Scene ?? Scenes[0].Name);
@@ -23,6 +25,7 @@ public static class SundriftGame
     /// <summary>Fills the resource store. Nothing is built until it is first loaded.</summary>
     public static void AddResources()
     {
+        CommonContent.AddResources();
         ProfileContent.AddResources();
     }
 }

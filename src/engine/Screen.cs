@@ -15,4 +15,7 @@ public static class Screen
     public static float Width => Size.X;
 
     public static float Height => Size.Y;
+
+    /// <summary>The part that no notch or rounded corner hides, which in a window is all of it.</summary>
+    public static Rect SafeArea => new(Vector2.Zero, Size);
 }

@@ -24,6 +24,10 @@ public sealed class Sprite
         texture = new Lazy<Texture>(() => Rasterise(Vector2.Round(Size * TextureDensity)).ToTexture());
     }
 
+    private Sprite(Texture picture)
+        : this(picture.Width, picture.Height, canvas => Raster.PaintTexture(canvas, picture)) =>
+        texture = new Lazy<Texture>(picture);
+
     public Vector2 Size { get; }
 
     /// <summary>How much of each side (X) and of the top and bottom (Y) keeps its size when it is stretched.</summary>
@@ -33,8 +37,7 @@ public sealed class Sprite
     public Texture Texture => texture.Value;
 
     /// <summary>A sprite of a texture in memory, one unit a pixel.</summary>
-    public static Sprite Of(Texture picture) =>
-        new(picture.Width, picture.Height, canvas => Raster.PaintTexture(canvas, picture));
+    public static Sprite Of(Texture picture) => new(picture);
 
     internal Raster Rasterise(Vector2 pixels) => Raster.Paint((int)pixels.X, (int)pixels.Y, canvas =>
     {

@@ -1,0 +1,4 @@
+namespace Sundrift.Common.Util;
+
+/// <summary>A base for settings assets, without members of its own.</summary>
+public abstract class SOSingleton;

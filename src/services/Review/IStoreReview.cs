@@ -1,0 +1,28 @@
+namespace Sundrift.Services.Review;
+
+public enum ReviewError
+{
+    NoError,
+    StoreNotFound,
+    LaunchFailed,
+}
+
+/// <summary>The store's answer to a request; one without an error can be launched.</summary>
+public sealed record ReviewOffer(ReviewError Error);
+
+/// <summary>A client of the store's rating prompt.</summary>
+public interface IStoreReview
+{
+    Task<ReviewOffer> RequestReviewFlow();
+
+    /// <summary>Completes when the prompt has gone.</summary>
+    Task<ReviewError> LaunchReviewFlow(ReviewOffer offer);
+}
+
+/// <summary>Chooses the store that the game talks to.</summary>
+public static class StoreReview
+{
+    private static readonly AppLocal<Func<IStoreReview>> createClient = new(() => () => new ThankYouReview());
+
+    public static ref Func<IStoreReview> CreateClient => ref createClient.Value;
+}
