@@ -1,5 +1,6 @@
 using Sundrift.Content.Common;
 using Sundrift.Content.Profile;
+using Sundrift.Content.ProvingGround;
 
 namespace Sundrift.Content;
 
@@ -9,7 +10,7 @@ public static class SundriftGame
     /// <summary>Every scene, in build order.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
-        new("ProvingGround", () => []),
+        new("ProvingGround", () => [CrateYard.Build()]),
     ];
 
     /// <summary>Registers the content, starts the services and loads the first scene.</summary>

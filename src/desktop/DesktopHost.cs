@@ -39,6 +39,7 @@ internal static class DesktopHost
         using var application = new Application(new ApplicationSettings
         {
             DataFolder = options.DataFolder,
+            HasWindow = true,
             Seed = Environment.TickCount,
             LogSink = logFile.Write,
         });

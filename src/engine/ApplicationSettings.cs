@@ -11,6 +11,9 @@ public sealed record ApplicationSettings
     /// <summary>The calendar clock. Frames are timed by the host, not by this.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>Every frame will be drawn, so what only the renderer needs is worth preparing ahead.</summary>
+    public bool HasWindow { get; init; }
+
     public int Seed { get; init; }
 
     /// <summary>

@@ -1,17 +1,31 @@
 using Silk.NET.OpenGL;
+using Sundrift.Desktop.Rendering.Gpu;
 using Texture = Sundrift.Engine.Graphics.Texture;
 
 namespace Sundrift.Desktop.Rendering;
 
 /// <summary>Draws what the current application holds.</summary>
-public sealed class Renderer(GL gl) : IDisposable
+public sealed class Renderer : IDisposable
 {
+    private readonly GL gl;
+    private readonly GpuTextures textures;
+    private readonly ScenePass scene;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        textures = new GpuTextures(gl);
+        scene = new ScenePass(gl, textures);
+    }
+
+    /// <summary>Of the scene in the last frame, shadow casters included.</summary>
+    public int TrianglesDrawn => scene.TrianglesDrawn;
+
     /// <summary>Draws a whole frame, of the screen's size, into the window's back buffer.</summary>
     public void Draw()
     {
-        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
-        gl.ClearColor(0.05f, 0.07f, 0.13f, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        textures.Sweep();
+        scene.Draw();
     }
 
     /// <summary>The frame just drawn, bottom row first.</summary>
@@ -26,5 +40,7 @@ public sealed class Renderer(GL gl) : IDisposable
 
     public void Dispose()
     {
+        scene.Dispose();
+        textures.Dispose();
     }
 }

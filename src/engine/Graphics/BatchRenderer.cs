@@ -8,12 +8,15 @@ public sealed class BatchRenderer : Drawable
     /// <summary>Called when the batch is first drawn.</summary>
     public required Func<MeshBatch> BatchSource { get; init; }
 
+    /// <summary>It is skipped by day, when it would show nothing.</summary>
+    public bool IsForNight { get; init; }
+
     public MeshBatch Batch => batch ??= BatchSource();
 
     protected internal override void Submit(DrawList list)
     {
         View view = list.View;
-        if (view.Pass == ViewPass.MovingShadows)
+        if (view.Pass == ViewPass.MovingShadows || (IsForNight && Atmosphere.Current?.Look.Night is null or 0))
         {
             return;
         }

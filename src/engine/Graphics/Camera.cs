@@ -1,3 +1,5 @@
+using Sundrift.Engine.Physics;
+
 namespace Sundrift.Engine.Graphics;
 
 /// <summary>Draws the scene as seen along its object's +Z, on the screen or into a texture.</summary>
@@ -37,8 +39,11 @@ public sealed class Camera : Component
 
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
-    /// <summary>Shows where nothing is drawn. Leave it out where a sky covers everything.</summary>
-    public Color? Background { get; set; }
+    /// <summary>Shows where nothing is drawn.</summary>
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>Its scene is light enough to afford multisampling at all but the lowest quality.</summary>
+    public bool PrefersMultisampling { get; set; }
 
     public int Order { get; set; }
 
@@ -104,11 +109,8 @@ public sealed class Camera : Component
         return Object.Position + Object.DirectionToWorld(new Vector3(across, distance));
     }
 
-    public (Vector3 Origin, Vector3 Direction) ScreenToRay(Vector2 point)
-    {
-        Vector3 origin = ScreenToWorld(point, 0);
-        return (origin, (ScreenToWorld(point, 100) - origin).Normalised);
-    }
+    /// <summary>The line of sight through a point of the picture, as far as the camera sees.</summary>
+    public Ray ScreenToRay(Vector2 point) => Ray.Between(ScreenToWorld(point, 0), ScreenToWorld(point, FarClip));
 
     protected override void OnEnable() => Registry<Camera>.Members.Add(this);
 

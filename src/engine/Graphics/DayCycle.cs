@@ -5,12 +5,12 @@ public sealed class DayCycle : Component
 {
     public required Atmosphere Atmosphere { get; init; }
 
-    /// <summary>The directional light that plays both the sun and the moon. The cycle sets its colour and turns it.</summary>
+    /// <summary>The directional light that plays both the sun and the moon. The cycle sets its colour.</summary>
     public required Light Sun { get; init; }
 
     /// <summary>
-    /// Evenly spaced from noon to midnight, an odd number. In the middle one the orb must give no light: that is where
-    /// the sun is swapped for the moon.
+    /// Evenly spaced from day to night. Shadows end with the first that is wholly night, so let the orb give no light
+    /// in that one.
     /// </summary>
     public required IReadOnlyList<SkyLook> Looks { get; init; }
 
@@ -45,7 +45,7 @@ public sealed class DayCycle : Component
         SkyLook look = Atmosphere.Look = SkyLook.Lerp(Looks[index], Looks[index + 1], place - index);
 
         // The sun sinks in the sky, but its light keeps its direction: the scenery's shadows are drawn only once.
-        Sun.Object.LocalRotation = Quaternion.Looking(-Looks[phase < 0.5f ? 0 : ^1].Orb);
+        Sun.Object.LocalRotation = Quaternion.Looking(-Looks[0].Orb);
         Sun.Color = Color.From(new Vector4(Vector3.SquareRoot(look.OrbLight), 1));
     }
 }

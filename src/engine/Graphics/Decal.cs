@@ -1,8 +1,14 @@
+using Sundrift.Engine.Physics;
+
 namespace Sundrift.Engine.Graphics;
 
 /// <summary>Lays its material on the ground under its object, as a contact shadow or a pool of light.</summary>
 public sealed class Decal : Drawable
 {
+    // The search starts above the object, which may have sunk a little into the ground.
+    private const float Headroom = 0.5f;
+    private const float Lift = 0.03f;
+
     private static readonly Mesh square = new MeshBuilder().Plane(Vector3.Zero, Vector2.One).Build();
 
     /// <summary>Its width and length in metres. The top of the picture lies towards the object's +Z.</summary>
@@ -16,9 +22,24 @@ public sealed class Decal : Drawable
 
     protected internal override void Submit(DrawList list)
     {
-        if (list.View.Pass == ViewPass.Picture && list.IsInRange(this))
+        if (list.View.Pass != ViewPass.Picture || !list.IsInRange(this))
         {
-            list.Add(this, square, Matrix4x4.CreateScale(Size.X, 1, Size.Y) * Object.LocalToWorld);
+            return;
+        }
+
+        var scale = Matrix4x4.CreateScale(Size.X, 1, Size.Y);
+        if (GroundLayers == default)
+        {
+            list.Add(this, square, scale * Object.LocalToWorld);
+        }
+        else if (Simulation.Cast(
+            Ray.Down(Object.Position + Vector3.UnitY * Headroom, Reach + Headroom), out RayHit ground, GroundLayers,
+            ignoring: Object.GetInParents<Body>()))
+        {
+            Matrix4x4 placement = scale
+                * Matrix4x4.CreateFromQuaternion(Quaternion.Looking(Object.Forward.OnPlane(ground.Normal), ground.Normal))
+                * Matrix4x4.CreateTranslation(ground.Point + ground.Normal * Lift);
+            list.Add(this, square, placement, opacity: Scalar.SmoothStep(Reach, 0, ground.Distance - Headroom));
         }
     }
 }

@@ -7,7 +7,7 @@ namespace Sundrift.Engine.Graphics;
 public class PropertySet
 {
     private Dictionary<string, Vector4> vectors = [];
-    private Dictionary<string, Texture> textures = [];
+    private Dictionary<string, Func<Texture>> textures = [];
 
     /// <summary>For initialisers: <c>new Material(shader) { ["_Color"] = red, ["_Gloss"] = 0.5f }</c>.</summary>
     public PropertyValue this[string name]
@@ -40,9 +40,12 @@ public class PropertySet
         }
         else
         {
-            textures[name] = value;
+            SetTextureSource(name, () => value);
         }
     }
+
+    /// <summary>For a texture that is slow to paint, and that a run without a window never needs. It must be cached.</summary>
+    public void SetTextureSource(string name, Func<Texture> source) => textures[name] = source;
 
     public float GetFloat(string name) => GetVector(name).X;
 
@@ -50,7 +53,7 @@ public class PropertySet
 
     public Color GetColor(string name) => TryGetVector(name, out Vector4 value) ? Color.From(value) : Color.White;
 
-    public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
+    public Texture? GetTexture(string name) => textures.GetValueOrDefault(name)?.Invoke();
 
     public bool TryGetVector(string name, out Vector4 value) => vectors.TryGetValue(name, out value);
 

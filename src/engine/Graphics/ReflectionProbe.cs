@@ -3,7 +3,11 @@ namespace Sundrift.Engine.Graphics;
 /// <summary>A small cube map of the scene round its object, for the drawables that name it as their probe.</summary>
 public sealed class ReflectionProbe : Component
 {
-    public const int Faces = 6;
+    private const float NearClip = 0.3f;
+
+    // In OpenGL's order: +X, -X, +Y, -Y, +Z, -Z.
+    private static readonly Vector3[] faceAngles =
+        [new(0, 90, 0), new(0, -90, 0), new(-90, 0, 0), new(90, 0, 0), new(0, 0, 0), new(0, 180, 0)];
 
     private int nextFace;
     private int facesDue;
@@ -17,10 +21,10 @@ public sealed class ReflectionProbe : Component
     public float FarClip { get; set; } = 120;
 
     /// <summary>Draws it afresh, one face a frame so that no frame pays for all six.</summary>
-    public void Render() => facesDue = Faces;
+    public void Render() => facesDue = faceAngles.Length;
 
-    /// <summary>For the renderer: the face to draw this frame, if any is due.</summary>
-    public bool TryTakeFace(out int face)
+    /// <summary>For the renderer: aims a view through the face to draw this frame, if any is due.</summary>
+    public bool TryAimAtNextFace(View view, out int face)
     {
         face = nextFace;
         if (facesDue == 0)
@@ -29,7 +33,12 @@ public sealed class ReflectionProbe : Component
         }
 
         facesDue--;
-        nextFace = (nextFace + 1) % Faces;
+        nextFace = (nextFace + 1) % faceAngles.Length;
+        var rotation = Quaternion.FromEuler(faceAngles[face]);
+        view.Aim(
+            ViewPass.Picture, Object.Position, rotation,
+            Projections.Looking(Object.Position, rotation) * Projections.Perspective(Vector2.One, NearClip));
+        (view.Layers, view.FarClip) = (CullingMask, FarClip);
         return true;
     }
 

@@ -8,7 +8,7 @@ internal sealed class ProvingGroundTour : Tour
     protected override void Walk()
     {
         Start("ProvingGround");
-        Host.RunSeconds(1);
+        Host.RunSeconds(1.6f);
         Stop("arrival");
     }
 }

@@ -1,16 +1,20 @@
+using Sundrift.Engine.Graphics;
 using static Sundrift.Content.Island.Geometry.MapMaths;
 
 namespace Sundrift.Content.Island.Geometry;
 
 /// <summary>Writes into a mesh through a local frame, so kits can model around the origin.</summary>
-public readonly record struct Pen(Mesh Mesh, Placement Placement)
+public readonly record struct Pen(SceneryMesh Mesh, Placement Placement)
 {
     /// <summary>Left, bottom, right and top of a whole atlas page.</summary>
     public static readonly Vector4 WholePage = new(0, 1, 1, 0);
 
     public int Add(Vector3 position, Vector3 normal, Vector4 uv, Surface surface, float openness = 1)
     {
-        Mesh.Vertices.Add(new Vertex(Placement.Point(position), Placement.Direction(normal), uv, surface, openness));
+        Mesh.Vertices.Add(new Vertex(
+            Placement.Point(position), Placement.Direction(normal), uv,
+            colour: Vector4.Clamp(new Vector4(surface.Colour, openness), Vector4.Zero, Vector4.One),
+            data: new Vector4((int)surface.Tile, Scalar.Saturate(surface.Glow), surface.Variant, 0)));
         return Mesh.Vertices.Count - 1;
     }
 

@@ -22,7 +22,7 @@ public readonly record struct Occluder(MapArea Area, float Top);
 /// <summary>All static geometry, merged into one mesh per layer and map cell.</summary>
 public sealed class Scenery
 {
-    public Dictionary<(SceneryLayer Layer, MapArea Cell), Mesh> Meshes { get; } = [];
+    public Dictionary<(SceneryLayer Layer, MapArea Cell), SceneryMesh> Meshes { get; } = [];
 
     public List<LightPool> Lights { get; } = [];
 
@@ -43,9 +43,9 @@ public sealed class Scenery
         };
         float west = Floor(where.X / size) * size, south = Floor(where.Y / size) * size;
         var key = (layer, new MapArea(west, south, west + size, south + size));
-        if (!Meshes.TryGetValue(key, out Mesh? mesh))
+        if (!Meshes.TryGetValue(key, out SceneryMesh? mesh))
         {
-            Meshes[key] = mesh = new Mesh();
+            Meshes[key] = mesh = new SceneryMesh();
         }
         return new Pen(mesh, Placement.Identity);
     }

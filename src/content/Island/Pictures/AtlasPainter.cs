@@ -31,7 +31,7 @@ public static class AtlasPainter
             painter(brush, (Tile)page, new Dice(page));
             bitmap.GetPixelSpan().CopyTo(pixels.AsSpan(page * PageBytes));
         });
-        return new Texture(PageSize, PageSize * (int)Tile.Count, pixels) { HasMipmaps = true, Repeats = true };
+        return new Texture(PageSize, PageSize, pixels) { Pages = (int)Tile.Count, HasMipmaps = true, Repeats = true };
     }
 
     private static void PaintMaterial(Brush brush, Tile tile, Dice dice)

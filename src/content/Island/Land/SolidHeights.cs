@@ -4,14 +4,14 @@ using static System.MathF;
 namespace Sundrift.Content.Island.Land;
 
 /// <summary>The height of everything opaque, ground and buildings, rounded down so it never hides too much.</summary>
-public sealed class Skyline
+public sealed class SolidHeights
 {
     private const int Cells = 1280;
     private const float CellSize = Layout.Size / Cells, Half = Layout.Size / 2;
     private const float GroundMargin = 2.5f;
     private readonly float[] heights = new float[Cells * Cells];
 
-    public Skyline(Terrain ground, IEnumerable<Occluder> occluders)
+    public SolidHeights(Terrain ground, IEnumerable<Occluder> occluders)
     {
         Parallel.For(0, Cells, z =>
         {

@@ -1,0 +1,105 @@
+using Silk.NET.OpenGL;
+using Texture = Sundrift.Engine.Graphics.Texture;
+
+namespace Sundrift.Desktop.Rendering.Gpu;
+
+/// <summary>A texture object. Making or changing one uses a unit of its own, and so disturbs no other binding.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private readonly GL gl;
+    private readonly TextureTarget target;
+    private int version = -1;
+
+    private GpuTexture(GL gl, TextureTarget target, GLEnum minify = GLEnum.Linear, GLEnum wrap = GLEnum.ClampToEdge)
+    {
+        (this.gl, this.target, Handle) = (gl, target, gl.GenTexture());
+        Bind(TextureUnits.Scratch);
+        gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)minify);
+        gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)wrap);
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>Mipmaps use the nearest level: blending two doubles the cost of a lookup in software.</summary>
+    public static GpuTexture For(GL gl, Texture texture) => new(
+        gl,
+        texture.Pages > 1 ? TextureTarget.Texture2DArray : TextureTarget.Texture2D,
+        texture.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear,
+        texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+
+    public static GpuTexture Colour(GL gl, int width, int height)
+    {
+        var texture = new GpuTexture(gl, TextureTarget.Texture2D);
+        texture.Store(TextureTarget.Texture2D, width, height, null);
+        return texture;
+    }
+
+    public static GpuTexture Cube(GL gl, int size)
+    {
+        var texture = new GpuTexture(gl, TextureTarget.TextureCubeMap);
+        fixed (byte* black = new byte[size * size * 4])
+        {
+            for (var face = TextureTarget.TextureCubeMapPositiveX; face <= TextureTarget.TextureCubeMapNegativeZ; face++)
+            {
+                texture.Store(face, size, size, black);
+            }
+        }
+
+        return texture;
+    }
+
+    public static GpuTexture ShadowMap(GL gl, int width, int height)
+    {
+        var texture = new GpuTexture(gl, TextureTarget.Texture2D);
+        gl.TexImage2D(
+            texture.target, 0, InternalFormat.DepthComponent16, (uint)width, (uint)height, 0,
+            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        gl.TexParameter(texture.target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        return texture;
+    }
+
+    public void Bind(int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(target, Handle);
+    }
+
+    /// <summary>Uploads the pixels if they have changed.</summary>
+    public GpuTexture Matching(Texture texture)
+    {
+        if (version == texture.Version)
+        {
+            return this;
+        }
+
+        version = texture.Version;
+        Bind(TextureUnits.Scratch);
+        fixed (byte* pixels = texture.Pixels)
+        {
+            if (texture.Pages > 1)
+            {
+                gl.TexImage3D(
+                    target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, (uint)texture.Pages, 0,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            }
+            else
+            {
+                Store(target, texture.Width, texture.Height, pixels);
+            }
+        }
+
+        if (texture.HasMipmaps)
+        {
+            gl.GenerateMipmap(target);
+        }
+
+        return this;
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    private void Store(TextureTarget image, int width, int height, byte* pixels) => gl.TexImage2D(
+        image, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+}

@@ -1,0 +1,155 @@
+using Silk.NET.OpenGL;
+using Sundrift.Desktop.Rendering.Gpu;
+using Sundrift.Engine.Graphics;
+using Shader = Sundrift.Engine.Graphics.Shader;
+
+namespace Sundrift.Desktop.Rendering;
+
+/// <summary>Turns a draw list into OpenGL calls, on whatever surface is bound.</summary>
+internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes) : IDisposable
+{
+    // The software rasteriser transforms vertices on this thread and fills pixels on the others, but only starts to
+    // fill when flushed. Flushing often lets the two overlap.
+    private const int TrianglesPerFlush = 3000;
+
+    private static readonly Shader depthOnly = new("Depth", Glsl.Read("Depth"));
+
+    private readonly GpuCache<Shader, ShaderVariants> shaders = new(shader => new ShaderVariants(gl, shader));
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
+
+    private readonly GpuCache<MeshBatch, GpuMesh> batches =
+        new(batch => new GpuMesh(gl, [.. batch.Parts.Select(part => part.Mesh)]));
+
+    private readonly uint frameBuffer = gl.GenBuffer();
+    private Conditions conditions;
+    private bool isShadowPass;
+    private bool isViewMirrored;
+    private int flushedAt;
+
+    public int TrianglesDrawn { get; private set; }
+
+    public void BeginFrame()
+    {
+        (TrianglesDrawn, flushedAt) = (0, 0);
+        shaders.Sweep();
+        meshes.Sweep();
+        batches.Sweep();
+    }
+
+    public void BeginView(ViewPass pass, in FrameUniforms uniforms, Conditions viewConditions)
+    {
+        (conditions, isShadowPass) = (viewConditions, pass != ViewPass.Picture);
+        isViewMirrored = uniforms.ViewProjection.GetDeterminant() < 0;
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), BufferUsageARB.StreamDraw);
+        gl.Enable(EnableCap.DepthTest);
+        gl.PolygonOffset(isShadowPass ? 1.6f : -1.5f, isShadowPass ? 2 : -4);
+    }
+
+    /// <summary>Draws the list from one place up to another.</summary>
+    public void Draw(DrawList list, int from, int to)
+    {
+        for (int index = from; index < to; index++)
+        {
+            ref readonly DrawItem item = ref list[index];
+            if (item.Source is BatchRenderer renderer)
+            {
+                Prepare(item);
+                index = DrawParts(list, renderer, index, to) - 1;
+            }
+            else
+            {
+                Draw(item);
+            }
+        }
+    }
+
+    public void Draw(in DrawItem item)
+    {
+        if (item.Mesh is { } mesh)
+        {
+            Prepare(item);
+            meshes[mesh].Draw(mesh);
+            TrianglesDrawn += mesh.TriangleCount;
+            if (TrianglesDrawn - flushedAt > TrianglesPerFlush)
+            {
+                Flush();
+            }
+        }
+    }
+
+    /// <summary>Leaves OpenGL as it starts: no blending, culling, offset or depth test, and depth writable.</summary>
+    public void EndView()
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Disable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        Flush();
+    }
+
+    public void Dispose()
+    {
+        shaders.Dispose();
+        meshes.Dispose();
+        batches.Dispose();
+        gl.DeleteBuffer(frameBuffer);
+    }
+
+    /// <returns>Where the run of this batch's parts ends.</returns>
+    private int DrawParts(DrawList list, BatchRenderer renderer, int index, int to)
+    {
+        GpuMesh batch = batches[renderer.Batch];
+        do
+        {
+            TrianglesDrawn += batch.Queue(list[index++].Part);
+        }
+        while (index < to && list[index].Source == renderer && TrianglesDrawn - flushedAt <= TrianglesPerFlush);
+
+        batch.DrawQueued();
+        Flush();
+        return index;
+    }
+
+    private void Flush()
+    {
+        gl.Flush();
+        flushedAt = TrianglesDrawn;
+    }
+
+    private void Prepare(in DrawItem item)
+    {
+        Material material = item.Source.Material;
+        Shader shader = isShadowPass ? material.ShadowShader ?? depthOnly : material.Shader;
+        shaders[shader].For(conditions).Use(item.Source, item.Placement, item.Opacity, textures);
+        probes.BindTexture(item.Source.Probe);
+
+        bool isMirrored = isViewMirrored != item.Placement.GetDeterminant() < 0;
+        gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        Switch(EnableCap.CullFace, !material.IsTwoSided);
+        Switch(EnableCap.PolygonOffsetFill, isShadowPass || material.IsOverlay);
+        gl.DepthFunc(material.TestsDepth ? DepthFunction.Lequal : DepthFunction.Always);
+        gl.DepthMask(material.WritesDepth);
+        Switch(EnableCap.Blend, material.Blending != Blending.Opaque);
+        gl.BlendFunc(BlendingFactor.One, material.Blending switch
+        {
+            Blending.Additive => BlendingFactor.One,
+            Blending.Screen => BlendingFactor.OneMinusSrcColor,
+            _ => BlendingFactor.OneMinusSrcAlpha,
+        });
+    }
+
+    private void Switch(EnableCap capability, bool isOn)
+    {
+        if (isOn)
+        {
+            gl.Enable(capability);
+        }
+        else
+        {
+            gl.Disable(capability);
+        }
+    }
+}

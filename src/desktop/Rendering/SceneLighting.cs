@@ -1,0 +1,69 @@
+using Silk.NET.OpenGL;
+using Sundrift.Desktop.Rendering.Gpu;
+using Sundrift.Desktop.Rendering.Shadows;
+using Sundrift.Engine.Graphics;
+
+namespace Sundrift.Desktop.Rendering;
+
+/// <summary>The light of one frame, which all its cameras share: the sky, the sun and its shadows, and the lamps.</summary>
+internal sealed class SceneLighting(GL gl, ListPainter painter, GpuTextures textures) : IDisposable
+{
+    private SceneryShadows? scenery;
+    private MovingShadows? movers;
+    private FrameUniforms uniforms;
+
+    /// <summary>All but the view.</summary>
+    public ref readonly FrameUniforms Uniforms => ref uniforms;
+
+    public Conditions Conditions { get; private set; }
+
+    /// <param name="camera">The sharp shadows gather before this one.</param>
+    public void Update(Camera camera)
+    {
+        Atmosphere? atmosphere = Atmosphere.Current;
+        SkyLook look = atmosphere?.Look ?? SkyLook.Neutral;
+        float landRadius = atmosphere?.Radius ?? Atmosphere.DefaultRadius;
+        Light? sun = Light.Sun;
+
+        uniforms = default;
+        uniforms.SetSky(look, landRadius, sun);
+        if (Light.Beam is { } beam)
+        {
+            uniforms.SetBeam(beam);
+        }
+
+        textures.Bind(atmosphere?.LampMap?.Invoke() ?? GpuTextures.Clear, TextureUnits.Lamps);
+        Conditions = (look.Night > 0 ? Conditions.Night : 0)
+            | (Quality.Current.IsRich ? Conditions.Rich : 0)
+            | (sun?.Shadows == LightShadows.Soft ? Conditions.Soft : 0);
+        if (sun is { Shadows: not LightShadows.None })
+        {
+            // Baked by night too, or the dawn would stall.
+            scenery ??= new SceneryShadows(gl, painter);
+            movers ??= new MovingShadows(gl, painter);
+            scenery.Bake(sun, landRadius, camera);
+            if (look.Night < 1)
+            {
+                CastShadows(scenery, movers, camera);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        scenery?.Dispose();
+        movers?.Dispose();
+    }
+
+    private void CastShadows(SceneryShadows still, MovingShadows moving, Camera camera)
+    {
+        if (Quality.Current.IsRich)
+        {
+            still.Follow(camera);
+            uniforms.MovingRegion = moving.Draw(still.Near, camera);
+        }
+
+        still.Describe(ref uniforms);
+        Conditions |= Conditions.Day;
+    }
+}

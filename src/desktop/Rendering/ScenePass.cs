@@ -1,0 +1,123 @@
+using Silk.NET.OpenGL;
+using Sundrift.Desktop.Rendering.Gpu;
+using Sundrift.Engine.Graphics;
+
+namespace Sundrift.Desktop.Rendering;
+
+/// <summary>Draws the three-dimensional scene: its shadows, its probes, the cameras' textures and the main picture.</summary>
+internal sealed class ScenePass : IDisposable
+{
+    // OpenGL stores the bottom row first; the game's textures, like the faces of a cube map, have the top row first.
+    private static readonly Matrix4x4 topRowFirst = Matrix4x4.CreateScale(1, -1, 1);
+
+    private readonly GL gl;
+    private readonly ListPainter painter;
+    private readonly SceneLighting lighting;
+    private readonly WindowSurface window;
+    private readonly ProbeMaps probes;
+    private readonly ShaderWarmUp warmUp;
+    private readonly GpuCache<RenderTexture, Surface> targets;
+    private readonly DrawList list = new();
+    private readonly List<Camera> offScreen = [];
+
+    public ScenePass(GL gl, GpuTextures textures)
+    {
+        this.gl = gl;
+        probes = new ProbeMaps(gl);
+        painter = new ListPainter(gl, textures, probes);
+        lighting = new SceneLighting(gl, painter, textures);
+        window = new WindowSurface(gl);
+        warmUp = new ShaderWarmUp(painter);
+        targets = new(target =>
+            new Surface(gl, target.Width, target.Height).WithColour(textures[target]).WithDepthBuffer());
+    }
+
+    public int TrianglesDrawn => painter.TrianglesDrawn;
+
+    /// <summary>Draws on the main camera's picture while its depths are still there to test against.</summary>
+    public Action<Camera>? DrawInWorld { get; init; }
+
+    /// <summary>Leaves the window bound, holding the main camera's picture or else black.</summary>
+    public void Draw()
+    {
+        painter.BeginFrame();
+        targets.Sweep();
+        probes.Sweep();
+        Camera.TakeOffScreen(offScreen);
+        Camera? main = Camera.Main;
+        if ((main ?? offScreen.FirstOrDefault()) is { } leading)
+        {
+            lighting.Update(leading);
+            DrawProbes();
+            DrawTargets();
+        }
+
+        if (main is null)
+        {
+            window.BindWindow();
+            Clear(Color.Black);
+            return;
+        }
+
+        window.Begin(main);
+        warmUp.Run(lighting);
+        list.View.Aim(main);
+        DrawView(main.Background, Matrix4x4.Identity);
+        DrawInWorld?.Invoke(main);
+        window.Resolve();
+    }
+
+    public void Dispose()
+    {
+        targets.Dispose();
+        probes.Dispose();
+        window.Dispose();
+        lighting.Dispose();
+        painter.Dispose();
+    }
+
+    private void DrawProbes()
+    {
+        for (int i = 0; i < ReflectionProbe.All.Count; i++)
+        {
+            ReflectionProbe probe = ReflectionProbe.All[i];
+            if (probe.TryAimAtNextFace(list.View, out int face))
+            {
+                probes.BindFace(probe, face);
+                DrawView(Color.Black, topRowFirst);
+            }
+        }
+    }
+
+    private void DrawTargets()
+    {
+        foreach (Camera camera in offScreen)
+        {
+            if (camera.Target is { } target)
+            {
+                targets[target].Bind();
+                list.View.Aim(camera);
+                DrawView(camera.Background, topRowFirst);
+            }
+        }
+    }
+
+    private void DrawView(Color background, in Matrix4x4 rowOrder)
+    {
+        FrameUniforms uniforms = lighting.Uniforms;
+        uniforms.SetView(list.View);
+        uniforms.ViewProjection *= rowOrder;
+        Clear(background);
+        list.Collect();
+        painter.BeginView(ViewPass.Picture, uniforms, lighting.Conditions);
+        painter.Draw(list, 0, list.Count);
+        painter.EndView();
+        list.Clear();
+    }
+
+    private void Clear(Color colour)
+    {
+        gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+}

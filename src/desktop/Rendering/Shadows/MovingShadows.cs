@@ -1,0 +1,35 @@
+using Silk.NET.OpenGL;
+using Sundrift.Desktop.Rendering.Gpu;
+using Sundrift.Engine.Graphics;
+
+namespace Sundrift.Desktop.Rendering.Shadows;
+
+/// <summary>The shadows of cars and whatever else moves, drawn every frame for the stretch before the camera.</summary>
+internal sealed class MovingShadows(GL gl, ListPainter painter) : IDisposable
+{
+    private const int Size = 1024;
+    private const float Radius = 22, Lead = 16;
+
+    private static readonly Rect area = new(Vector2.Zero, new Vector2(Size));
+
+    private readonly ShadowSurface surface = new(gl, painter, Size, Size, TextureUnits.MovingShadows);
+    private readonly DrawList casters = new();
+    private bool isBlank;
+
+    /// <returns>The region that leads from the scenery's shadow coordinates to this map.</returns>
+    public Vector4 Draw(SunView scenery, Camera camera)
+    {
+        var view = SunView.Around(scenery.Rotation, camera.Object.Position + camera.Object.Forward * Lead, Radius, Size);
+        view.Collect(casters, ViewPass.MovingShadows, camera);
+        if (casters.Count > 0 || !isBlank)
+        {
+            surface.Draw(casters, area);
+        }
+
+        isBlank = casters.Count == 0;
+        casters.Clear();
+        return view.RegionFrom(scenery, surface.Share(area));
+    }
+
+    public void Dispose() => surface.Dispose();
+}

@@ -1,0 +1,78 @@
+using Silk.NET.OpenGL;
+using Sundrift.Desktop.Rendering.Gpu;
+using Sundrift.Engine.Graphics;
+
+namespace Sundrift.Desktop.Rendering.Shadows;
+
+/// <summary>
+/// The shadows of what never moves. One texture holds those of the whole land, drawn once, and of a sharp square that
+/// follows the camera. The square is double-buffered and redrawn a slice a frame, which avoids a hitch.
+/// </summary>
+internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
+{
+    private const int FarSize = 4096, NearSize = 2048, Slices = 12;
+    private const float NearRadius = 90, Lead = 55, RedrawDistance = 22, JumpDistance = 70;
+
+    private static readonly Rect farArea = new(Vector2.Zero, new Vector2(FarSize));
+
+    private readonly ShadowSurface surface = new(gl, painter, FarSize, FarSize + NearSize, TextureUnits.Shadows);
+    private readonly DrawList casters = new();
+    private readonly WeakReference<Light?> drawnSun = new(null);
+    private SunView far, next;
+    private Vector3 focus;
+    private int backSquare;
+    private int slice = Slices;
+
+    /// <summary>The sharp square as it is shown. Shadow coordinates are in its terms.</summary>
+    public SunView Near { get; private set; }
+
+    /// <summary>Draws the whole land's shadows, if the sun is new or has turned.</summary>
+    public void Bake(Light sun, float landRadius, Camera camera)
+    {
+        var view = new SunView(sun.Object.Rotation, Vector2.Zero, landRadius);
+        if (view != far || !drawnSun.TryGetTarget(out Light? drawn) || drawn != sun)
+        {
+            drawnSun.SetTarget(sun);
+            (Near, far, focus, slice) = (view, view, new Vector3(float.PositiveInfinity), Slices);
+            far.Collect(casters, ViewPass.FarShadows, camera);
+            surface.Draw(casters, farArea);
+            casters.Clear();
+        }
+    }
+
+    /// <summary>Keeps the sharp square ahead of the camera.</summary>
+    public void Follow(Camera camera)
+    {
+        Vector3 wanted = camera.Object.Position + camera.Object.Forward * Lead;
+        float moved = Vector3.Distance(wanted, focus);
+        bool isUrgent = moved > JumpDistance;
+        if (isUrgent || (slice == Slices && moved > RedrawDistance))
+        {
+            (focus, slice, next) = (wanted, 0, SunView.Around(far.Rotation, wanted, NearRadius, NearSize));
+            next.Collect(casters, ViewPass.NearShadows, camera);
+        }
+
+        if (slice < Slices)
+        {
+            surface.Draw(casters, NearArea(backSquare), slice, isUrgent ? 1 : Slices);
+            slice = isUrgent ? Slices : slice + 1;
+            if (slice == Slices)
+            {
+                (Near, backSquare) = (next, 1 - backSquare);
+                casters.Clear();
+            }
+        }
+    }
+
+    public void Describe(ref FrameUniforms uniforms)
+    {
+        uniforms.WorldToShadow = Near.WorldToShadow;
+        uniforms.NearRegion = Near.RegionFrom(Near, surface.Share(NearArea(1 - backSquare)));
+        uniforms.FarRegion = far.RegionFrom(Near, surface.Share(farArea));
+    }
+
+    public void Dispose() => surface.Dispose();
+
+    private static Rect NearArea(int square) =>
+        new(new Vector2(square * NearSize, FarSize), new Vector2((square + 1) * NearSize, FarSize + NearSize));
+}
