@@ -1,4 +1,5 @@
 using Sundrift.Content.Common;
+using Sundrift.Content.Driving;
 using Sundrift.Content.Profile;
 using Sundrift.Content.ProvingGround;
 
@@ -28,5 +29,6 @@ public static class SundriftGame
     {
         CommonContent.AddResources();
         ProfileContent.AddResources();
+        CarKit.AddResources();
     }
 }

@@ -9,6 +9,8 @@ namespace Sundrift.State;
 /// </summary>
 public static partial class TheManager
 {
+    public const float defaultRigidDrag = 0.1f;
+
     private static readonly AppLocal<DriveState> drive = new(() => new DriveState());
 
     /// <summary>The car being shown or driven.</summary>
@@ -25,6 +27,10 @@ public static partial class TheManager
     public static ref bool driftMode => ref drive.Value.driftMode;
 
     public static ref bool driftExtremeMode => ref drive.Value.driftExtremeMode;
+
+    public static ref bool dontApplyDownforce => ref drive.Value.dontApplyDownforce;
+
+    public static ref bool burnedTires => ref drive.Value.burnedTires;
 
     /// <summary>The nitro is burning.</summary>
     public static ref bool boosting => ref drive.Value.boosting;
@@ -51,6 +57,8 @@ public static partial class TheManager
         public bool trafficMode;
         public bool driftMode;
         public bool driftExtremeMode;
+        public bool dontApplyDownforce;
+        public bool burnedTires;
         public bool boosting;
         public float mileMultiplier = 1;
         public string currentSpeedUnit = "";
