@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Sundrift.Desktop.Rendering.Gpu;
+using Sundrift.Desktop.Rendering.Ui;
 using Texture = Sundrift.Engine.Graphics.Texture;
 
 namespace Sundrift.Desktop.Rendering;
@@ -10,12 +11,14 @@ public sealed class Renderer : IDisposable
     private readonly GL gl;
     private readonly GpuTextures textures;
     private readonly ScenePass scene;
+    private readonly UiPass ui;
 
     public Renderer(GL gl)
     {
         this.gl = gl;
         textures = new GpuTextures(gl);
-        scene = new ScenePass(gl, textures);
+        ui = new UiPass(gl, textures);
+        scene = new ScenePass(gl, textures) { DrawInWorld = ui.DrawInWorld };
     }
 
     /// <summary>Of the scene in the last frame, shadow casters included.</summary>
@@ -25,7 +28,9 @@ public sealed class Renderer : IDisposable
     public void Draw()
     {
         textures.Sweep();
+        ui.Prepare();
         scene.Draw();
+        ui.DrawOnScreen();
     }
 
     /// <summary>The frame just drawn, bottom row first.</summary>
@@ -40,6 +45,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        ui.Dispose();
         scene.Dispose();
         textures.Dispose();
     }

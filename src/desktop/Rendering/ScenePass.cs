@@ -35,7 +35,7 @@ internal sealed class ScenePass : IDisposable
     public int TrianglesDrawn => painter.TrianglesDrawn;
 
     /// <summary>Draws on the main camera's picture while its depths are still there to test against.</summary>
-    public Action<Camera>? DrawInWorld { get; init; }
+    public Action? DrawInWorld { get; init; }
 
     /// <summary>Leaves the window bound, holding the main camera's picture or else black.</summary>
     public void Draw()
@@ -63,7 +63,7 @@ internal sealed class ScenePass : IDisposable
         warmUp.Run(lighting);
         list.View.Aim(main);
         DrawView(main.Background, Matrix4x4.Identity);
-        DrawInWorld?.Invoke(main);
+        DrawInWorld?.Invoke();
         window.Resolve();
     }
 

@@ -64,9 +64,9 @@ public sealed class Canvas : UiComponent
     {
         if (Mode != CanvasMode.World && Outermost == this)
         {
-            Vector2 size = Screen.Size / ScaleFactor;
-            Element.Place = Place.Centre(Screen.Width / 2, Screen.Height / 2, size.X, size.Y);
-            Element.LocalScale = new Vector3(ScaleFactor);
+            Element.Size = Screen.Size / ScaleFactor;
+            Element.SetPose(new Vector3(Screen.Size * Element.Pivot, 0), Quaternion.Identity);
+            Element.LocalScale = new Vector3(ScaleFactor) / (Object.Parent?.WorldScale ?? Vector3.One);
         }
     }
 

@@ -47,6 +47,7 @@ internal static class Canvases
         {
             if (canvas.Outermost == canvas)
             {
+                canvas.FitScreen();
                 LayoutPass.Run(canvas.Object);
             }
         }

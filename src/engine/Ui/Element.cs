@@ -78,19 +78,19 @@ public sealed partial class Element : SceneObject
 
     public Vector2 Size
     {
-        get => Rect.Size;
+        get => ParentRect.Size * (place.AnchorMax - place.AnchorMin) + place.SizeDelta;
         set => SizeDelta = value - ParentRect.Size * (place.AnchorMax - place.AnchorMin);
     }
 
     public float Width
     {
-        get => Rect.Width;
+        get => Size.X;
         set => SizeDelta = SizeDelta with { X = value - ParentRect.Width * (AnchorMax.X - AnchorMin.X) };
     }
 
     public float Height
     {
-        get => Rect.Height;
+        get => Size.Y;
         set => SizeDelta = SizeDelta with { Y = value - ParentRect.Height * (AnchorMax.Y - AnchorMin.Y) };
     }
 
@@ -113,12 +113,10 @@ public sealed partial class Element : SceneObject
 
     private void FollowAnchors()
     {
-        Rect parent = ParentRect;
-        placedAt = parent.At(Vector2.Lerp(place.AnchorMin, place.AnchorMax, place.Pivot)) + place.Position;
+        placedAt = ParentRect.At(Vector2.Lerp(place.AnchorMin, place.AnchorMax, place.Pivot)) + place.Position;
         LocalPosition = new Vector3(placedAt, LocalPosition.Z);
 
-        Vector2 size = parent.Size * (place.AnchorMax - place.AnchorMin) + place.SizeDelta;
-        var rect = new Rect(-size * place.Pivot, size * (Vector2.One - place.Pivot));
+        var rect = new Rect(-Size * place.Pivot, Size * (Vector2.One - place.Pivot));
         if (rect == Rect)
         {
             return;

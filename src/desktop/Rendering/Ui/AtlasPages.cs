@@ -24,7 +24,11 @@ internal sealed class AtlasPages(GL gl) : IDisposable
         }
     }
 
-    public void Bind(int page) => gl.BindTexture(TextureTarget.Texture2D, pages[page]);
+    public void Bind(int page)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, pages[page]);
+    }
 
     public void Dispose() => pages.ForEach(gl.DeleteTexture);
 

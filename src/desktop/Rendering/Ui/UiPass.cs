@@ -1,15 +1,15 @@
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
+using Sundrift.Desktop.Rendering.Gpu;
 using Sundrift.Engine.Ui.Drawing;
-using Texture = Sundrift.Engine.Graphics.Texture;
 
 namespace Sundrift.Desktop.Rendering.Ui;
 
-/// <summary>Draws the interface over the frame in the bound framebuffer, which is of the screen's size.</summary>
+/// <summary>Draws the interface into the bound framebuffer, which is of the screen's size.</summary>
 internal sealed class UiPass : IDisposable
 {
     private readonly GL gl;
-    private readonly Action<Texture> bindTexture;
+    private readonly GpuTextures textures;
     private readonly DrawList list = new();
     private readonly AtlasPages pages;
     private readonly UiShader plain;
@@ -19,15 +19,13 @@ internal sealed class UiPass : IDisposable
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
 
-    /// <param name="gl">The window's context.</param>
-    /// <param name="bindTexture">Binds one of the game's textures to the first texture unit.</param>
-    public UiPass(GL gl, Action<Texture> bindTexture)
+    public UiPass(GL gl, GpuTextures textures)
     {
-        (this.gl, this.bindTexture) = (gl, bindTexture);
+        (this.gl, this.textures) = (gl, textures);
         pages = new AtlasPages(gl);
-        plain = new UiShader(gl, "tint");
-        fromAtlas = new UiShader(gl, "tint * texture(picture, uv)");
-        fromTexture = new UiShader(gl, "tint * premultiplied(texture(picture, uv))");
+        plain = new UiShader(gl, "PLAIN");
+        fromAtlas = new UiShader(gl, "FROM_ATLAS");
+        fromTexture = new UiShader(gl, "FROM_TEXTURE");
 
         (vertexArray, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(vertexArray);
@@ -39,38 +37,29 @@ internal sealed class UiPass : IDisposable
         gl.BindVertexArray(0);
     }
 
-    /// <summary>Leaves blending, depth testing, culling and the scissor off.</summary>
-    public unsafe void Draw()
+    /// <summary>Takes in the frame's canvases, before either kind is drawn.</summary>
+    public void Prepare()
     {
         list.Rebuild();
-        gl.ActiveTexture(TextureUnit.Texture0);
         pages.TakeUploads(list.Atlas);
-
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, list.Indices, BufferUsageARB.StreamDraw);
-
-        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        foreach (Batch batch in list.Batches)
-        {
-            Select(batch.Source);
-            (Vector2 min, Vector2 max) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
-            gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
-            gl.DrawElements(
-                PrimitiveType.Triangles, (uint)batch.Count, DrawElementsType.UnsignedInt,
-                (void*)(batch.First * sizeof(int)));
-        }
-
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.ScissorTest);
         gl.BindVertexArray(0);
     }
+
+    /// <summary>Draws the canvases that stand in the scene, behind whatever is nearer.</summary>
+    public void DrawInWorld()
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(false);
+        Draw(isInWorld: true);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    public void DrawOnScreen() => Draw(isInWorld: false);
 
     public void Dispose()
     {
@@ -82,6 +71,30 @@ internal sealed class UiPass : IDisposable
         fromTexture.Dispose();
     }
 
+    private unsafe void Draw(bool isInWorld)
+    {
+        gl.BindVertexArray(vertexArray);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        foreach (Batch batch in list.Batches)
+        {
+            if (batch.IsInWorld == isInWorld)
+            {
+                Select(batch.Source);
+                (Vector2 min, Vector2 max) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
+                gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+                gl.DrawElements(
+                    PrimitiveType.Triangles, (uint)batch.Count, DrawElementsType.UnsignedInt,
+                    (void*)(batch.First * sizeof(int)));
+            }
+        }
+
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindVertexArray(0);
+    }
+
     private void Select(PictureSource source)
     {
         if (source.Page is { } page)
@@ -91,7 +104,7 @@ internal sealed class UiPass : IDisposable
         }
         else if (source.Texture is { } texture)
         {
-            bindTexture(texture);
+            textures.Bind(texture, 0);
             fromTexture.Use();
         }
         else

@@ -22,7 +22,10 @@ public abstract class Control : UiComponent, IPressHandler
     /// <summary>Whether the arrow keys can reach it.</summary>
     public bool IsFocusable { get; set; } = true;
 
-    /// <summary>When the focus needs somewhere to start, it takes the reachable control that has the highest.</summary>
+    /// <summary>
+    /// The focus starts on the reachable control with the highest. Above 0 marks a screen's main action, which Enter
+    /// presses even before the focus is shown.
+    /// </summary>
     public int FocusPriority { get; set; }
 
     /// <summary>It was pressed, or the last pointer or key on it let go.</summary>
@@ -33,7 +36,7 @@ public abstract class Control : UiComponent, IPressHandler
 
     public bool IsPressed => pressingPointers.Count > 0;
 
-    public bool IsHovered => PointerRouter.Hovered == this && !Focus.IsShown;
+    public bool IsHovered => PointerRouter.Hovered == this;
 
     /// <summary>It has the focus, and the player is using keys or a gamepad.</summary>
     public bool IsFocused => Focus.IsShown && Focus.Current == this;

@@ -103,6 +103,12 @@ public sealed class TextField : Control, IClickHandler, ILayout
         }
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Label.Text = text;
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();
@@ -143,10 +149,4 @@ public sealed class TextField : Control, IClickHandler, ILayout
     }
 
     private void MoveCaret(int index) => (caret, caretOffset, caretMovedAt) = (index, OffsetOf(index), Time.RealNow);
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Label.Text = text;
-    }
 }

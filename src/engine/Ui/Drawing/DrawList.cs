@@ -10,7 +10,7 @@ public readonly record struct UiVertex(Vector4 Position, Vector2 Uv, uint Color)
 public readonly record struct PictureSource(int? Page = null, Texture? Texture = null);
 
 /// <summary>A run of indices that can be drawn in one call.</summary>
-public readonly record struct Batch(PictureSource Source, Rect Clip, int First, int Count);
+public readonly record struct Batch(PictureSource Source, Rect Clip, bool IsInWorld, int First, int Count);
 
 /// <summary>The whole interface as triangles, from the back to the front. A renderer keeps one.</summary>
 public sealed class DrawList
@@ -18,6 +18,7 @@ public sealed class DrawList
     private readonly List<UiVertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly List<Batch> batches = [];
+    private bool isInWorld;
 
     public Atlas Atlas { get; } = new();
 
@@ -38,6 +39,7 @@ public sealed class DrawList
         {
             if (canvas.IsShown)
             {
+                isInWorld = canvas.Outermost.Mode == CanvasMode.World;
                 SceneObject? above = canvas.Object.Parent;
                 var view = new CanvasView(canvas.ToScreen, canvas.ScaleFactor, Time.FrameCount);
                 Visit(canvas.Object, view, GroupEffect.On(above), Mask.ClipOf(above));
@@ -48,9 +50,9 @@ public sealed class DrawList
     /// <summary>Adds a convex polygon.</summary>
     internal void Add(ReadOnlySpan<UiVertex> corners, PictureSource source, Rect clip)
     {
-        if (batches.Count == 0 || batches[^1].Source != source || batches[^1].Clip != clip)
+        if (batches is not [.., var last] || (last.Source, last.Clip, last.IsInWorld) != (source, clip, isInWorld))
         {
-            batches.Add(new Batch(source, clip, indices.Count, 0));
+            batches.Add(new Batch(source, clip, isInWorld, indices.Count, 0));
         }
 
         for (int i = 2; i < corners.Length; i++)
@@ -75,11 +77,7 @@ public sealed class DrawList
         {
             if (member.Components[i] is Graphic { IsRunning: true, Alpha: > 0 } graphic)
             {
-                var pen = new Pen(this, graphic, view, effect.Alpha, clip);
-                if (pen.Density > 0)
-                {
-                    graphic.Draw(pen);
-                }
+                Draw(graphic, view, effect.Alpha, clip);
             }
         }
 
@@ -89,6 +87,24 @@ public sealed class DrawList
             {
                 Visit(member.Children[i], view, effect, clip);
             }
+        }
+    }
+
+    private void Draw(Graphic graphic, in CanvasView view, float alpha, Rect clip)
+    {
+        try
+        {
+            var pen = new Pen(this, graphic, view, alpha, clip);
+            if (pen.Density > 0)
+            {
+                graphic.Draw(pen);
+            }
+        }
+        catch (Exception exception)
+        {
+            // It would only fail again in every frame.
+            Log.Exception(exception, graphic);
+            graphic.IsEnabled = false;
         }
     }
 }

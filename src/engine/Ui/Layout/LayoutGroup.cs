@@ -3,7 +3,10 @@ namespace Sundrift.Engine.Ui.Layout;
 /// <summary>Places the active children of its element, in their order, as one block.</summary>
 public abstract class LayoutGroup : UiComponent, ILayout
 {
+    private const float Tolerance = 0.01f;
+
     private readonly List<Element> items = [];
+    private bool hasResizedItems;
 
     /// <summary>Room kept at each side (X) and at the top and bottom (Y).</summary>
     public Vector2 Padding { get; set; }
@@ -28,6 +31,33 @@ public abstract class LayoutGroup : UiComponent, ILayout
             }
         }
 
+        // An item that was given another size may want another in turn, as wrapped text does.
+        hasResizedItems = false;
+        PlaceItems();
+        if (hasResizedItems)
+        {
+            PlaceItems();
+        }
+    }
+
+    /// <summary>Puts an item in a rectangle measured from the bottom left of the group's element.</summary>
+    private protected void Put(Element item, Vector2 corner, Vector2 size)
+    {
+        bool isResized = Vector2.Distance(item.Size, size) > Tolerance;
+        item.Place = new Place(Vector2.Zero, Vector2.Zero, item.Pivot, corner + size * item.Pivot, size);
+        if (isResized)
+        {
+            item.UpdateLayout();
+            hasResizedItems = true;
+        }
+    }
+
+    private protected abstract Vector2 Measure(List<Element> items);
+
+    private protected abstract void Fill(List<Element> items, Rect block);
+
+    private void PlaceItems()
+    {
         Vector2 block = Measure(items);
         if (FitsWidth)
         {
@@ -42,12 +72,4 @@ public abstract class LayoutGroup : UiComponent, ILayout
         Vector2 corner = Padding + (Room - block) * Alignment.Share;
         Fill(items, new Rect(corner, corner + block));
     }
-
-    /// <summary>Puts an item in a rectangle measured from the bottom left of the group's element.</summary>
-    private protected static void Put(Element item, Vector2 corner, Vector2 size) =>
-        item.Place = new Place(Vector2.Zero, Vector2.Zero, item.Pivot, corner + size * item.Pivot, size);
-
-    private protected abstract Vector2 Measure(List<Element> items);
-
-    private protected abstract void Fill(List<Element> items, Rect block);
 }

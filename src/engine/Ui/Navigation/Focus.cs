@@ -19,7 +19,7 @@ public static class Focus
     /// <summary>Moves the focus to a control and scrolls that into view.</summary>
     public static void Set(Control control)
     {
-        Remember(control);
+        (state.Value.Current, state.Value.IsProvisional) = (control, false);
         for (SceneObject? above = control.Object.Parent; above is not null; above = above.Parent)
         {
             above.Get<IScroller>()?.Reveal(control.Element);
@@ -35,7 +35,7 @@ public static class Focus
     internal static void Unregister(Control control)
     {
         state.Value.Controls.Remove(control);
-        state.Value.History.Remove(control);
+        state.Value.Covered.Remove(control);
     }
 
     internal static bool CanRestOn(Control control) =>
@@ -45,38 +45,43 @@ public static class Focus
 
     internal static void FollowPointer(Control? pressed)
     {
-        state.Value.IsShown = false;
-        state.Value.Current = null;
-        if (pressed is not null && (pressed is TextField || CanRestOn(pressed)))
-        {
-            Remember(pressed);
-        }
+        State focus = state.Value;
+        (focus.Current, focus.IsShown, focus.IsProvisional) = (pressed, false, false);
+        focus.Covered.Clear();
     }
 
     /// <summary>Takes the focus off a control that is out of reach and, while it is shown, finds it another.</summary>
     internal static void Validate()
     {
-        if (Current is { } current && current != TextField.Edited && !CanRestOn(current))
+        State focus = state.Value;
+        if (focus.Current is { } current && current != TextField.Edited && !CanRestOn(current))
         {
-            state.Value.Current = null;
+            if (focus is { IsShown: true, IsProvisional: false } && current.IsUsable && HitTest.IsExposed(current.Element))
+            {
+                focus.Covered.Add(current);
+            }
+
+            focus.Current = null;
         }
 
-        if (IsShown && Current is null && Start() is { } start)
+        if (focus.IsShown && (focus.Current is null || focus.IsProvisional))
         {
-            Set(start);
+            Settle();
         }
     }
 
-    /// <summary>Shows the focus, if there is anywhere for it to be, and returns the control that has it.</summary>
-    internal static Control? Show()
+    /// <summary>The control that Enter presses. A hidden focus is only shown, unless there is a main action.</summary>
+    internal static Control? Confirm()
     {
-        // A button that was merely clicked does not take Enter from the screen's main action.
-        if (!IsShown && Preferred() is { } preferred && preferred.FocusPriority > (Current?.FocusPriority ?? -1))
+        if (!IsShown)
         {
-            Set(preferred);
+            Control? main = Preferred() is { FocusPriority: > 0 } preferred ? preferred : null;
+            state.Value.Current = main ?? Current;
+            Show();
+            return main;
         }
 
-        state.Value.IsShown |= Current is not null;
+        state.Value.IsProvisional = false;
         return Current;
     }
 
@@ -85,9 +90,10 @@ public static class Focus
     {
         if (!IsShown || Current is not { } current)
         {
-            return Show() is not null;
+            return Show();
         }
 
+        state.Value.IsProvisional = false;
         if (current.TakesArrow(direction))
         {
             current.OnArrow(direction);
@@ -100,53 +106,68 @@ public static class Focus
         return true;
     }
 
+    private static bool Show()
+    {
+        if (Current is null)
+        {
+            Settle();
+        }
+
+        state.Value.IsShown |= Current is not null;
+        return Current is not null;
+    }
+
+    // Back to where it was before something covered it. Failing that, it takes the screen's first choice and keeps
+    // looking until the player acts, because the parts of a screen come within reach one by one as they slide in.
+    private static void Settle()
+    {
+        List<Control> covered = state.Value.Covered;
+        for (int i = covered.Count - 1; i >= 0; i--)
+        {
+            if (CanRestOn(covered[i]))
+            {
+                Set(covered[i]);
+                covered.RemoveRange(i, covered.Count - i);
+                return;
+            }
+        }
+
+        if (Preferred() is { } preferred && preferred != Current)
+        {
+            Set(preferred);
+            state.Value.IsProvisional = true;
+        }
+    }
+
     private static bool CanReach(Element element) => HitTest.PointOn(element) is not null || (
         HitTest.IsExposed(element)
         && element.Parent?.GetInParents<IScroller>() is { } scroller
         && !scroller.Element.ScreenRect.Contains(element.ScreenRect.Centre)
         && CanReach(scroller.Element));
 
-    private static void Remember(Control control)
-    {
-        state.Value.Current = control;
-        state.Value.History.Remove(control);
-        state.Value.History.Add(control);
-    }
-
-    // Where the focus was before something covered it; failing that, the screen's first choice.
-    private static Control? Start()
-    {
-        Control? preferred = Preferred();
-        List<Control> history = state.Value.History;
-        for (int i = history.Count - 1; preferred is not null && i >= 0; i--)
-        {
-            if (CanRestOn(history[i]))
-            {
-                return history[i];
-            }
-        }
-
-        return preferred;
-    }
-
     private static Control? Preferred()
     {
         Control? best = null;
         foreach (Control control in state.Value.Controls)
         {
-            bool isBetter = best is null || control.FocusPriority > best.FocusPriority
-                || (control.FocusPriority == best.FocusPriority && DrawOrder.IsInFront(best.Element, control.Element));
-            best = isBetter && CanRestOn(control) ? control : best;
+            best = (best is null || IsPreferred(control, best)) && CanRestOn(control) ? control : best;
         }
 
         return best;
     }
 
+    // Among equals, one that is in view comes first, so that the focus does not scroll a list merely by appearing.
+    private static bool IsPreferred(Control control, Control other) =>
+        control.FocusPriority != other.FocusPriority ? control.FocusPriority > other.FocusPriority
+        : HitTest.IsVisible(control.Element) != HitTest.IsVisible(other.Element) ? HitTest.IsVisible(control.Element)
+        : DrawOrder.IsInFront(other.Element, control.Element);
+
     private sealed class State
     {
         public readonly List<Control> Controls = [];
-        public readonly List<Control> History = [];
+        public readonly List<Control> Covered = [];
         public Control? Current;
         public bool IsShown;
+        public bool IsProvisional;
     }
 }

@@ -61,7 +61,7 @@ internal sealed class KeyRouter
         {
             Hold(ref press, shortcut.Element, shortcut, clicks: true);
         }
-        else if (confirms && Focus.Show() is { } control)
+        else if (confirms && Focus.Confirm() is { } control)
         {
             Hold(ref press, control.Element, null, clicks: true);
         }
