@@ -1,0 +1,24 @@
+namespace Sundrift.World.Scripts;
+
+// Components that only mark an object or hold its data.
+public sealed class ArenaManager : Component;
+
+public sealed class LookButton : Component;
+
+public sealed class InstallButton : Component;
+
+public sealed class ParticleSimulator : Component;
+
+public sealed class UIMarkManager : Component;
+
+public sealed class ImpossibleKeeper : Component
+{
+    public required SceneObject finishTransform { get; init; }
+
+    public SceneObject[] starTransforms { get; init; } = [];
+}
+
+public sealed class MainGarageButtonProperties : Component
+{
+    public required string buttonName { get; init; }
+}
