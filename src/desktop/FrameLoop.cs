@@ -3,6 +3,7 @@ using Sundrift.Desktop.Audio;
 using Sundrift.Desktop.Rendering;
 using Sundrift.Desktop.Windowing;
 using Sundrift.Engine.Audio;
+using Sundrift.Engine.Ui.Controls;
 
 namespace Sundrift.Desktop;
 
@@ -40,6 +41,7 @@ internal sealed class FrameLoop : IDisposable
         if (!application.IsInBackground)
         {
             application.RunFrame(elapsed, draw);
+            window.IsTakingText = TextField.Edited is not null;
         }
     }
 

@@ -35,7 +35,7 @@ public static class Controls
         public Element FindControl(string nameOrText) =>
             Matches(nameOrText)
                 .OrderByDescending(element => HitTest.PointOn(element) is not null)
-                .ThenByDescending(element => ScrollerOf(element) is { } list && HitTest.PointOn(list.Element) is not null)
+                .ThenByDescending(IsInTouchableList)
                 .ThenByDescending(IsUsable)
                 .FirstOrDefault()
             ?? throw new ControlException(
@@ -71,6 +71,9 @@ public static class Controls
     internal static bool IsUsable(Element element) => element.Get<Control>()?.IsUsable != false;
 
     private static IScroller? ScrollerOf(Element element) => element.Parent?.GetInParents<IScroller>();
+
+    private static bool IsInTouchableList(Element element) =>
+        ScrollerOf(element) is { } list && HitTest.PointOn(list.Element) is not null;
 
     // A label may have no size of its own, and then shows wherever its parent does.
     private static bool IsInView(Element element) =>

@@ -41,8 +41,8 @@ public static class KeyboardWalk
 
             if (!target.IsFocused)
             {
-                throw new ControlException(
-                    $"The arrow keys do not lead to {target.Object.Path} from {Focus.Current?.Object.Path ?? "anywhere"}.");
+                string start = Focus.Current?.Object.Path ?? "anywhere";
+                throw new ControlException($"The arrow keys do not lead to {target.Object.Path} from {start}.");
             }
         }
     }

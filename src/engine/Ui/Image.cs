@@ -54,7 +54,9 @@ public sealed class Image : Graphic
         get
         {
             Rect rect = Element.Rect;
-            Vector2? natural = Texture is null ? Sprite?.Size : new Vector2(Texture.Width, Texture.Height) * UvRect.Size;
+            Vector2? natural = Texture is null
+                ? Sprite?.Size
+                : new Vector2(Texture.Width, Texture.Height) * UvRect.Size;
             return KeepsAspect && natural is { } size
                 ? Rect.Around(rect.Centre, size * MathF.Min(rect.Width / size.X, rect.Height / size.Y))
                 : rect;

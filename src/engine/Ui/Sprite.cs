@@ -16,7 +16,7 @@ public sealed class Sprite
 
     /// <param name="width">In canvas units.</param>
     /// <param name="height">In canvas units.</param>
-    /// <param name="paint">Paints in canvas units from the top left. It may be called many times, on any thread.</param>
+    /// <param name="paint">Paints in canvas units from the top left. It may be called many times.</param>
     public Sprite(float width, float height, Action<SKCanvas> paint)
     {
         Size = new Vector2(width, height);

@@ -47,7 +47,8 @@ public sealed class TextField : Control, IClickHandler, ILayout
 
     public bool IsEditing => Edited == this;
 
-    internal static TextField? Edited => edited.Value;
+    /// <summary>The field that takes the keyboard now.</summary>
+    public static TextField? Edited => edited.Value;
 
     public void OnPointerClick(PointerEvent pointer)
     {

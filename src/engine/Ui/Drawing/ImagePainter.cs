@@ -15,6 +15,7 @@ internal readonly ref struct ImagePainter
     private readonly Pen pen;
     private readonly Rect whole;
     private readonly Rect shown;
+    private readonly float fringe;
     private readonly Ink ink;
 
     public ImagePainter(Image image, in Pen pen)
@@ -27,7 +28,12 @@ internal readonly ref struct ImagePainter
         // Plain rectangles must meet their neighbours without a gap; a sprite must keep its size wherever it goes.
         Vector2 far = pen.Snap(image.Sprite is null ? rect.Max : corner + rect.Size);
         whole = new Rect(corner, rect.IsEmpty ? corner : Vector2.Max(far, corner + new Vector2(1 / pen.Scale)));
-        shown = Filled(whole, image.Fill, image.FillAmount);
+        Rect filled = Filled(whole, image.Fill, image.FillAmount);
+
+        // A slanting or curved edge fades out over one pixel, or it would be jagged.
+        bool isSharp = filled.IsEmpty || (pen.IsUpright && !image.IsRound);
+        fringe = isSharp ? 0 : MathF.Min(1 / pen.Scale, MathF.Min(filled.Width, filled.Height) / 2);
+        shown = filled.Grown(-fringe / 2);
         ink = new Ink(image.Color, image.Tint, whole);
     }
 
@@ -66,21 +72,6 @@ internal readonly ref struct ImagePainter
         _ => rect,
     };
 
-    // One of the three slices of an axis, as a span from 0 to the length.
-    private static (float From, float To) Slice(int index, float length, float border) => index switch
-    {
-        0 => (0, border),
-        1 => (border, length - border),
-        _ => (length - border, length),
-    };
-
-    private static Rect Slice(int column, int row, Vector2 size, Vector2 border)
-    {
-        ((float left, float right), (float low, float high)) =
-            (Slice(column, size.X, border.X), Slice(row, size.Y, border.Y));
-        return new Rect(new Vector2(left, low), new Vector2(right, high));
-    }
-
     private AtlasEntry Paint(Sprite sprite)
     {
         Vector2 size = image.PictureRect.Size;
@@ -104,62 +95,71 @@ internal readonly ref struct ImagePainter
 
     private void DrawWhole(in Patch patch)
     {
-        if (pen.IsUpright && !image.IsRound)
+        if (!image.IsRound)
         {
-            DrawPart(Polygons.Corners(shown, stackalloc Vector3[4]), patch, ink);
+            DrawRect(shown, patch, ink);
             return;
         }
 
-        // A slanting or curved edge fades out over one pixel, or it would be jagged.
-        float half = MathF.Min(1 / pen.Scale, MathF.Min(shown.Width, shown.Height)) / 2;
-        Span<Vector3> inner = stackalloc Vector3[image.IsRound ? EllipseCorners : 4];
-        Span<Vector3> outer = stackalloc Vector3[inner.Length];
-        DrawPart(Outline(shown.Grown(-half), inner), patch, ink);
-        Outline(shown.Grown(half), outer);
-        for (int i = 0; i < inner.Length; i++)
+        Span<Vector3> inner = Polygons.Ellipse(shown, stackalloc Vector3[EllipseCorners]);
+        Span<Vector3> outer = Polygons.Ellipse(shown.Grown(fringe), stackalloc Vector3[EllipseCorners]);
+        DrawPart(inner, patch, ink);
+        for (int edge = 0; edge < EllipseCorners; edge++)
         {
-            int next = (i + 1) % inner.Length;
-            DrawPart([inner[i], inner[next], outer[next] with { Z = 0 }, outer[i] with { Z = 0 }], patch, ink);
+            DrawFringe(inner, outer, edge, patch, ink);
         }
     }
-
-    private Span<Vector3> Outline(Rect rect, Span<Vector3> corners) =>
-        image.IsRound ? Polygons.Ellipse(rect, corners) : Polygons.Corners(rect, corners);
 
     private void DrawSliced(Sprite sprite, AtlasEntry entry)
     {
         Vector2 borderTexels = Atlas.BorderTexels(sprite, entry.Texels.Size);
         Vector2 border = Vector2.Min(borderTexels / pen.Density, shown.Size / 2);
-        Span<Vector3> corners = stackalloc Vector3[4];
         for (int slice = 0; slice < 9; slice++)
         {
             (int row, int column) = Math.DivRem(slice, 3);
-            Rect place = Slice(column, row, shown.Size, border);
-            var area = new Rect(shown.Min + place.Min, shown.Min + place.Max);
+            Rect area = Slices.Of(shown, border, column, row);
             if (area.IsEmpty)
             {
                 continue;
             }
 
-            if (slice == 4 && entry.PlainMiddle is { } middle)
+            // The middle of a panel needs no sampling, and that of an outline no drawing.
+            if ((row, column) != (1, 1) || entry.PlainMiddle is not { } middle)
             {
-                // The middle of a panel needs no sampling, and that of an outline no drawing.
-                DrawPart(middle.A > 0 ? Polygons.Corners(area, corners) : [], Plain(area), ink with
-                {
-                    Color = ink.Color * middle,
-                });
-                continue;
+                Rect texels = Slices.OfPicture(entry.Texels, borderTexels, column, row);
+                DrawRect(area, (entry with { Texels = texels }).Over(area), ink);
             }
-
-            // A stretched slice keeps half a texel from the borders, which filtering would smear across it.
-            Rect texels = Slice(column, 2 - row, entry.Texels.Size, borderTexels);
-            Vector2 inset = new Vector2(column == 1 ? 1 : 0, row == 1 ? 1 : 0) * Vector2.Min(borderTexels, Vector2.One) / 2;
-            AtlasEntry part = entry with
+            else if (middle.A > 0)
             {
-                Texels = new Rect(entry.Texels.Min + texels.Min + inset, entry.Texels.Min + texels.Max - inset),
-            };
-            DrawPart(Polygons.Corners(area, corners), part.Over(area), ink);
+                DrawRect(area, Plain(area), ink with { Color = ink.Color * middle });
+            }
         }
+    }
+
+    private void DrawRect(Rect area, in Patch patch, in Ink partInk)
+    {
+        Span<Vector3> inner = Polygons.Corners(area, stackalloc Vector3[4]);
+        DrawPart(inner, patch, partInk);
+        if (fringe > 0)
+        {
+            // Only the edges that lie on the image's outline move out; the strips along the others have no area.
+            Rect beyond = shown.Grown(fringe);
+            var grown = new Rect(
+                Vector2.ConditionalSelect(Vector2.Equals(area.Min, shown.Min), beyond.Min, area.Min),
+                Vector2.ConditionalSelect(Vector2.Equals(area.Max, shown.Max), beyond.Max, area.Max));
+            Span<Vector3> outer = Polygons.Corners(grown, stackalloc Vector3[4]);
+            for (int edge = 0; edge < inner.Length; edge++)
+            {
+                DrawFringe(inner, outer, edge, patch, partInk);
+            }
+        }
+    }
+
+    private void DrawFringe(
+        ReadOnlySpan<Vector3> inner, ReadOnlySpan<Vector3> outer, int edge, in Patch patch, in Ink partInk)
+    {
+        int next = (edge + 1) % inner.Length;
+        DrawPart([inner[edge], inner[next], outer[next] with { Z = 0 }, outer[edge] with { Z = 0 }], patch, partInk);
     }
 
     private void DrawPart(ReadOnlySpan<Vector3> polygon, in Patch patch, in Ink partInk)

@@ -18,7 +18,8 @@ internal readonly ref struct LabelPainter(Label label, Pen pen)
     {
         if (label.Shadow.A > 0)
         {
-            DrawLines(new Vector2(1, -MathF.Max(SmallestShadowDrop, label.Style.Size * ShadowDropShare)), isShadow: true);
+            float drop = MathF.Max(SmallestShadowDrop, label.Style.Size * ShadowDropShare);
+            DrawLines(new Vector2(1, -drop), isShadow: true);
         }
 
         DrawLines(Vector2.Zero, isShadow: false);
@@ -66,7 +67,7 @@ internal readonly ref struct LabelPainter(Label label, Pen pen)
     private void DrawSprite(Sprite sprite, float size, Vector2 origin, in Ink ink)
     {
         Vector2 wanted = sprite.Size * (size * TextLayout.SpriteHeight / sprite.Size.Y);
-        Vector2 texels = Vector2.Clamp(Vector2.Round(wanted * pen.Density), Vector2.One, new Vector2(Atlas.LargestEntry));
+        Vector2 texels = Vector2.Clamp(Vector2.Round(wanted * pen.Density), Vector2.One, new(Atlas.LargestEntry));
         Vector2 corner = pen.Snap(origin + new Vector2(0, (size * label.Style.Font.CapHeight - wanted.Y) / 2));
         pen.Draw(pen.Atlas.Of(sprite, texels).Over(new Rect(corner, corner + texels / pen.Density)), ink);
     }

@@ -83,7 +83,8 @@ internal readonly struct Pen
 
     public bool IsOutOfSight(Rect area) => IsUpright && projection.Bounds(area).Intersect(clip).IsEmpty;
 
-    public void Draw(in Patch patch, in Ink ink) => Draw(Polygons.Corners(patch.Area, stackalloc Vector3[4]), patch, ink);
+    public void Draw(in Patch patch, in Ink ink) =>
+        Draw(Polygons.Corners(patch.Area, stackalloc Vector3[4]), patch, ink);
 
     /// <summary>Draws a convex part of a patch. The Z of each corner is its opacity.</summary>
     public void Draw(ReadOnlySpan<Vector3> polygon, in Patch patch, in Ink ink)
@@ -98,8 +99,8 @@ internal readonly struct Pen
         {
             Vector2 point = polygon[i].AsVector2();
             Color color = ink.Color * ink.Tint.At(point, ink.Span);
-            corners[i] = new UiVertex(
-                projection.Project(point), patch.UvAt(point), color.WithAlpha(color.A * alpha * polygon[i].Z).ToPixel());
+            uint pixel = color.WithAlpha(color.A * alpha * polygon[i].Z).ToPixel();
+            corners[i] = new UiVertex(projection.Project(point), patch.UvAt(point), pixel);
         }
 
         list.Add(corners, patch.Source, clip);

@@ -56,7 +56,8 @@ public static class Focus
         State focus = state.Value;
         if (focus.Current is { } current && current != TextField.Edited && !CanRestOn(current))
         {
-            if (focus is { IsShown: true, IsProvisional: false } && current.IsUsable && HitTest.IsExposed(current.Element))
+            bool isOnlyCovered = current.IsUsable && HitTest.IsExposed(current.Element);
+            if (isOnlyCovered && focus is { IsShown: true, IsProvisional: false })
             {
                 focus.Covered.Add(current);
             }

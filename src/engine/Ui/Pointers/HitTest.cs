@@ -63,7 +63,8 @@ public static class HitTest
     private static Element? Search(SceneObject member, GroupEffect above, Vector2 point)
     {
         GroupEffect effect = above.Entering(member);
-        if (!effect.CanBeTouched || (member.Get<Mask>() is { IsRunning: true } mask && !mask.ScreenRect.Contains(point)))
+        bool isMaskedOut = member.Get<Mask>() is { IsRunning: true } mask && !mask.ScreenRect.Contains(point);
+        if (!effect.CanBeTouched || isMaskedOut)
         {
             return null;
         }

@@ -38,6 +38,10 @@ internal static class PointerRouter
             }
 
             track.Follow(pointer, under);
+            if (pointer is { Id: not Pointer.MouseId, IsDown: false })
+            {
+                tracks.Value.Remove(pointer.Id);
+            }
         }
     }
 }
