@@ -1,33 +1,38 @@
-using Sundrift.Content.Island.Districts;
-using Sundrift.Content.Island.Geometry;
+using Sundrift.Content.Island.Garages;
 using Sundrift.Content.Island.Land;
+using Sundrift.Content.Island.Plan;
 using Sundrift.Content.Island.Roads;
 
 namespace Sundrift.Content.Island;
 
-/// <summary>The generated island as plain data, made once and shared by every application in the process.</summary>
+/// <summary>The island's land, roads and places, made once and shared by every application in the process.</summary>
 public sealed class IslandModel
 {
-    public const int Seed = 7;
-
     private static readonly Lazy<IslandModel> shared = new(() => new IslandModel());
 
     private IslandModel()
     {
-        Ground = new Terrain(Seed);
-        Roads = new RoadNetwork(Ground);
-        Ground.Carve(Roads.Rural);
-        LandUse = new LandUse(Seed, Ground);
+        IslandPlan plan = Layout.Plan;
+        Ground = new Terrain(new IslandShape(plan.Seed));
+        foreach (Yard yard in plan.Yards)
+        {
+            Ground.Level(yard.Area, yard.Level);
+        }
 
-        // Each district has dice of its own, so that editing one leaves the others unchanged.
-        TerrainMesher.Build(Scenery, Ground);
-        RoadMesher.Build(Scenery, Roads);
-        new Downtown(Scenery, new Dice(Seed + 1)).Build();
-        new Countryside(Scenery, new Dice(Seed + 2), Ground, LandUse).Build(Roads);
-        new Roadside(Scenery, new Dice(Seed + 3), Ground).Build(Roads);
-        new Port(Scenery, new Dice(Seed + 4)).Build();
-        new Airport(Scenery, new Dice(Seed + 5)).Build();
-        new Seafront(Scenery, new Dice(Seed + 6), Ground).Build();
+        List<Carriageway> ways = new Surveyor(Ground).Survey();
+        Ground.Ease(ways.Where(way => way is { Style: RoadStyle.Country, HasTraffic: true }));
+        Ground.Carve(ways.Where(way => way.Style != RoadStyle.Street).Reverse());
+        Ground.Cover(Layout.TownPaving, Layout.TownLevel);
+        Ground.Cover(plan.Port, Layout.TownLevel);
+        Roads = new RoadNetwork(ways, Ground);
+        foreach (RoadEnd mouth in Roads.Mouths)
+        {
+            Ground.Cover(mouth);
+        }
+
+        LandUse = new LandUse(plan.Seed, Ground);
+        Garages = [.. plan.Garages.Select(garage => new GarageSite(garage, Ground))];
+        Places = plan.Places.ToDictionary(place => place.Name, Locate);
     }
 
     public static IslandModel Shared => shared.Value;
@@ -38,5 +43,15 @@ public sealed class IslandModel
 
     public LandUse LandUse { get; }
 
-    public Scenery Scenery { get; } = new();
+    /// <summary>In the order of their ids.</summary>
+    public IReadOnlyList<GarageSite> Garages { get; }
+
+    /// <summary>The plan's named spots, each on the surface and facing the way a car should.</summary>
+    public IReadOnlyDictionary<string, Pose> Places { get; }
+
+    private Pose Locate(PlacePlan place)
+    {
+        Pose pose = Pose.Facing(Ground.OnGround(place.At), place.Yaw);
+        return place.IsOnRoad ? Roads.NearestPose(pose.Position, pose.Forward) : pose;
+    }
 }

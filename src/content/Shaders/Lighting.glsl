@@ -75,7 +75,7 @@ vec3 lamplight(vec3 world)
 {
 #ifdef NIGHT
     vec4 pool = textureLod(uLamps, mapUv(world), 0.0);
-    return pool.rgb * (2.4 * uSun.w * clamp(1.0 - (world.y - pool.a * 128.0) / 11.0, 0.0, 1.0));
+    return pool.rgb * (2.4 * uSun.w * clamp(1.0 - (world.y - pool.a * 255.0) / 11.0, 0.0, 1.0));
 #else
     return vec3(0.0);
 #endif

@@ -12,9 +12,23 @@ public sealed class MeshBatch(IEnumerable<BatchPart> parts)
 /// <param name="MinDistance">As <see cref="Drawable.MinDistance"/>.</param>
 /// <param name="MaxDistance">As <see cref="Drawable.MaxDistance"/>.</param>
 /// <param name="Shadows">The shadow maps that it is drawn into, at any distance.</param>
-public readonly record struct BatchPart(Mesh Mesh, Rect Cell, float MinDistance, float MaxDistance, ShadowRange Shadows)
+public readonly record struct BatchPart(
+    IBatchMesh Mesh, Rect Cell, float MinDistance, float MaxDistance, ShadowRange Shadows)
 {
     public Bounds Bounds { get; } = Mesh.Bounds;
+}
+
+/// <summary>Triangles that are kept in whatever form is smallest, and spelt out only to be uploaded.</summary>
+public interface IBatchMesh
+{
+    int VertexCount { get; }
+
+    int IndexCount { get; }
+
+    Bounds Bounds { get; }
+
+    /// <summary>Fills the start of both spans, with front faces wound as in a <see cref="Graphics.Mesh"/>.</summary>
+    void Unpack(Span<Vertex> vertices, Span<int> indices);
 }
 
 /// <summary>From how far off the shadow of a piece of scenery is seen.</summary>

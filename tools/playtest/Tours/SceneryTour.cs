@@ -1,5 +1,4 @@
 using Sundrift.Content.Island;
-using Sundrift.Content.Island.Drawing;
 using Sundrift.Engine.Graphics;
 using Sundrift.Playtest.Touring;
 
@@ -12,7 +11,8 @@ internal sealed class SceneryTour : Tour
 
     protected override void Walk()
     {
-        DayCycle day = IslandDrawing.Build();
+        var island = new IslandScene();
+        DayCycle day = island.Day;
         Camera camera = new SceneObject("Camera").Add(new Camera());
         var headLights = new Light { Kind = LightKind.Spot, Color = Color.Hex(0xFFF4DC), Intensity = 2.5f };
         camera.Object.AddChild(new SceneObject("Head lights")
@@ -23,7 +23,7 @@ internal sealed class SceneryTour : Tour
         });
         Start(() =>
         {
-            Stage.Spawn(day);
+            Stage.Spawn(island);
             Stage.Spawn(camera);
         });
 

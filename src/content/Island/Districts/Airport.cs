@@ -1,63 +1,60 @@
 using Sundrift.Content.Island.Geometry;
 using Sundrift.Content.Island.Kits;
 using Sundrift.Content.Island.Roads;
-using static System.MathF;
 using static Sundrift.Content.Island.Geometry.MapMaths;
 
 namespace Sundrift.Content.Island.Districts;
 
-/// <summary>The airfield and its stunt course.</summary>
-public sealed class Airport(Scenery scenery, Dice dice)
+/// <summary>The airfield: a clear runway for top speed, with its buildings round the apron.</summary>
+internal sealed class Airport(Scenery scenery, Dice dice, RoadNetwork roads)
 {
-    private const float Level = Layout.TownLevel;
-    private const float RunwayX = 1010, RunwayHalfWidth = 23;
-    private static readonly MapArea area = Layout.Airport;
+    private static readonly int[] liveries = [0xE4502F, 0x1FA59C, 0x2F6DB5];
     private readonly AirfieldKit kit = new(scenery);
+    private readonly StreetKit street = new(scenery, dice);
+    private readonly PlantKit plants = new(scenery, dice);
 
     public void Build()
     {
-        RoadMesher.Straight(scenery, new(RunwayX, area.South + 10), new(RunwayX, area.North - 10), RunwayHalfWidth,
-            RoadStyle.Runway);
-        RoadMesher.Slabs(scenery, new MapArea(875, -130, RunwayX - RunwayHalfWidth, 170), Level,
-            new Surface(0xC4BEB2, Tile.Paving));
-        RoadMesher.Straight(scenery, new(area.West, 70), new(875, 70), 4.2f, RoadStyle.Country);
-        for (int i = 0; i < 3; i++)
+        for (int i = 0; i < liveries.Length; i++)
         {
-            var at = new Placement(new(905 + i * 20, Level, -62 + i * 50), Heading(PI * 0.6f));
-            kit.Hangar(at, dice.Pick(0xE8ECEC, 0xF3E6CB), i == 1 ? 0xE4502F : 0x2F8FB4);
+            kit.Hangar(At(835, -75 + i * 48, 270), dice.Pick(0xE8ECEC, 0xF3E6CB), liveries[i]);
+            kit.Aeroplane(At(895 + i % 2 * 18, -68 + i * 46, 80 + i * 12), liveries[i]);
+            kit.FuelTank(At(812, -130 - i * 16, 0));
+            street.Floodlight(At(936, -90 + i * 70, 90));
         }
-        kit.Tower(new Placement(new(976, Level, 66), Vector2.UnitY));
-        kit.Aeroplane(new Placement(new(974, Level, -92), Heading(0.1f)), 0xE4502F);
-        kit.Aeroplane(new Placement(new(950, Level, 125), Heading(-0.2f)), 0x1FA59C);
 
-        kit.Ramp(new Placement(new(RunwayX + 7, Level, -112), Vector2.UnitY), 20, 5.5f);
-        kit.Hoop(new Placement(new(RunwayX + 7, Level, -66), Vector2.UnitY), 13);
-        kit.Ramp(new Placement(new(RunwayX + 7, Level, -15), -Vector2.UnitY), 26, 4.5f);
-        kit.Ramp(new Placement(new(RunwayX - 12, Level, 30), Vector2.UnitY), 36, 13);
-        kit.Hoop(new Placement(new(RunwayX - 12, Level, 110), Vector2.UnitY), 26);
-        for (int i = 0; i < 14; i++)
+        kit.Terminal(At(950, 135, 90));
+        kit.Tower(At(885, 160, 0));
+        for (float z = 90; z < 180; z += 14)
         {
-            kit.Cone(new(RunwayX + 7 + (i % 2 * 2 - 1) * 5.5f, Level, -114 - i / 2 * 4));
+            plants.Palm(At(926, z, 0).Origin, dice.Range(8, 11));
+            plants.Palm(At(904, z, 0).Origin, dice.Range(8, 11));
         }
-        EdgeLights();
-        var plants = new PlantKit(scenery, dice);
-        for (float z = area.South; z < area.North; z += dice.Range(8, 26))
-        {
-            plants.Palm(new(RunwayX + dice.Range(55, 95), Level - 0.2f, z), dice.Range(8, 13));
-        }
+
+        Runway(roads.Carriageways.First(way => way.Style == RoadStyle.Runway));
     }
 
-    private void EdgeLights()
+    private static Placement At(float x, float z, float yaw) => Placement.Facing(new(x, Layout.TownLevel, z), yaw);
+
+    private void Runway(Carriageway runway)
     {
-        for (float z = area.South + 10; z < area.North; z += 24)
+        foreach (float along in runway.Line.Stations(24))
         {
-            foreach (float x in (float[])[RunwayX - RunwayHalfWidth, RunwayX + RunwayHalfWidth])
+            foreach (float side in (float[])[-1, 1])
             {
-                var foot = new Vector3(x, Level, z);
-                scenery.Pen(SceneryLayer.Detail, foot.Flat).Box(foot, new(0.25f, 0.45f, 0.25f), new Surface(0xFFE08A, glow: 1));
+                Vector3 foot = runway.Line.Beside(along, side * (runway.HalfWidth - 0.4f));
+                scenery.Pen(SceneryLayer.Detail, foot.Flat).Box(foot, new(0.3f, 0.1f, 0.3f), new Surface(0xFFE08A, glow: 1));
                 scenery.Halo(foot + Up(0.5f), 1.2f, Rgb(0xFFE8B8));
-                scenery.Lights.Add(new LightPool(foot, 12, Rgb(0xC8D4FF) * 0.7f));
+                scenery.Lights.Add(new LightPool(foot, 16, Rgb(0xC8D4FF) * 0.7f));
             }
+
+            plants.Palm(runway.Line.Beside(along + dice.Spread(9), dice.Range(60, 95)), dice.Range(8, 13));
+        }
+
+        foreach (float along in runway.Line.Stations(250))
+        {
+            kit.Windsock(new Placement(runway.Line.Beside(along, runway.HalfWidth + 14), Heading(0.9f)));
+            street.Billboard(Placement.Facing(runway.Line.Beside(along * 0.8f + 70, runway.HalfWidth + 26), 50), 3);
         }
     }
 }

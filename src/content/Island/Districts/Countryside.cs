@@ -9,7 +9,7 @@ using static Sundrift.Engine.Maths.Scalar;
 namespace Sundrift.Content.Island.Districts;
 
 /// <summary>Scatters woods, hedgerows, rocks, villas and landmarks over the open land.</summary>
-public sealed class Countryside(Scenery scenery, Dice dice, Terrain ground, LandUse landUse)
+internal sealed class Countryside(Scenery scenery, Dice dice, Terrain ground, LandUse landUse)
 {
     private const float Step = 11, Half = Layout.Size / 2;
     private readonly HashSet<Vector2> claimed = [];
@@ -18,8 +18,9 @@ public sealed class Countryside(Scenery scenery, Dice dice, Terrain ground, Land
 
     public void Build(RoadNetwork roads)
     {
+        claimed.UnionWith(Outline.Circle(Layout.Plan.Lighthouse, Step, 12).Select(Plot));
         Suburbs();
-        foreach (Road road in roads.Rural)
+        foreach (Carriageway road in roads.Carriageways.Where(way => way.Style.IsRural && way.HasTraffic))
         {
             Villas(road);
         }
@@ -31,18 +32,19 @@ public sealed class Countryside(Scenery scenery, Dice dice, Terrain ground, Land
             }
         }
         var harbour = new HarbourKit(scenery, dice);
-        for (int i = 0; i < roads.Coast.Points.Length; i += 12 + dice.Below(25))
+        Polyline coast = roads.Carriageways.First(way => way.Style == RoadStyle.Coast).Line;
+        for (float along = 0; along < coast.Length; along += dice.Range(85, 260))
         {
-            Vector2 mooring = roads.Coast.Beside(i, dice.Range(110, 300)).Flat;
-            if (ground.HeightAt(mooring) < -2 && Layout.Port.DistanceTo(mooring) > 60)
+            Vector2 mooring = coast.Beside(along, dice.Range(110, 300)).Flat;
+            if (ground.HeightAt(mooring) < -2 && Layout.Plan.Port.DistanceTo(mooring) > 60)
             {
                 harbour.Yacht(new Placement(mooring.AtHeight(0), Heading(dice.Range(1.8f, 3))));
             }
         }
-        rural.Lighthouse(ground.OnGround(Layout.Lighthouse));
-        for (int i = 0; i < 6; i++)
+        rural.Lighthouse(ground.OnGround(Layout.Plan.Lighthouse));
+        foreach (Vector2 turbine in Layout.Plan.Turbines)
         {
-            rural.WindTurbine(ground.OnGround(new Vector2(470 + 40 * Sin(i), -60 + i * 125)));
+            rural.WindTurbine(ground.OnGround(turbine));
         }
     }
 
@@ -51,7 +53,7 @@ public sealed class Countryside(Scenery scenery, Dice dice, Terrain ground, Land
     private void Scatter(Vector2 p)
     {
         Vector3 foot = ground.OnGround(p);
-        if (foot.Y < -1.5f || Layout.DistanceToBuiltUp(p) < 6 || ground.RoadDistanceAt(p) < 12 || claimed.Contains(Plot(p)))
+        if (foot.Y < -1.5f || Layout.DistanceToBuiltUp(p) < 6 || ground.ClearanceAt(p) < 8 || claimed.Contains(Plot(p)))
         {
             return;
         }
@@ -110,7 +112,7 @@ public sealed class Countryside(Scenery scenery, Dice dice, Terrain ground, Land
             {
                 Vector2 p = new Vector2(x, z) + dice.InDisc(4);
                 float distance = Layout.Town.DistanceTo(p);
-                if (distance > 30 && dice.Chance(SmoothStep(150, 30, distance)) && ground.RoadDistanceAt(p) > 18)
+                if (distance > 30 && dice.Chance(SmoothStep(150, 30, distance)) && ground.ClearanceAt(p) > 15)
                 {
                     Homestead(p, Heading(dice.Below(4) * PI / 2));
                 }
@@ -118,15 +120,15 @@ public sealed class Countryside(Scenery scenery, Dice dice, Terrain ground, Land
         }
     }
 
-    private void Villas(Road road)
+    private void Villas(Carriageway road)
     {
-        for (int i = 6; i < road.Points.Length - 6; i += 3 + dice.Below(8))
+        for (float along = 40; along < road.Line.Length - 40; along += dice.Range(25, 90))
         {
             float side = road.Style == RoadStyle.Coast ? -1 : dice.Pick(-1, 1);
-            Vector2 p = road.Beside(i, side * dice.Range(24, 90)).Flat;
-            if (ground.NormalAt(p).Y > 0.93f && ground.RoadDistanceAt(p) > 18 && Layout.DistanceToBuiltUp(p) > 15)
+            Vector2 p = road.Line.Beside(along, side * dice.Range(24, 90)).Flat;
+            if (ground.NormalAt(p).Y > 0.93f && ground.ClearanceAt(p) > 15 && Layout.DistanceToBuiltUp(p) > 15)
             {
-                Homestead(p, road.Direction(i).RightOf * side);
+                Homestead(p, road.Line.DirectionAt(along).RightOf * side);
             }
         }
     }
@@ -140,7 +142,7 @@ public sealed class Countryside(Scenery scenery, Dice dice, Terrain ground, Land
         }
         claimed.UnionWith(plots);
         rural.Villa(new Placement(ground.OnGround(p), facing));
-        plants.Cypress(ground.OnGround(p + facing.RightOf * 11), 11);
-        plants.Tree(ground.OnGround(p - facing.RightOf * 12 + facing * 4), dice.Range(7, 11), dice.Chance(0.25f));
+        plants.Cypress(ground.OnGround(p + facing.RightOf * 9.5f), 11);
+        plants.Tree(ground.OnGround(p - facing.RightOf * 10 + facing * 4), dice.Range(7, 11), dice.Chance(0.25f));
     }
 }

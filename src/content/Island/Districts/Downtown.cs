@@ -1,5 +1,7 @@
+using Sundrift.Content.Island.Garages;
 using Sundrift.Content.Island.Geometry;
 using Sundrift.Content.Island.Kits;
+using Sundrift.Content.Island.Roads;
 using static System.MathF;
 using static Sundrift.Content.Island.Geometry.MapMaths;
 using static Sundrift.Content.Island.Layout;
@@ -8,8 +10,9 @@ using static Sundrift.Engine.Maths.Scalar;
 namespace Sundrift.Content.Island.Districts;
 
 /// <summary>Fills the street grid with pavements, buildings, parks and street furniture.</summary>
-public sealed class Downtown(Scenery scenery, Dice dice)
+internal sealed class Downtown(Scenery scenery, Dice dice, RoadNetwork roads, IReadOnlyList<GarageSite> garages)
 {
+    private const float LowestEaves = 15;
     private static readonly Surface flagstones = new(0xE2D2BC, Tile.Paving);
     private static readonly Surface kerbstone = new(0xE9E4DA, Tile.Concrete);
     private readonly BuildingKit buildings = new(scenery, dice);
@@ -22,7 +25,7 @@ public sealed class Downtown(Scenery scenery, Dice dice)
         {
             for (int i = 0; i < BlocksX; i++)
             {
-                Vector2 corner = Junction(i, j);
+                Vector2 corner = TownJunction(i, j);
                 MapArea block = new MapArea(corner.X, corner.Y, corner.X + BlockPitch, corner.Y + BlockPitch)
                     .Grow(-StreetHalfWidth);
                 Block(block, isPark: (i, j) is (4, 1) or (1, 3) or (6, 2));
@@ -43,25 +46,27 @@ public sealed class Downtown(Scenery scenery, Dice dice)
         }
 
         MapArea site = block.Grow(-PavementWidth);
-        float density = SmoothStep(330, 50, Vector2.Distance(block.Centre, TowerDistrict));
+        float density = SmoothStep(330, 50, Vector2.Distance(block.Centre, Layout.Plan.TowerDistrict));
         if (isPark)
         {
             new ParkKit(scenery, dice).Park(site);
             return;
         }
         scenery.Pen(SceneryLayer.Pavement, site.Centre).Floor(site.Outline(), PavementLevel, flagstones, 3, 0.5f);
-        if (density > 0.5f && dice.Chance(0.85f))
+        bool hasGarage = garages.Any(garage => site.Contains(garage.Frame.Origin.Flat));
+        bool hasTowers = density > 0.5f && !hasGarage && dice.Chance(0.85f);
+        List<Vector2[]> plans = hasTowers ? TowerLots(site, density) : PerimeterLots(site, density, hasGarage);
+
+        // One smooth wall round the whole block lets a car scrape along it.
+        foreach (Vector2[] plan in hasGarage ? plans : [Outline.Hull(plans.SelectMany(plan => plan))])
         {
-            TowerLots(site, density);
-        }
-        else
-        {
-            PerimeterLots(site, density);
+            scenery.Solids.Frustum(plan, TownLevel - 1, plan, LowestEaves);
         }
     }
 
-    private void TowerLots(MapArea site, float density)
+    private List<Vector2[]> TowerLots(MapArea site, float density)
     {
+        List<Vector2[]> plans = [];
         Vector2 cut = site.Centre + dice.InDisc(4);
         int tallest = dice.Below(4);
         for (int corner = 0; corner < 4; corner++)
@@ -71,43 +76,45 @@ public sealed class Downtown(Scenery scenery, Dice dice)
             if (corner == tallest || (corner == (tallest + 2) % 4 && dice.Chance(0.6f)))
             {
                 buildings.Tower(lot, site, (int)(density * (corner == tallest ? dice.Range(24, 46) : dice.Range(14, 24))));
+                plans.Add(lot.Outline());
             }
             else
             {
-                buildings.Terrace(lot, site, 3 + dice.Below(6), corner);
+                plans.Add(buildings.Terrace(lot, site, 3 + dice.Below(6), corner));
             }
         }
+
+        return plans;
     }
 
-    private void PerimeterLots(MapArea site, float density)
+    private List<Vector2[]> PerimeterLots(MapArea site, float density, bool hasGarage)
     {
-        const int Lots = 4;
-        float[] Cuts(float from, float to) =>
-            [.. Enumerable.Range(0, Lots + 1).Select(i =>
-                Mix(from, to, (float)i / Lots) + (i % Lots == 0 ? 0 : dice.Spread(2.5f)))];
+        const int Lots = 4, Last = Lots - 1;
+        float[] Cuts(float from, float to) => [.. Enumerable.Range(0, Lots + 1).Select(
+            i => Mix(from, to, (float)i / Lots) + (i % Lots == 0 ? 0 : dice.Spread(2.5f)))];
         float[] xs = Cuts(site.West, site.East), zs = Cuts(site.South, site.North);
+        if (hasGarage)
+        {
+            // It takes the two middle lots on the south side.
+            (xs[1], xs[Last]) = (site.Centre.X - GarageSite.HalfWidth, site.Centre.X + GarageSite.HalfWidth);
+        }
+
+        List<Vector2[]> plans = [];
         for (int j = 0; j < Lots; j++)
         {
             for (int i = 0; i < Lots; i++)
             {
-                int corner = (i, j) switch
+                int corner = (i, j) switch { (0, 0) => 0, (Last, 0) => 1, (Last, Last) => 2, (0, Last) => 3, _ => -1 };
+                if (i is 0 or Last || j == Last || (j == 0 && !hasGarage))
                 {
-                    (0, 0) => 0,
-                    (Lots - 1, 0) => 1,
-                    (Lots - 1, Lots - 1) => 2,
-                    (0, Lots - 1) =>
-                    3,
-                    _ => -1
-                };
-                var lot = new MapArea(xs[i], zs[j], xs[i + 1], zs[j + 1]);
-                if (i is 0 or Lots - 1 || j is 0 or Lots - 1)
-                {
-                    buildings.Terrace(lot, site,
-                        2 + dice.Below(2) + (int)(density * dice.Range(0, 5)) + (corner >= 0 ? 1 : 0), corner);
+                    int floors = 2 + dice.Below(2) + (int)(density * dice.Range(0, 5)) + (corner >= 0 ? 1 : 0);
+                    plans.Add(buildings.Terrace(new MapArea(xs[i], zs[j], xs[i + 1], zs[j + 1]), site, floors, corner));
                 }
             }
         }
-        plants.Tree(site.Centre.AtHeight(PavementLevel), 13);
+
+        plants.Tree((site.Centre + new Vector2(0, hasGarage ? 8 : 0)).AtHeight(PavementLevel), 13);
+        return plans;
     }
 
     private void Pavement(MapArea area, float innerOpenness)
@@ -116,6 +123,7 @@ public sealed class Downtown(Scenery scenery, Dice dice)
         Pen pen = scenery.Pen(SceneryLayer.Pavement, area.Centre);
         const float Radius = JunctionHalfWidth - StreetHalfWidth;
         Vector2[] kerb = area.Rounded(Radius, 3), flags = kerb.Grow(-0.35f), verge = kerb.Grow(-1.9f);
+        scenery.Solids.Pavement(kerb);
         pen.Loft(kerb, TownLevel, kerb, PavementLevel, kerbstone, 0.5f, 0.8f);
         pen.Loft(kerb, PavementLevel, flags, PavementLevel, kerbstone);
         pen.Loft(flags, PavementLevel, verge, PavementLevel, new Surface(0xC99478, Tile.Paving), tileSize: 1.55f);
@@ -125,11 +133,17 @@ public sealed class Downtown(Scenery scenery, Dice dice)
     private void Furnish(Edge kerb, bool palms)
     {
         // Lamp, plant, clutter, plant, and round again.
-        int slots = (int)Round((kerb.Length - 22) / 27) * 4;
+        int slots = Math.Max(1, (int)Round((kerb.Length - 22) / 27)) * 4;
         for (int slot = 0; slot <= slots; slot++)
         {
             float along = Mix(13, kerb.Length - 9, (float)slot / slots);
             var at = new Placement(kerb.Point(along, -1.1f).AtHeight(PavementLevel), -kerb.Outward);
+            bool isPierEntrance = kerb.Middle.Y < Town.South && Abs(at.Origin.X - Seafront.PierX) < 9;
+            if (isPierEntrance || garages.Any(garage => garage.Covers(at.Origin.Flat)))
+            {
+                continue;
+            }
+
             if (slot % 4 == 0)
             {
                 street.Lamp(at, banner: palms);
@@ -155,26 +169,44 @@ public sealed class Downtown(Scenery scenery, Dice dice)
     /// <summary>The outer pavements, split where roads leave town.</summary>
     private void Outskirts()
     {
-        MapArea inner = Town.Grow(StreetHalfWidth), outer = Town.Grow(StreetHalfWidth + 12);
-        const float Gap = 5.2f, SideExit = -540;
-        MapArea[] strips =
-        [
-            new(outer.West, outer.South, outer.East, inner.South),
-            new(outer.West, inner.North, -Gap, outer.North), new(Gap, inner.North, outer.East, outer.North),
-            new(outer.West, Town.South + Gap, inner.West, SideExit - Gap),
-                new(outer.West, SideExit + Gap, inner.West, inner.North),
-            new(inner.East, Town.South + Gap, outer.East, SideExit - Gap),
-                new(inner.East, SideExit + Gap, outer.East, inner.North),
-        ];
-        foreach (MapArea strip in strips)
+        foreach (Edge side in Town.Grow(StreetHalfWidth).Outline().Edges())
         {
-            Pen pen = scenery.Pen(SceneryLayer.Paving, strip.Centre);
-            Vector2[] kerb = strip.Outline(), flags = kerb.Grow(-0.35f);
-            pen.Loft(kerb, TownLevel - 1.5f, kerb, PavementLevel, kerbstone);
-            pen.Loft(kerb, PavementLevel, flags, PavementLevel, kerbstone);
-            pen.Floor(flags, PavementLevel, flagstones, 3);
-            Edge facingTown = kerb.Edges().Where(e => e.Length > 20).MinBy(e => Town.DistanceTo(e.Middle));
-            Furnish(facingTown, palms: strip.North < Town.South);
+            // The south and north sides run on round the corners.
+            float overrun = Abs(side.Outward.Y) * PromenadeWidth, from = -overrun;
+            foreach ((float middle, float halfWidth) in Exits(side).Order().Append((side.Length + overrun, 0)))
+            {
+                if (middle - halfWidth - from > 2)
+                {
+                    OuterPavement(new Edge(side.Point(middle - halfWidth), side.Point(from)));
+                }
+
+                from = middle + halfWidth;
+            }
+        }
+    }
+
+    private IEnumerable<(float Along, float HalfWidth)> Exits(Edge side) =>
+        from way in roads.Carriageways
+        from end in way.Ends
+        where way.Style.IsRural && Town.Contains(end.Position.Flat) && Vector2.Dot(end.Outward, side.Outward) > 0.5f
+        select (Vector2.Dot(end.Position.Flat - side.From, -side.Outward.RightOf), way.HalfWidth + 0.3f);
+
+    private void OuterPavement(Edge facingTown)
+    {
+        Vector2[] kerb =
+        [
+            facingTown.From, facingTown.To, facingTown.Point(facingTown.Length, -PromenadeWidth),
+            facingTown.Point(0, -PromenadeWidth),
+        ];
+        Vector2[] flags = kerb.Grow(-0.35f);
+        Pen pen = scenery.Pen(SceneryLayer.Paving, facingTown.Middle);
+        scenery.Solids.Pavement(kerb);
+        pen.Loft(kerb, TownLevel - 1.5f, kerb, PavementLevel, kerbstone);
+        pen.Loft(kerb, PavementLevel, flags, PavementLevel, kerbstone);
+        pen.Floor(flags, PavementLevel, flagstones, 3);
+        if (facingTown.Length > BlockPitch / 2)
+        {
+            Furnish(facingTown, palms: facingTown.Middle.Y < Town.South);
         }
     }
 }

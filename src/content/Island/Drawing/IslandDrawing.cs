@@ -6,11 +6,11 @@ using Sundrift.Engine.Graphics;
 
 namespace Sundrift.Content.Island.Drawing;
 
-/// <summary>All that is seen of the island: its scenery, the sea and the sky over them.</summary>
-public static class IslandDrawing
+/// <summary>What is always seen of the island: its land and buildings, the sea and the sky over them.</summary>
+internal static class IslandDrawing
 {
     private static readonly Lazy<SolidHeights> solids =
-        new(() => new SolidHeights(IslandModel.Shared.Ground, IslandModel.Shared.Scenery.Occluders));
+        new(() => new SolidHeights(IslandModel.Shared.Ground, IslandScenery.Shared.Occluders));
 
     // Travels with the camera. Its rings keep the triangles near the camera small enough to interpolate well.
     private static readonly Mesh seaDisc = new MeshBuilder()
@@ -38,7 +38,7 @@ public static class IslandDrawing
         {
             Components =
             [
-                .. SceneryPass.All.Select(pass => pass.BuildRenderer()),
+                .. SceneryPass.All.Where(pass => pass.Region is null).Select(pass => pass.BuildRenderer()),
                 new Skyline
                 {
                     SolidHeightAt = point => solids.Value.HeightAt(point),

@@ -1,7 +1,9 @@
 using Sundrift.Content.Island.Geometry;
 using Sundrift.Content.Island.Pictures;
+using Sundrift.Content.Island.Plan;
 using Sundrift.Content.Shaders;
 using Sundrift.Engine.Graphics;
+using Sundrift.Engine.Ui.Drawing;
 using static Sundrift.Content.Island.Geometry.SceneryLayer;
 
 namespace Sundrift.Content.Island.Drawing;
@@ -10,49 +12,69 @@ namespace Sundrift.Content.Island.Drawing;
 internal sealed class SceneryPass
 {
     private const float Endless = float.PositiveInfinity;
+    private const int SolidQueue = RenderQueue.Opaque + 100;
 
     private readonly Shader shader;
     private readonly int queue;
     private readonly SceneryLayer[] layers;
     private readonly Lazy<MeshBatch> batch;
 
-    private SceneryPass(Shader shader, int queue, params SceneryLayer[] layers)
+    private SceneryPass(Shader shader, int queue, Region? region, params SceneryLayer[] layers)
     {
-        (this.shader, this.queue, this.layers) = (shader, queue, layers);
+        (this.shader, this.queue, Region, this.layers) = (shader, queue, region, layers);
         batch = new Lazy<MeshBatch>(Gather);
     }
 
     /// <summary>Cheap, near things come first; the costly wide surfaces then shade only what is left.</summary>
     public static IReadOnlyList<SceneryPass> All { get; } =
     [
-        new(Get("Solid"), RenderQueue.Opaque + 100, Structure, Building, FarBuilding, Trimmings, Detail, Trunks),
-        new(Get("Paving"), RenderQueue.Ground, Paving, Pavement, FarPavement),
-        new(Get("Road", "STREET"), RenderQueue.Ground + 1, Street),
-        new(Get("Road", "RUNWAY"), RenderQueue.Ground + 2, Runway),
-        new(Get("Road"), RenderQueue.Ground + 3, RuralRoad, FarRoad),
-        new(Get("Foliage"), RenderQueue.Ground + 4, Foliage, Undergrowth, FarFoliage),
-        new(Get("Terrain"), RenderQueue.Ground + 5, TerrainNear, TerrainMid, TerrainFar),
-        new(Get("Halo"), RenderQueue.Transparent - 1, Glow),
+        .. Enum.GetValues<Region>().SelectMany<Region, SceneryPass>(region =>
+        [
+            new(Get("Solid"), SolidQueue - 1, region, Detail),
+            new(Get("Foliage"), RenderQueue.Ground + 4, region, Undergrowth),
+        ]),
+        new(Get("Solid"), SolidQueue, null, Structure, Building, FarBuilding, Trimmings, Trunks),
+        new(Get("Paving"), RenderQueue.Ground, null, Paving, Pavement, FarPavement),
+        new(Get("Road", "STREET"), RenderQueue.Ground + 1, null, Street),
+        new(Get("Road", "RUNWAY"), RenderQueue.Ground + 2, null, Runway),
+        new(Get("Road"), RenderQueue.Ground + 3, null, RuralRoad, FarRoad),
+        new(Get("Foliage"), RenderQueue.Ground + 4, null, Foliage, FarFoliage),
+        new(Get("Terrain"), RenderQueue.Ground + 5, null, TerrainNear, TerrainMid, TerrainFar),
+        new(Get("Halo"), RenderQueue.Transparent - 1, null, Glow),
     ];
+
+    /// <summary>Only what is never seen from afar belongs to a region, so that switching one off cannot show.</summary>
+    public Region? Region { get; }
+
+    public bool IsFoliage => layers[0] is Foliage or Undergrowth;
 
     public MeshBatch Batch => batch.Value;
 
+    /// <summary>The buildings' material, for their moving parts.</summary>
+    public static Material MovingMaterial() =>
+        WithPictures(new Material(Get("Solid", "MOVING")) { Queue = SolidQueue });
+
     public BatchRenderer BuildRenderer()
     {
-        bool isHalo = layers[0] == Glow, isFoliage = layers[0] == Foliage;
-        var material = new Material(shader)
+        bool isHalo = layers[0] == Glow;
+        Material material = WithPictures(new Material(shader)
         {
             Queue = queue,
             Blending = isHalo ? Blending.Screen : Blending.Opaque,
-            IsTwoSided = isHalo || isFoliage,
-            ShadowShader = isFoliage ? Get("FoliageShadow") : null,
-            ["_MaskPages"] = (float)Tile.Plain,
-            ["_HomePages"] = (float)Tile.CurtainWall,
-        };
+            IsTwoSided = isHalo || IsFoliage,
+            ShadowShader = IsFoliage ? Get("FoliageShadow") : null,
+        });
+        return new BatchRenderer { Material = material, BatchSource = () => Batch, IsForNight = isHalo };
+    }
+
+    private static Material WithPictures(Material material)
+    {
+        material.SetFloat("_MaskPages", (float)Tile.Plain);
+        material.SetFloat("_HomePages", (float)Tile.CurtainWall);
         material.SetTextureSource("_Atlas", () => IslandPictures.Atlas);
         material.SetTextureSource("_Grain", () => IslandPictures.Grain);
         material.SetTextureSource("_Ground", () => IslandPictures.GroundColours);
-        return new BatchRenderer { Material = material, BatchSource = () => Batch, IsForNight = isHalo };
+        return material;
     }
 
     private static Shader Get(string name, params string[] keywords) => ShaderLibrary.Get($"Island/{name}", keywords);
@@ -66,7 +88,7 @@ internal sealed class SceneryPass
         FarBuilding or FarPavement or FarRoad => (300, Endless, ShadowRange.None),
         Trimmings => (0, 420, ShadowRange.Far),
         Detail => (0, 140, ShadowRange.Near),
-        Undergrowth => (0, 100, ShadowRange.Far),
+        Undergrowth => (0, 100, ShadowRange.Near),
         Trunks or Foliage => (0, 120, ShadowRange.Far),
         FarFoliage => (120, 1700, ShadowRange.None),
         TerrainNear => (0, 130, ShadowRange.None),
@@ -75,14 +97,14 @@ internal sealed class SceneryPass
         _ => (0, Endless, ShadowRange.None),
     };
 
-    private static BatchPart PartOf(SceneryLayer layer, MapArea cell, SceneryMesh mesh)
+    private static BatchPart PartOf(SceneryPart part)
     {
-        (float from, float to, ShadowRange shadows) = RulesOf(layer);
-        var area = new Rect(new Vector2(cell.West, cell.South), new Vector2(cell.East, cell.North));
-        return new BatchPart(mesh.Build(hasSprites: layer >= Foliage), area, from, to, shadows);
+        (float from, float to, ShadowRange shadows) = RulesOf(part.Layer);
+        return new BatchPart(part.Mesh, Rect.Around(part.Cell.Centre, part.Cell.Size), from, to, shadows);
     }
 
-    private MeshBatch Gather() => new(IslandModel.Shared.Scenery.Meshes
-        .Where(entry => layers.Contains(entry.Key.Layer) && entry.Value.Indices.Count > 0)
-        .Select(entry => PartOf(entry.Key.Layer, entry.Key.Cell, entry.Value)));
+    private MeshBatch Gather() => new(layers
+        .SelectMany(layer => IslandScenery.Shared.Parts[layer])
+        .Where(part => Region is null || Layout.RegionAt(part.Cell.Centre) == Region)
+        .Select(PartOf));
 }

@@ -22,6 +22,29 @@ public static class Outline
         return grown;
     }
 
+    /// <summary>The smallest convex outline round some points.</summary>
+    public static Vector2[] Hull(IEnumerable<Vector2> points)
+    {
+        Vector2[] sorted = [.. points.OrderBy(p => p.X).ThenBy(p => p.Y)];
+        return [.. Chain(sorted), .. Chain(Enumerable.Reverse(sorted))];
+
+        static IEnumerable<Vector2> Chain(IEnumerable<Vector2> sweep)
+        {
+            List<Vector2> chain = [];
+            foreach (Vector2 p in sweep)
+            {
+                while (chain.Count > 1 && Vector2.Dot(p - chain[^1], (chain[^1] - chain[^2]).RightOf) > -0.01f)
+                {
+                    chain.RemoveAt(chain.Count - 1);
+                }
+
+                chain.Add(p);
+            }
+
+            return chain.SkipLast(1);
+        }
+    }
+
     public static IEnumerable<Edge> Edges(this Vector2[] outline) =>
         outline.Select((point, i) => new Edge(point, outline[(i + 1) % outline.Length]));
 }

@@ -9,23 +9,21 @@ public readonly record struct Pen(SceneryMesh Mesh, Placement Placement)
     /// <summary>Left, bottom, right and top of a whole atlas page.</summary>
     public static readonly Vector4 WholePage = new(0, 1, 1, 0);
 
-    public int Add(Vector3 position, Vector3 normal, Vector4 uv, Surface surface, float openness = 1)
+    public int Add(Vector3 position, Vector3 normal, Vector4 uv, Surface surface, float openness = 1) =>
+        Mesh.Add(new SceneryVertex(Placement.Point(position), Placement.Direction(normal), uv, surface, openness));
+
+    public void Join(int a, int b, int c) => Mesh.Join(a, b, c);
+
+    public void Join(int a, int b, int c, int d)
     {
-        Mesh.Vertices.Add(new Vertex(
-            Placement.Point(position), Placement.Direction(normal), uv,
-            colour: Vector4.Clamp(new Vector4(surface.Colour, openness), Vector4.Zero, Vector4.One),
-            data: new Vector4((int)surface.Tile, Scalar.Saturate(surface.Glow), surface.Variant, 0)));
-        return Mesh.Vertices.Count - 1;
+        Mesh.Join(a, b, c);
+        Mesh.Join(a, c, d);
     }
-
-    public void Join(int a, int b, int c) => Mesh.Indices.AddRange(a, b, c);
-
-    public void Join(int a, int b, int c, int d) => Mesh.Indices.AddRange(a, b, c, a, c, d);
 
     /// <summary>Joins the last rows × columns vertices; columns run rightward, rows upward.</summary>
     public void JoinGrid(int rows, int columns)
     {
-        int first = Mesh.Vertices.Count - rows * columns;
+        int first = Mesh.VertexCount - rows * columns;
         for (int row = 0; row < rows - 1; row++)
         {
             for (int column = 0; column < columns - 1; column++)

@@ -1,17 +1,7 @@
 using static System.MathF;
+using static Sundrift.Content.Island.Geometry.SceneryLayer;
 
 namespace Sundrift.Content.Island.Geometry;
-
-/// <summary>Decides a mesh's shader and the distances at which it is drawn.</summary>
-public enum SceneryLayer
-{
-    Structure, Building, FarBuilding, Trimmings, Detail, Trunks,
-    Paving, Pavement, FarPavement, Street, RuralRoad, FarRoad, Runway,
-    TerrainNear, TerrainMid, TerrainFar,
-
-    // From here on, layers hold sprites.
-    Foliage, Undergrowth, FarFoliage, Glow,
-}
 
 /// <summary>A pool of lamp light on the ground.</summary>
 public readonly record struct LightPool(Vector3 Centre, float Radius, Vector3 Colour);
@@ -19,39 +9,61 @@ public readonly record struct LightPool(Vector3 Centre, float Radius, Vector3 Co
 /// <summary>A solid box, standing on the ground, that hides what is behind it.</summary>
 public readonly record struct Occluder(MapArea Area, float Top);
 
-/// <summary>All static geometry, merged into one mesh per layer and map cell.</summary>
+/// <summary>A landmark's moving part.</summary>
+public sealed record Rotor(string Name, SceneryMesh Mesh, Pose Hub, float DegreesPerSecond);
+
+/// <summary>All that one layer has in one cell of the map.</summary>
+public sealed record SceneryPart(SceneryLayer Layer, MapArea Cell, SceneryMesh Mesh);
+
+/// <summary>What one district is built of: its triangles, its lamps and what a car can hit.</summary>
 public sealed class Scenery
 {
-    public Dictionary<(SceneryLayer Layer, MapArea Cell), SceneryMesh> Meshes { get; } = [];
+    private readonly Dictionary<(SceneryLayer, int, int), SceneryPart> parts = [];
+
+    public IEnumerable<SceneryPart> Parts => parts.Values.Where(part => part.Mesh.IndexCount > 0);
 
     public List<LightPool> Lights { get; } = [];
+
+    public Solids Solids { get; } = new();
+
+    public List<Rotor> Rotors { get; } = [];
 
     public List<Occluder> Occluders { get; } = [];
 
     /// <summary>Draws in world coordinates into the cell that holds <paramref name="where"/>.</summary>
     public Pen Pen(SceneryLayer layer, Vector2 where)
     {
-        // Short-range layers use small cells, so that distance culling bites.
-        float size = layer switch
+        float size = CellSize(layer);
+        int x = (int)Floor(where.X / size), z = (int)Floor(where.Y / size);
+        if (!parts.TryGetValue((layer, x, z), out SceneryPart? part))
         {
-            SceneryLayer.Detail or SceneryLayer.Undergrowth => 15,
-            SceneryLayer.Structure or SceneryLayer.Building or SceneryLayer.FarBuilding or SceneryLayer.Trimmings => 30,
-            SceneryLayer.Trunks or SceneryLayer.Foliage or SceneryLayer.FarFoliage => 45,
-            SceneryLayer.TerrainNear or SceneryLayer.TerrainMid or SceneryLayer.TerrainFar or SceneryLayer.RuralRoad or SceneryLayer.FarRoad => 80,
-            SceneryLayer.Paving or SceneryLayer.Pavement or SceneryLayer.FarPavement or SceneryLayer.Street => 90,
-            _ => 160,
-        };
-        float west = Floor(where.X / size) * size, south = Floor(where.Y / size) * size;
-        var key = (layer, new MapArea(west, south, west + size, south + size));
-        if (!Meshes.TryGetValue(key, out SceneryMesh? mesh))
-        {
-            Meshes[key] = mesh = new SceneryMesh();
+            var cell = new MapArea(x * size, z * size, (x + 1) * size, (z + 1) * size);
+            parts[(layer, x, z)] = part = new SceneryPart(layer, cell, new SceneryMesh(hasSprites: layer >= Foliage));
         }
-        return new Pen(mesh, Placement.Identity);
+
+        return new Pen(part.Mesh, Placement.Identity);
     }
 
     public Pen Pen(SceneryLayer layer, Placement at) => Pen(layer, at.Origin.Flat) with { Placement = at };
 
+    /// <summary>Draws a part that turns about the Z axis of its frame, in that frame.</summary>
+    public Pen Rotor(string name, Placement hub, float degreesPerSecond)
+    {
+        Rotors.Add(new Rotor(name, new SceneryMesh(), hub.Pose, degreesPerSecond));
+        return new Pen(Rotors[^1].Mesh, Placement.Identity);
+    }
+
     public void Halo(Vector3 centre, float radius, Vector3 colour) =>
-        Pen(SceneryLayer.Glow, centre.Flat).Sprite(centre, new Vector2(radius), Vector3.UnitY, new Surface(colour));
+        Pen(Glow, centre.Flat).Sprite(centre, new Vector2(radius), Vector3.UnitY, new Surface(colour));
+
+    /// <summary>Short-range layers use small cells, so that culling by distance bites.</summary>
+    private static float CellSize(SceneryLayer layer) => layer switch
+    {
+        Detail or Undergrowth => 15,
+        Structure or Building or FarBuilding or Trimmings => 30,
+        Trunks or Foliage or FarFoliage => 45,
+        TerrainNear or TerrainMid or TerrainFar or RuralRoad or FarRoad => 80,
+        Paving or Pavement or FarPavement or Street => 90,
+        _ => 160,
+    };
 }

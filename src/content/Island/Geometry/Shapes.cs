@@ -14,7 +14,7 @@ public static class Shapes
     public static void Floor(this Pen pen, Vector2[] outline, float y, Surface surface, float tileSize = 4,
         float openness = 1)
     {
-        int first = pen.Mesh.Vertices.Count;
+        int first = pen.Mesh.VertexCount;
         foreach (Vector2 p in outline)
         {
             pen.Add(p.AtHeight(y), Vector3.UnitY, new(p / tileSize, 0, 0), surface, openness);

@@ -8,7 +8,7 @@ public enum Tile
     Shuttered, Arched, Deco, Brick, Ribbon, Apartment, CurtainWall, Piers,
     Stripes, ContainerSide, ContainerBlank, ContainerEnd, Banner,
     Plain, Paving, Lawn, RoofTiles, Ribs, Bark, Concrete, Chevron, Hazard, RampDeck,
-    Shop, Signs = Shop + 6, Blades = Signs + 4, Poster,
+    Shop, Signs = Shop + 6, Notices = Signs + 8, Blades = Notices + 4, Poster,
     Leaves = Poster + 4, Frond, Tuft, Wildflowers, Blossom, FarTree, FarPalm, Cypress,
     Count,
 }

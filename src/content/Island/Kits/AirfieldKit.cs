@@ -4,8 +4,8 @@ using static Sundrift.Content.Island.Geometry.MapMaths;
 
 namespace Sundrift.Content.Island.Kits;
 
-/// <summary>Hangars, aircraft and stunt equipment.</summary>
-public sealed class AirfieldKit(Scenery scenery)
+/// <summary>The airport's buildings and aircraft.</summary>
+internal sealed class AirfieldKit(Scenery scenery)
 {
     private static readonly Surface white = 0xF8F6F0;
     private static readonly Surface steel = 0x46525C;
@@ -20,6 +20,7 @@ public sealed class AirfieldKit(Scenery scenery)
         Vector3 Arch(int i, float z, float grow = 0) =>
             new(-Cos(i * PI / Segments) * (Half + grow), Eaves + Sin(i * PI / Segments) * (10 + grow), z);
         Vector2[] plan = MapArea.Around(default, Half, Half).Outline();
+        scenery.Solids.Prism(at, plan, Eaves + 5);
         pen.Loft(plan, 0, plan, Eaves, sheet, 0.6f, tileSize: 6);
         for (int i = 0; i < Segments; i++)
         {
@@ -38,6 +39,7 @@ public sealed class AirfieldKit(Scenery scenery)
     {
         Pen pen = scenery.Pen(SceneryLayer.Structure, at);
         Vector2[] shaft = Outline.Circle(default, 2.8f, 8), cab = shaft.Grow(2.6f);
+        scenery.Solids.Prism(at, shaft.Grow(1.2f), 30);
         pen.Loft(shaft.Grow(1.2f), 0, shaft, 28, white, 0.7f);
         pen.Loft(shaft, 28, cab, 31, 0xE4502F);
         pen.Loft(cab, 31, cab.Grow(0.9f), 35, new Surface(0x4F9DB8, Tile.CurtainWall), tileSize: 4);
@@ -73,6 +75,8 @@ public sealed class AirfieldKit(Scenery scenery)
             }
         }
         pen.Box(new(0, 0, 9.5f), new(0.4f, 2, 0.6f), steel);
+        scenery.Solids.Block(at, new MapArea(-1.4f, -9, 1.4f, 11), 5);
+        scenery.Solids.Block(at, new MapArea(-5.8f, -1.4f, 5.8f, 3.7f), 3);
 
         void Skin(int firstSide, int lastSide, Surface paint)
         {
@@ -94,53 +98,48 @@ public sealed class AirfieldKit(Scenery scenery)
         }
     }
 
-    /// <summary>A kicker that curves up along +Z.</summary>
-    public void Ramp(Placement at, float length, float height)
+    /// <summary>A glass hall under a winged roof, with its doors toward -Z.</summary>
+    public void Terminal(Placement at)
     {
-        const int Segments = 6;
-        const float Half = 4.5f, Border = 0.7f;
+        const float Eaves = 9;
         Pen pen = scenery.Pen(SceneryLayer.Structure, at);
-        var hazard = new Surface(0xF8C432, Tile.Hazard, 0.15f);
-        Vector3 Deck(float x, int i) => new(x, 0.02f + height * Pow((float)i / Segments, 1.7f), length * i / Segments);
-        for (int i = 0; i < Segments; i++)
+        var hall = MapArea.Around(default, 34, 11);
+        Vector2[] plan = hall.Rounded(5, 2), roof = hall.Grow(4).Rounded(8, 2);
+        foreach (Edge wall in plan.Edges())
         {
-            void Strip(float left, float right, Surface surface, Vector4 page) =>
-                pen.Quad(Deck(left, i), Deck(right, i), Deck(right, i + 1), Deck(left, i + 1), surface, page);
-            Strip(-Half + Border, Half - Border, new Surface(0xFFFFFF, Tile.RampDeck, 0.15f), Pen.WholePage);
-            Strip(-Half, -Half + Border, hazard, new(0, 1, 0.25f, 0));
-            Strip(Half - Border, Half, hazard, new(0, 1, 0.25f, 0));
-            Side(Deck(Half, i), Deck(Half, i + 1));
-            Side(Deck(-Half, i + 1), Deck(-Half, i));
+            var bays = new Vector4(0, 2, Ceiling(wall.Length / 4), 0);
+            pen.Wall(wall, 0, Eaves, new Surface(0x4F9DB8, Tile.CurtainWall), bays, low: 0.8f);
         }
-        pen.Wall(new Edge(new(Half, length), new(-Half, length)), 0, height, hazard, new(0, height / 4, 2, 0));
 
-        void Side(Vector3 left, Vector3 right) =>
-            pen.Quad(left.Flat.AtHeight(0), right.Flat.AtHeight(0), right, left, 0x2F7FC4, null, 0.6f);
+        pen.Loft(plan, Eaves, roof, Eaves + 1.6f, white with { Glow = 0.3f }, 0.6f);
+        pen.Prism(roof, Eaves + 1.6f, Eaves + 2.2f, 0xE4502F);
+        pen.Box(new(0, Eaves + 2.2f, -8), new(18.4f, 4.8f, 0.5f), white);
+        pen.Notice("Airport", new(0, Eaves + 2.35f, -8.35f), 18);
+        scenery.Solids.Prism(at, plan, Eaves);
+        scenery.Lights.Add(new LightPool(at.Point(new(0, 0, -14)), 40, Rgb(0xFFD8A0) * 0.8f));
     }
 
-    public void Hoop(Placement at, float height)
+    public void FuelTank(Placement at)
     {
-        const int Segments = 24;
-        const float Radius = 6.5f;
         Pen pen = scenery.Pen(SceneryLayer.Structure, at);
-        Vector3 Rim(float i) => Up(height) + new Vector3(Heading(i * Tau / Segments) * Radius, 0);
-        for (int i = 0; i < Segments; i++)
-        {
-            pen.Tube([Rim(i - 0.05f), Rim(i + 1.05f)], 0.5f, 0.5f,
-                new Surface(i / 2 % 2 == 0 ? 0xF0553F : 0xFFF6E4, glow: 0.6f), 6);
-        }
-        pen.Tube([new(-Radius - 2, 0, 0), Rim(Segments / 2)], 0.3f, 0.22f, steel);
-        pen.Tube([new(Radius + 2, 0, 0), Rim(0)], 0.3f, 0.22f, steel);
+        Vector2[] plan = Outline.Circle(default, 6, 14);
+        pen.Loft(plan, -0.5f, plan, 6, white, 0.7f);
+        pen.Loft(plan, 6, plan, 7.2f, 0xE4502F);
+        pen.Loft(plan, 7.2f, plan.Grow(-5.7f), 8.6f, white);
+        scenery.Solids.Prism(at, plan, 7);
     }
 
-    public void Cone(Vector3 foot)
+    public void Windsock(Placement at)
     {
-        Pen pen = scenery.Pen(SceneryLayer.Detail, new Placement(foot, Vector2.UnitY));
-        pen.Box(default, new(0.55f, 0.05f, 0.55f), 0xF2622E);
-        for (int band = 0; band < 3; band++)
+        Pen pen = scenery.Pen(SceneryLayer.Trimmings, at);
+        pen.Tube([Up(-0.3f), Up(7.4f)], 0.12f, 0.07f, white);
+        for (int band = 0; band < 5; band++)
         {
-            pen.Tube([Up(band * 0.28f), Up(band * 0.28f + 0.28f)], 0.22f - band * 0.063f, 0.157f - band * 0.063f,
-                band == 1 ? white : 0xF2622E, 6);
+            Vector3 Along(int i) => new(0, 6.9f - i * i * 0.035f, i * 0.8f);
+            pen.Tube([Along(band), Along(band + 1)], 0.55f - band * 0.07f, 0.48f - band * 0.07f,
+                band % 2 == 0 ? 0xF2622E : white, 6);
         }
+
+        scenery.Solids.Post(at.Origin, 0.12f);
     }
 }

@@ -6,7 +6,7 @@ using static Sundrift.Content.Island.Layout;
 namespace Sundrift.Content.Island.Kits;
 
 /// <summary>Town buildings. A terrace has three levels: a far box, the building, and close-up relief.</summary>
-public sealed class BuildingKit(Scenery scenery, Dice dice)
+internal sealed class BuildingKit(Scenery scenery, Dice dice)
 {
     private const float Storey = 3.3f;
     private const float Bay = 3.1f;
@@ -21,7 +21,8 @@ public sealed class BuildingKit(Scenery scenery, Dice dice)
     private readonly StreetKit street = new(scenery, dice);
 
     /// <param name="corner">Which corner of the lot is a street corner, or -1.</param>
-    public void Terrace(MapArea lot, MapArea site, int floors, int corner)
+    /// <returns>Its outline on the ground.</returns>
+    public Vector2[] Terrace(MapArea lot, MapArea site, int floors, int corner)
     {
         Tile style = floors > 4
             ? dice.Pick(Tile.Deco, Tile.Brick, Tile.Apartment, Tile.Ribbon, Tile.Arched)
@@ -46,7 +47,7 @@ public sealed class BuildingKit(Scenery scenery, Dice dice)
             int tiles = dice.Pick(RuralKit.RoofColours);
             RuralKit.HipRoof(pen, lot, top, tiles);
             RuralKit.RoofSlopes(far, lot.Grow(0.7f), farTop, tiles);
-            return;
+            return plan;
         }
         far.Floor(lot.Outline(), farTop, FlatRoof(pen, plan, top, facade, 0.5f));
         if (corner >= 0 && floors <= 5 && dice.Chance(0.6f))
@@ -57,6 +58,8 @@ public sealed class BuildingKit(Scenery scenery, Dice dice)
         {
             Rooftop(lot, top + 0.5f);
         }
+
+        return plan;
     }
 
     public void Tower(MapArea lot, MapArea site, int floors)

@@ -5,29 +5,23 @@ using static Sundrift.Content.Island.Geometry.MapMaths;
 namespace Sundrift.Content.Island.Kits;
 
 /// <summary>Containers, cranes, sheds and boats.</summary>
-public sealed class HarbourKit(Scenery scenery, Dice dice)
+internal sealed class HarbourKit(Scenery scenery, Dice dice)
 {
+    private const float ContainerHeight = 2.6f;
     private static readonly int[] paints = [0xD9503A, 0x2F7FC4, 0xF2B632, 0x2FA58E, 0xE9E4D8, 0xE8803A, 0x9C3F48];
     private static readonly Surface white = 0xF6F3EC;
 
-    public void Stack(Placement at, int count)
+    /// <summary>Stacks of containers side by side along +X, as high as each count says.</summary>
+    public void Stacks(Placement at, params int[] counts)
     {
-        const float Height = 2.6f;
-        Pen pen = scenery.Pen(SceneryLayer.Structure, at);
-        Vector2[] plan = MapArea.Around(default, 1.22f, 6.1f).Outline();
-        for (int level = 0; level < count; level++)
+        const float Pitch = 2.6f;
+        for (int row = 0; row < counts.Length; row++)
         {
-            var paint = new Surface(dice.Pick(paints), dice.Chance(0.35f) ? Tile.ContainerSide : Tile.ContainerBlank);
-            foreach (Edge side in plan.Edges())
-            {
-                Surface face = side.Length > 3 ? paint : paint with { Tile = Tile.ContainerEnd };
-                pen.Wall(side, level * Height, (level + 1) * Height, face, low: level == 0 ? 0.6f : 0.92f);
-            }
-            if (level == count - 1)
-            {
-                pen.Floor(plan, count * Height, paint with { Tile = Tile.Ribs });
-            }
+            Stack(at.Moved(new(row * Pitch, 0, dice.Spread(0.2f))), counts[row]);
         }
+
+        var whole = new MapArea(-1.22f, -6.1f, (counts.Length - 1) * Pitch + 1.22f, 6.1f);
+        scenery.Solids.Block(at, whole, counts.Max() * ContainerHeight);
     }
 
     /// <summary>A gantry crane; its boom reaches along +Z.</summary>
@@ -39,6 +33,7 @@ public sealed class HarbourKit(Scenery scenery, Dice dice)
             foreach (float z in (float[])[-15, 15])
             {
                 pen.Box(new(x, 1.2f, z), new(1.5f, 31, 1.5f), paint);
+                scenery.Solids.Block(at, MapArea.Around(new(x, z), 2.5f, 0.9f), 6);
                 pen.Box(new(x, 0, z), new(5, 1.3f, 1.8f), new Surface(0xF2B632, Tile.Hazard));
             }
             pen.Box(new(x, 14, 0), new(1.3f, 1.8f, 30), paint, underside: true);
@@ -69,6 +64,7 @@ public sealed class HarbourKit(Scenery scenery, Dice dice)
     {
         Pen pen = scenery.Pen(SceneryLayer.Detail, at);
         bool crates = dice.Chance(0.5f);
+        scenery.Solids.Block(at, crates ? new(-0.7f, -0.8f, 2.3f, 0.8f) : new(-0.4f, -0.4f, 2.1f, 1.2f), 1.3f);
         var paint = new Surface(crates ? 0xC9975C : dice.Pick(paints), crates ? Tile.Ribs : Tile.Bark);
         for (int i = 0; i < (crates ? 3 : 6); i++)
         {
@@ -89,6 +85,7 @@ public sealed class HarbourKit(Scenery scenery, Dice dice)
         var plan = MapArea.Around(default, 19, 22);
         pen.Loft(plan.Outline(), 0, plan.Outline(), 10, new Surface(dice.Pick(0xF3DDB0, 0x8FD0C4), Tile.Ribs), 0.6f,
             tileSize: 6);
+        scenery.Solids.Block(at, plan, 10);
         RuralKit.HipRoof(pen, plan, 10, 0xB5553E);
         for (int door = -1; door <= 1; door++)
         {
@@ -105,6 +102,7 @@ public sealed class HarbourKit(Scenery scenery, Dice dice)
         pen.Loft(waterline, -0.5f, boot, 3.5f, 0xC2402F);
         pen.Loft(boot, 3.5f, deck, 11, 0x24507F);
         pen.Prism(deck, 11, 12, white);
+        scenery.Solids.Prism(at, boot, 12);
         foreach (Edge wall in new MapArea(-12, -78, 12, -64).Outline().Edges())
         {
             pen.Wall(wall, 12, 30, white with { Tile = Tile.Ribbon }, new(0, 6, Round(wall.Length / 3), 0));
@@ -115,7 +113,7 @@ public sealed class HarbourKit(Scenery scenery, Dice dice)
         {
             for (int row = -4; row <= 4; row++)
             {
-                Stack(at with { Origin = at.Point(new(row * 2.6f, 12, z)) }, 1 + dice.Below(3));
+                Stack(at.Moved(new(row * 2.6f, 12, z)), 1 + dice.Below(3));
             }
         }
     }
@@ -133,6 +131,25 @@ public sealed class HarbourKit(Scenery scenery, Dice dice)
         {
             pen.Triangle(tack, clew, new(0, 17, 1), cloth with { Glow = 0.02f });
             pen.Triangle(clew, tack, new(0, 17, 1), cloth with { Glow = 0.02f });
+        }
+    }
+
+    private void Stack(Placement at, int count)
+    {
+        Pen pen = scenery.Pen(SceneryLayer.Structure, at);
+        Vector2[] plan = MapArea.Around(default, 1.22f, 6.1f).Outline();
+        for (int level = 0; level < count; level++)
+        {
+            var paint = new Surface(dice.Pick(paints), dice.Chance(0.35f) ? Tile.ContainerSide : Tile.ContainerBlank);
+            foreach (Edge side in plan.Edges())
+            {
+                Surface face = side.Length > 3 ? paint : paint with { Tile = Tile.ContainerEnd };
+                pen.Wall(side, level * ContainerHeight, (level + 1) * ContainerHeight, face, low: level == 0 ? 0.6f : 0.92f);
+            }
+            if (level == count - 1)
+            {
+                pen.Floor(plan, count * ContainerHeight, paint with { Tile = Tile.Ribs });
+            }
         }
     }
 }

@@ -5,7 +5,7 @@ using static Sundrift.Content.Island.Layout;
 namespace Sundrift.Content.Island.Kits;
 
 /// <summary>A town square: four lawns around a fountain.</summary>
-public sealed class ParkKit(Scenery scenery, Dice dice)
+internal sealed class ParkKit(Scenery scenery, Dice dice)
 {
     private static readonly Surface stone = new(0xF3E9D6, Tile.Concrete);
     private readonly PlantKit plants = new(scenery, dice);
@@ -24,6 +24,8 @@ public sealed class ParkKit(Scenery scenery, Dice dice)
             street.Lamp(new Placement((site.Centre + outward * 14).AtHeight(PavementLevel), outward), banner: true);
         }
         Fountain(scenery.Pen(SceneryLayer.Structure, new Placement(site.Centre.AtHeight(PavementLevel), Vector2.UnitY)));
+        scenery.Solids.Prism(new Placement(site.Centre.AtHeight(PavementLevel), Vector2.UnitY),
+            Outline.Circle(default, 7, 12), 1.6f);
         scenery.Lights.Add(new LightPool(site.Centre.AtHeight(PavementLevel), 13, Rgb(0x60D0FF)));
     }
 
@@ -45,7 +47,7 @@ public sealed class ParkKit(Scenery scenery, Dice dice)
 
     private void Lawn(Pen pen, Vector2[] outline, Vector2 centre)
     {
-        const float Level = PavementLevel + 0.25f;
+        const float Level = PavementLevel + 0.04f;
         pen.Loft(outline, PavementLevel, outline.Grow(-0.3f), Level, stone);
         pen.Floor(outline.Grow(-0.3f), Level, new Surface(0x7DB246, Tile.Lawn), 8);
         scenery.Lights.Add(new LightPool(centre.AtHeight(Level + 3), 20, Rgb(0xFFD8A0) * 0.8f));

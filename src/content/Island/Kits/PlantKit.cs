@@ -5,7 +5,7 @@ using static Sundrift.Content.Island.Geometry.MapMaths;
 namespace Sundrift.Content.Island.Kits;
 
 /// <summary>Plants. Crowns are a few leafy sprites lit as one ball; far away a whole tree is one sprite.</summary>
-public sealed class PlantKit(Scenery scenery, Dice dice)
+internal sealed class PlantKit(Scenery scenery, Dice dice)
 {
     private static readonly int[] greens = [0x7DB33F, 0x66A642, 0x94BC42, 0x559A4A];
     private static readonly int[] blossoms = [0xF58FB8, 0xC39AEA, 0xF07AA0];
@@ -17,6 +17,7 @@ public sealed class PlantKit(Scenery scenery, Dice dice)
         Vector3 centre = foot + Up(height * 0.66f), fork = foot + Up(height * 0.35f);
         float radius = height * 0.26f, twist = dice.Next() * Tau;
         Pen wood = scenery.Pen(SceneryLayer.Trunks, foot.Flat), leaves = scenery.Pen(SceneryLayer.Foliage, foot.Flat);
+        scenery.Solids.Post(foot, height * 0.03f);
         wood.Tube([foot - Up(0.4f), fork, centre + Heading(twist).AtHeight(0) * radius * 0.5f], height * 0.032f,
             height * 0.012f, 0x7A5B44);
         wood.Tube([fork - Up(0.3f), centre - Heading(twist).AtHeight(0) * radius * 0.7f], height * 0.017f, height * 0.008f,
@@ -36,6 +37,7 @@ public sealed class PlantKit(Scenery scenery, Dice dice)
     public void Cypress(Vector3 foot, float height)
     {
         var surface = new Surface(Rgb(0x477F45) * dice.Range(0.85f, 1.1f), Tile.Cypress);
+        scenery.Solids.Post(foot, 0.4f);
         var half = new Vector2(height * 0.15f, height * 0.5f);
         scenery.Pen(SceneryLayer.Foliage, foot.Flat).Sprite(foot + Up(half.Y - 0.2f), half, Up(0.4f), surface, 0.65f);
         Far(foot, half, surface);
@@ -50,6 +52,7 @@ public sealed class PlantKit(Scenery scenery, Dice dice)
             0.23f, 0.14f, new Surface(0xBFA07C, Tile.Bark), 5);
         Pen pen = scenery.Pen(SceneryLayer.Foliage, foot.Flat);
         float twist = dice.Next() * Tau;
+        scenery.Solids.Post(foot, 0.23f);
         for (int i = 0; i < Fronds; i++)
         {
             float age = i / (Fronds - 1f);

@@ -5,7 +5,7 @@ using static Sundrift.Content.Island.Geometry.MapMaths;
 namespace Sundrift.Content.Island.Kits;
 
 /// <summary>Houses, rocks and landmarks of the open country.</summary>
-public sealed class RuralKit(Scenery scenery, Dice dice)
+internal sealed class RuralKit(Scenery scenery, Dice dice)
 {
     public static readonly int[] RoofColours = [0xC9633E, 0xB5553E, 0xD57E4E, 0xC4704F, 0x6F8494];
 
@@ -36,6 +36,7 @@ public sealed class RuralKit(Scenery scenery, Dice dice)
         {
             const float Plinth = 0.8f, Storey = 3.1f;
             float top = Plinth + floors * Storey;
+            scenery.Solids.Block(at with { Origin = at.Origin - Up(2.5f) }, plan, top + 2.5f);
             pen.Loft(plan.Outline(), -4, plan.Outline(), Plinth, new Surface(0xCDB79A, Tile.Paving), 0.5f);
             foreach (Edge edge in plan.Outline().Edges())
             {
@@ -55,6 +56,8 @@ public sealed class RuralKit(Scenery scenery, Dice dice)
         Vector3[] Ring(float size, float y, float twist) => [.. Enumerable.Range(0, Sides).Select(
             i => (Heading((i + twist) * Tau / Sides) * size + dice.InDisc(0.25f)).AtHeight(y + dice.Spread(0.15f)) * radius)];
         Vector3[] low = Ring(1.35f, -1, 0), high = Ring(0.7f, 0.35f, 0.5f);
+        Vector2[] Placed(Vector3[] ring) => [.. ring.Select(p => pen.Placement.Point(p).Flat)];
+        scenery.Solids.Frustum(Placed(low), foot.Y - radius, Placed(high), foot.Y + radius * 0.5f);
         for (int i = 0; i < Sides; i++)
         {
             int next = (i + 1) % Sides;
@@ -78,7 +81,8 @@ public sealed class RuralKit(Scenery scenery, Dice dice)
         pen.Loft(lantern, 32.8f, lantern, 36, new Surface(0xFFE9A8, glow: 1));
         pen.Loft(lantern.Grow(0.7f), 36, lantern.Grow(-2), 39, 0xE2483A);
         scenery.Halo(foot + Up(34.5f), 22, Rgb(0xFFE9B8));
-        Villa(new Placement(foot + new Vector3(14, 0, 6), Vector2.UnitY));
+        scenery.Solids.Prism(pen.Placement, Outline.Circle(default, 4.8f, 10), 32);
+        Villa(new Placement(foot + new Vector3(2, 0, 15), -Vector2.UnitX));
     }
 
     public void WindTurbine(Vector3 foot)
@@ -86,11 +90,14 @@ public sealed class RuralKit(Scenery scenery, Dice dice)
         Pen pen = scenery.Pen(SceneryLayer.Structure, new Placement(foot, Heading(0.9f)));
         pen.Tube([Up(-2), Up(52)], 1.9f, 1, 0xFFFFFF, 6);
         pen.Box(Up(51), new(2.4f, 2.4f, 6), 0xFFFFFF, underside: true);
-        var hub = new Vector3(0, 52.2f, -3.3f);
+        scenery.Solids.Prism(pen.Placement, Outline.Circle(default, 1.9f, 6), 52);
+        scenery.Halo(foot + Up(54), 2.5f, Rgb(0xFF3020));
+        Pen rotor = scenery.Rotor("Turbine", pen.Placement.Moved(new(0, 52.2f, -3.5f)), dice.Range(50, 64));
+        rotor.Tube([new(0, 0, 0.6f), new(0, 0, -0.8f), new(0, 0, -1.8f)], 1.4f, 0.05f, 0xFFFFFF, 6);
         float phase = dice.Next() * Tau;
         for (int blade = 0; blade < 3; blade++)
         {
-            pen.Tube([hub, hub + new Vector3(Heading(phase + blade * Tau / 3) * 26, 0)], 1.2f, 0.25f, 0xFFFFFF, 3);
+            rotor.Tube([default, new Vector3(Heading(phase + blade * Tau / 3) * 26, 0)], 1.2f, 0.25f, 0xFFFFFF, 3);
         }
     }
 }

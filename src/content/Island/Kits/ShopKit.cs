@@ -6,15 +6,13 @@ using static Sundrift.Content.Island.Layout;
 namespace Sundrift.Content.Island.Kits;
 
 /// <summary>Ground floors: windows, awnings and signs.</summary>
-public sealed class ShopKit(Scenery scenery, Dice dice)
+internal sealed class ShopKit(Scenery scenery, Dice dice)
 {
     public const float Height = 4.6f;
     private const float WindowTop = PavementLevel + 3.3f;
     private static readonly int[] canvasColours = [0xE0483C, 0x1F9E96, 0xF2B134, 0x2F6DB5, 0x3E9B57, 0xE86A92, 0xF07F35];
-
-    /// <summary>The window display that suits each shop sign.</summary>
-    private static readonly int[] windowOfTrade = [2, 1, 0, 5, 4, 3, 0, 5, 3, 2, 4, 0, 5, 3, 4];
     private static readonly int[] bladeColours = [0xFF5A8C, 0x35D6E6, 0xFFB43C, 0x7CF0A0];
+    private int nextTrade;
 
     public void Frontage(Pen pen, Edge edge, Surface wall)
     {
@@ -23,8 +21,9 @@ public sealed class ShopKit(Scenery scenery, Dice dice)
         pen.Wall(edge, WindowTop, PavementLevel + Height, wall, low: 0.75f, high: 0.7f);
         for (int i = 0; i < shops; i++)
         {
-            int trade = dice.Below(windowOfTrade.Length);
-            var window = new Surface(0xFFFFFF, Tile.Shop + windowOfTrade[trade], 0.5f);
+            // Dealt in turn, so that no name shows twice in one street.
+            int trade = nextTrade = (nextTrade + 1 + dice.Below(2)) % Signs.Shops.Count;
+            var window = new Surface(0xFFFFFF, Tile.Shop + Signs.Shops[trade].Window, 0.5f);
             var span = new Edge(edge.Point(i * width), edge.Point((i + 1) * width));
             pen.Wall(span, PavementLevel, WindowTop, window, width < 4 ? new(0.06f, 1, 0.33f, 0) : null, 0.8f, 0.8f);
             if (width > 4.5f)
@@ -51,8 +50,7 @@ public sealed class ShopKit(Scenery scenery, Dice dice)
     private void Dress(Placement at, float width, Surface wall, int sign)
     {
         Pen pen = scenery.Pen(SceneryLayer.Detail, at);
-        var board = new Surface(0xFFFFFF, Tile.Signs + sign / 4, 0.9f);
-        pen.Panel(new(0, 3.42f, -0.12f), 3.8f, 0.95f, board, new(0, (sign % 4 + 1) / 4f, 1, sign % 4 / 4f));
+        pen.ShopSign(sign, new(0, 3.42f, -0.12f), 3.8f);
         pen.Pilaster(-width / 2 + 0.25f, 0.55f, 0.2f, 4.4f, wall);
         scenery.Lights.Add(new LightPool(at.Point(new(0, 0, -1.8f)), 5.5f, Rgb(0xFFC27A) * 0.45f));
         if (dice.Chance(0.7f))

@@ -1,11 +1,15 @@
 using Sundrift.Content.Island.Geometry;
+using Sundrift.Engine.Ui.Layout;
 using static Sundrift.Content.Island.Geometry.MapMaths;
 
 namespace Sundrift.Content.Island.Kits;
 
 /// <summary>Street furniture. Kerbside pieces are modelled with the road toward -Z.</summary>
-public sealed class StreetKit(Scenery scenery, Dice dice)
+internal sealed class StreetKit(Scenery scenery, Dice dice)
 {
+    /// <summary>A car could end up perched on anything lower.</summary>
+    private const float LowestSolid = 1.1f;
+
     private static readonly Surface iron = 0x44606A;
     private static readonly Surface wood = 0xB57B48;
     private static readonly int[] accents = [0xF0553F, 0x1FB0A8, 0xF8BC3A, 0xF178A0];
@@ -13,6 +17,7 @@ public sealed class StreetKit(Scenery scenery, Dice dice)
     public void Lamp(Placement at, bool banner)
     {
         Pen pen = scenery.Pen(SceneryLayer.Detail, at);
+        scenery.Solids.Post(at.Origin, 0.15f);
         pen.Tube([Up(0), Up(1.1f)], 0.17f, 0.11f, iron);
         pen.Tube([Up(1.1f), Up(6.6f), new(0, 7.5f, -0.6f), new(0, 7.75f, -2.2f)], 0.095f, 0.05f, iron);
         pen.Box(new(0, 7.68f, -2.5f), new(0.4f, 0.14f, 1), iron, underside: true);
@@ -33,6 +38,7 @@ public sealed class StreetKit(Scenery scenery, Dice dice)
     {
         var at = new Placement(kerb.Point(new(0, 0, 0.7f)), kerb.Direction(-Vector3.UnitX).Flat);
         Pen pen = scenery.Pen(SceneryLayer.Detail, at);
+        scenery.Solids.Post(at.Origin, 0.14f);
         pen.Tube([Up(0), Up(5.3f), new(-0.8f, 6, 0), new(-6.2f, 6.2f, 0)], 0.14f, 0.07f, iron);
         foreach (Vector3 head in (Vector3[])[new(-5.8f, 5.3f, -0.2f), new(0, 2.4f, -0.3f)])
         {
@@ -44,7 +50,7 @@ public sealed class StreetKit(Scenery scenery, Dice dice)
             scenery.Halo(at.Point(lens + Up(0.13f)), 0.8f, colour);
         }
         scenery.Lights.Add(new LightPool(at.Point(new(-4, 0, 7)), 13, Rgb(0xD8C8B8) * 0.7f));
-        pen.Panel(new(-3.2f, 5.55f, -0.14f), 1.8f, 0.45f, new Surface(0xFFFFFF, Tile.Signs + 3, 0.3f), new(0, 1, 1, 0.75f));
+        pen.Notice(Signs.Street, new(-3.2f, 5.55f, -0.14f), 1.8f);
     }
 
     public void TreePit(Placement at) =>
@@ -60,14 +66,17 @@ public sealed class StreetKit(Scenery scenery, Dice dice)
                 pen.Prism(Outline.Circle(new(1.8f, 0), 0.28f, 6), 0, 0.9f, 0x2F7562);
                 break;
             case 1:
+                scenery.Solids.Post(at.Origin, 0.18f, LowestSolid);
                 pen.Tube([Up(0), Up(0.6f), Up(0.8f)], 0.19f, 0.1f, 0xE2402F, 5);
                 pen.Box(Up(0.45f), new(0.5f, 0.14f, 0.14f), 0xE2402F);
                 break;
             case 2:
+                scenery.Solids.Post(at.Point(new(0, 0, 0.9f)), 0.45f, LowestSolid);
                 Parasol(at.Point(new(0, 0, 0.9f)));
                 pen.Prism(Outline.Circle(new(0, 0.9f), 0.5f, 6), 0.68f, 0.75f, 0xFFFFFF);
                 break;
             default:
+                scenery.Solids.Block(at, MapArea.Around(default, 1.3f, 0.45f), LowestSolid);
                 pen.Box(default, new(2.6f, 0.5f, 0.9f), new Surface(0xEADFCC, Tile.Concrete));
                 for (int i = -1; i <= 1; i++)
                 {
@@ -80,6 +89,7 @@ public sealed class StreetKit(Scenery scenery, Dice dice)
     public void Bench(Placement at)
     {
         Pen pen = scenery.Pen(SceneryLayer.Detail, at);
+        scenery.Solids.Block(at, MapArea.Around(default, 0.95f, 0.3f), LowestSolid);
         pen.Box(Up(0.4f), new(1.9f, 0.08f, 0.55f), wood);
         pen.Box(new(0, 0.58f, 0.28f), new(1.9f, 0.35f, 0.06f), wood);
         pen.Box(new(-0.8f, 0, 0.05f), new(0.08f, 0.6f, 0.5f), iron);
@@ -102,10 +112,35 @@ public sealed class StreetKit(Scenery scenery, Dice dice)
     public void Billboard(Placement at, float clearance)
     {
         Pen pen = scenery.Pen(SceneryLayer.Structure, at);
-        pen.Tube([new(-3, -1, 0.3f), new(-3, clearance, 0.3f)], 0.2f, 0.2f, iron);
-        pen.Tube([new(3, -1, 0.3f), new(3, clearance, 0.3f)], 0.2f, 0.2f, iron);
+        Legs(pen, 3, clearance, 0.2f);
         pen.Box(new(0, clearance, 0.3f), new(10.4f, 5.4f, 0.4f), 0xE9E6DF, underside: true);
         pen.Panel(new(0, clearance + 0.2f, -0.05f), 10, 5, new Surface(0xFFFFFF, Tile.Poster + dice.Below(4), 0.5f));
+    }
+
+    /// <summary>A road sign on two legs, with a board for each line.</summary>
+    public void Signpost(Placement at, params string[] lines)
+    {
+        const float Width = 5.2f, Row = Width / Signs.RowsPerPage, Clearance = 2.3f;
+        Pen pen = scenery.Pen(SceneryLayer.Trimmings, at);
+        Legs(pen, 1.9f, Clearance, 0.1f);
+        pen.Box(new(0, Clearance, 0.3f), new(Width, Row * lines.Length, 0.2f), 0x8D949B, underside: true);
+        for (int line = 0; line < lines.Length; line++)
+        {
+            pen.Notice(lines[line], new(0, Clearance + Row * (lines.Length - 1 - line), 0.15f), Width);
+        }
+    }
+
+    /// <summary>A tall mast that lights a whole yard.</summary>
+    public void Floodlight(Placement at)
+    {
+        const float Height = 17;
+        Pen pen = scenery.Pen(SceneryLayer.Structure, at);
+        scenery.Solids.Post(at.Origin, 0.35f);
+        pen.Tube([Up(0), Up(Height)], 0.35f, 0.16f, 0xB9C0C6, 5);
+        pen.Box(Up(Height), new(3.4f, 1.3f, 0.5f), iron, underside: true);
+        pen.Panel(new(0, Height + 0.15f, -0.3f), 3.1f, 1, new Surface(0xF2F6FF, glow: 1));
+        scenery.Halo(at.Point(new(0, Height + 0.6f, -0.6f)), 6, Rgb(0xDCE8FF));
+        scenery.Lights.Add(new LightPool(at.Point(new(0, 0, -24)), 62, Rgb(0xD5DEF0) * 0.8f));
     }
 
     public void Chevron(Placement at, bool pointsRight)
@@ -115,5 +150,14 @@ public sealed class StreetKit(Scenery scenery, Dice dice)
         pen.Box(Up(1.35f), new(0.8f, 0.9f, 0.06f), 0x8D949B);
         pen.Panel(new(0, 1.35f, -0.07f), 0.8f, 0.9f, new Surface(0xFFFFFF, Tile.Chevron, 0.3f),
             pointsRight ? null : new(1, 1, 0, 0));
+    }
+
+    private void Legs(Pen pen, float apart, float height, float radius)
+    {
+        foreach (float x in (float[])[-apart, apart])
+        {
+            pen.Tube([new(x, -1, 0.3f), new(x, height, 0.3f)], radius, radius, iron);
+            scenery.Solids.Post(pen.Placement.Point(new(x, 0, 0.3f)), radius);
+        }
     }
 }

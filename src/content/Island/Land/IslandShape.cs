@@ -8,10 +8,10 @@ using static Sundrift.Engine.Maths.Scalar;
 namespace Sundrift.Content.Island.Land;
 
 /// <summary>The natural landform. It is grown outward from the coast road, which guarantees sea views.</summary>
-public sealed class IslandShape(int seed)
+internal sealed class IslandShape(int seed)
 {
     private readonly Noise noise = new(seed);
-    private readonly Vector3[] loop = [.. Road.Spline(CoastRoad).Where((_, i) => i % 8 == 0)];
+    private readonly Vector3[] loop = [.. Spline.Through(Layout.Plan.CoastRoad, spacing: 56)];
 
     public float Height(Vector2 p)
     {
@@ -19,15 +19,15 @@ public sealed class IslandShape(int seed)
         float cliffs = SmoothStep(5, 17, roadLevel);
         float height = inland > 0 ? roadLevel + Hills(p, inland, cliffs) : Shore(p, -inland, roadLevel, cliffs);
 
-        float paved = TownLevel - Terrain.Sink;
+        float paved = TownLevel;
         if (height > paved)
         {
             height = Mix(paved, height, SmoothStep(0, 420, DistanceToBuiltUp(p)));
         }
-        height = Max(height, paved - Max(0, Layout.Airport.DistanceTo(p) - 14) * (0.03f + 0.07f * noise.Value(p / 110)));
-        height = Max(height, paved - Layout.Port.Grow(-12).DistanceTo(p) * 1.2f);
+        height = Max(height, paved - Max(0, Layout.Plan.Airport.DistanceTo(p) - 14) * (0.03f + 0.07f * noise.Value(p / 110)));
+        height = Max(height, paved - Layout.Plan.Port.Grow(-12).DistanceTo(p) * 1.2f);
         height = Max(height, paved - Town.Grow(20).DistanceTo(p) * 0.2f);
-        foreach (Vector3 islet in Islets)
+        foreach (Vector3 islet in Layout.Plan.Islets)
         {
             float rim = Vector2.Distance(p, islet.Flat) / islet.Y + (noise.Fractal(p / 22, 2) - 0.5f) * 0.7f;
             height = Max(height, islet.Y * 0.8f * SmoothStep(1.1f, 0.3f, rim) + (1.15f - rim) * 7);
@@ -38,7 +38,7 @@ public sealed class IslandShape(int seed)
     private float Hills(Vector2 p, float inland, float cliffs)
     {
         float ridges = 1 - Abs(2 * noise.Fractal(p / 260, 4) - 1);
-        float mountain = Exp(-Vector2.DistanceSquared(p, Summit) / (330 * 330)) * (110 + 150 * ridges * ridges);
+        float mountain = Exp(-Vector2.DistanceSquared(p, Layout.Plan.Summit) / (330 * 330)) * (110 + 150 * ridges * ridges);
         float gullies = Abs(2 * noise.Value(p / 85) - 1) + 0.45f * Abs(2 * noise.Value(p / 37) - 1);
         mountain = mountain * 0.88f + (0.6f - gullies) * 24 * SmoothStep(25, 110, mountain);
         float rolling = 95 * SmoothStep(0.15f, 0.95f, noise.Fractal(p / 380, 3));
@@ -48,7 +48,7 @@ public sealed class IslandShape(int seed)
 
     private float Shore(Vector2 p, float seaward, float roadLevel, float cliffs)
     {
-        float headland = Exp(-Vector2.DistanceSquared(p, Lighthouse) / (70 * 70));
+        float headland = Exp(-Vector2.DistanceSquared(p, Layout.Plan.Headland) / (70 * 70));
         float width = Mix(58, 24, cliffs) + Mix(25, 55, cliffs) * SmoothStep(0.35f, 0.9f, noise.Value(p / 150)) + 190 * headland;
         float beach = TownLevel * (width - seaward) / width - Max(0, seaward - width - 50) * 0.04f;
         float crags = (noise.Fractal(p / 24, 3) - 0.5f) * 30;
@@ -64,7 +64,7 @@ public sealed class IslandShape(int seed)
         Vector3 a = loop[^1];
         foreach (Vector3 b in loop)
         {
-            Vector3 closest = Road.Closest(a, b, p);
+            Vector3 closest = Polyline.Closest(a, b, p);
             float squared = Vector2.DistanceSquared(closest.Flat, p), weight = 1 / ((squared + 50) * (squared + 50));
             nearest = squared < nearest ? squared : nearest;
             levels += closest.Y * weight;

@@ -1,29 +1,33 @@
-using Sundrift.Content.Island.Roads;
+using Sundrift.Vehicles;
 using static System.MathF;
 using static Sundrift.Content.Island.Geometry.MapMaths;
 using static Sundrift.Engine.Maths.Scalar;
 
 namespace Sundrift.Content.Island.Land;
 
-/// <summary>Ground heights on a 5 m grid, with the distance to the nearest rural road.</summary>
-public sealed class Terrain
+/// <summary>
+/// The surface that cars drive on, as heights on a 5 m grid. Roads and yards are part of it, so there is no seam
+/// anywhere to catch a wheel.
+/// </summary>
+public sealed partial class Terrain
 {
     public const int Cells = 512;
     public const float CellSize = Layout.Size / Cells;
 
-    /// <summary>The ground lies this far under paved surfaces, which rules out z-fighting.</summary>
-    public const float Sink = 0.18f;
+    /// <summary>The land is drawn this far under whatever is paved, which keeps the two from flickering.</summary>
+    public const float Sink = 0.08f;
 
     private const int Stride = Cells + 1;
-    private const float CarveReach = 45;
-    private readonly float[] heights = new float[Stride * Stride];
-    private readonly float[] roadDistances = new float[Stride * Stride];
-    private readonly float[] roadLevels = new float[Stride * Stride];
+    private const float FarFromTarmac = 40;
+    private const float SandLevel = 2.6f;
 
-    public Terrain(int seed)
+    private readonly float[] heights = new float[Stride * Stride];
+    private readonly float[] clearances = new float[Stride * Stride];
+    private readonly float[] pavedLevels = new float[Stride * Stride];
+
+    internal Terrain(IslandShape shape)
     {
-        var shape = new IslandShape(seed);
-        Array.Fill(roadDistances, CarveReach);
+        Array.Fill(clearances, FarFromTarmac);
         Parallel.For(0, Stride, z =>
         {
             for (int x = 0; x < Stride; x++)
@@ -33,43 +37,42 @@ public sealed class Terrain
         });
     }
 
+    /// <summary>Row by row, from the south-west corner of the map.</summary>
+    internal float[] Heights => heights;
+
     public static Vector2 Position(int x, int z) => new Vector2(x, z) * CellSize - new Vector2(Layout.Size / 2);
 
+    /// <summary>The land alone: pavements, ramps, the quay and the pier stand on it.</summary>
     public float HeightAt(Vector2 p) => Sample(heights, p);
 
-    public float RoadDistanceAt(Vector2 p) => Sample(roadDistances, p);
+    /// <summary>Metres to the edge of the nearest tarmac, up to 40; negative on it.</summary>
+    public float ClearanceAt(Vector2 p) => Sample(clearances, p);
 
     public Vector3 OnGround(Vector2 p) => p.AtHeight(HeightAt(p));
+
+    public SurfaceKind SurfaceAt(Vector2 p)
+    {
+        const float Shoulder = 1.5f;
+        return ClearanceAt(p) < Shoulder ? SurfaceKind.Road
+            : HeightAt(p) < SandLevel ? SurfaceKind.Sand
+            : SurfaceKind.Grass;
+    }
 
     public Vector3 NormalAt(Vector2 p)
     {
         Vector2 dx = new(CellSize, 0), dz = new(0, CellSize);
-        return new Vector3(HeightAt(p - dx) - HeightAt(p + dx), 2 * CellSize, HeightAt(p - dz) - HeightAt(p + dz)).Normalised;
+        float west = HeightAt(p - dx) - HeightAt(p + dx), south = HeightAt(p - dz) - HeightAt(p + dz);
+        return new Vector3(west, 2 * CellSize, south).Normalised;
     }
 
-    /// <summary>Height for a mesh using every step-th sample; held down near roads so it cannot cover them.</summary>
-    public float MeshHeight(int x, int z, int step)
+    /// <summary>The height for a mesh of every step-th sample, held down near tarmac so that it cannot cover it.</summary>
+    internal float MeshHeight(int x, int z, int step)
     {
+        const float DropEachStep = 0.18f;
         int i = Index(x, z);
-        bool nearRoad = step > 1 && roadDistances[i] < 5 + step * CellSize;
-        return nearRoad ? Min(heights[i], roadLevels[i] - Sink * step) : heights[i];
-    }
-
-    /// <summary>Flattens the ground under the roads and blends it into cuttings and embankments.</summary>
-    public void Carve(IEnumerable<Road> roads)
-    {
-        foreach (Road road in roads)
-        {
-            for (int i = 1; i < road.Points.Length; i++)
-            {
-                Stamp(road.Points[i - 1], road.Points[i]);
-            }
-        }
-        for (int i = 0; i < heights.Length; i++)
-        {
-            float reach = heights[i] < roadLevels[i] ? 22 : 32;
-            heights[i] = Mix(roadLevels[i] - Sink, heights[i], SmoothStep(10, reach, roadDistances[i]));
-        }
+        return step > 1 && clearances[i] < step * CellSize
+            ? Min(heights[i], pavedLevels[i] - DropEachStep * step)
+            : heights[i] - Sink * SmoothStep(2 * CellSize, CellSize, clearances[i]);
     }
 
     private static int Index(int x, int z) => Math.Clamp(z, 0, Cells) * Stride + Math.Clamp(x, 0, Cells);
@@ -83,24 +86,5 @@ public sealed class Terrain
         float south = Mix(grid[Index(x, z)], grid[Index(x + 1, z)], g.X - x);
         float north = Mix(grid[Index(x, z + 1)], grid[Index(x + 1, z + 1)], g.X - x);
         return Mix(south, north, g.Y - z);
-    }
-
-    private void Stamp(Vector3 a, Vector3 b)
-    {
-        const int Reach = (int)(CarveReach / CellSize) + 2;
-        Vector2 centre = ToGrid(a.Flat);
-        for (int z = (int)centre.Y - Reach; z <= centre.Y + Reach; z++)
-        {
-            for (int x = (int)centre.X - Reach; x <= centre.X + Reach; x++)
-            {
-                Vector3 closest = Road.Closest(a, b, Position(x, z));
-                float distance = Vector2.Distance(closest.Flat, Position(x, z));
-                if (distance < roadDistances[Index(x, z)])
-                {
-                    roadDistances[Index(x, z)] = distance;
-                    roadLevels[Index(x, z)] = closest.Y;
-                }
-            }
-        }
     }
 }

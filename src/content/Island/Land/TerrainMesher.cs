@@ -4,7 +4,7 @@ using static Sundrift.Content.Island.Geometry.MapMaths;
 namespace Sundrift.Content.Island.Land;
 
 /// <summary>Cuts the heightfield into 80 m chunks at three levels of detail.</summary>
-public static class TerrainMesher
+internal static class TerrainMesher
 {
     private const int ChunkCells = 16;
     private const float HiddenDepth = -1.5f;
@@ -16,12 +16,21 @@ public static class TerrainMesher
             for (int x = 0; x < Terrain.Cells; x += ChunkCells)
             {
                 Vector2 centre = Terrain.Position(x + ChunkCells / 2, z + ChunkCells / 2);
+                if (!HasLand(ground, x, z))
+                {
+                    continue;
+                }
+
                 Chunk(scenery.Pen(SceneryLayer.TerrainNear, centre), ground, x, z, 1);
                 Chunk(scenery.Pen(SceneryLayer.TerrainMid, centre), ground, x, z, 2);
                 Chunk(scenery.Pen(SceneryLayer.TerrainFar, centre), ground, x, z, 4);
             }
         }
     }
+
+    private static bool HasLand(Terrain ground, int west, int south) =>
+        Enumerable.Range(south, ChunkCells + 1).Any(z =>
+            Enumerable.Range(west, ChunkCells + 1).Any(x => Shows(Terrain.Position(x, z).AtHeight(ground.MeshHeight(x, z, 1)))));
 
     private static void Chunk(Pen pen, Terrain ground, int west, int south, int step)
     {
@@ -62,17 +71,18 @@ public static class TerrainMesher
     /// <summary>One triangle hanging from a border edge hides the crack to a neighbour at another level.</summary>
     private static void Skirt(Pen pen, Terrain ground, int from, int to)
     {
-        Vector3 middle = (pen.Mesh.Vertices[from].Position + pen.Mesh.Vertices[to].Position) / 2;
+        Vector3 middle = (pen.Mesh.PositionOf(from) + pen.Mesh.PositionOf(to)) / 2;
         if (Shows(pen, from))
         {
             pen.Join(to, from, Add(pen, ground, middle - Up(14)));
         }
     }
 
-    private static bool Shows(Pen pen, int index)
+    private static bool Shows(Pen pen, int index) => Shows(pen.Mesh.PositionOf(index));
+
+    private static bool Shows(Vector3 p)
     {
-        Vector3 p = pen.Mesh.Vertices[index].Position;
-        bool paved = Layout.Town.Grow(6).DistanceTo(p.Flat) == 0 || Layout.Port.DistanceTo(p.Flat) == 0;
+        bool paved = Layout.Town.Grow(6).Contains(p.Flat) || Layout.Plan.Port.Contains(p.Flat);
         return p.Y > HiddenDepth && !paved;
     }
 }

@@ -6,7 +6,7 @@ using Sundrift.Engine.Graphics;
 namespace Sundrift.Content.Island.Pictures;
 
 /// <summary>The one atlas. Each page is painted in a space 100 units square, and repeats on its own.</summary>
-public static class AtlasPainter
+internal static class AtlasPainter
 {
     public const int PageSize = 256;
 

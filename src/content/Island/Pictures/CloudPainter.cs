@@ -7,7 +7,7 @@ using static Sundrift.Engine.Maths.Scalar;
 namespace Sundrift.Content.Island.Pictures;
 
 /// <summary>A panorama of cumulus, baked once: red is sunlit share, alpha is cover. V is the sine of elevation.</summary>
-public static class CloudPainter
+internal static class CloudPainter
 {
     private const int Width = 3072, Height = 320;
 

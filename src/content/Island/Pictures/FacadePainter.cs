@@ -9,7 +9,7 @@ namespace Sundrift.Content.Island.Pictures;
 /// One bay of one storey per page, as masks: red is wall, green is trim, blue is glass.
 /// Masks stay correct when mipmapped, and each building brings its own colour.
 /// </summary>
-public static class FacadePainter
+internal static class FacadePainter
 {
     private const int Wall = 0xF50000, Trim = 0x00FA00, Glass = 0x0000FF, ShadedGlass = 0x000090;
 

@@ -7,7 +7,7 @@ using static Sundrift.Engine.Maths.Scalar;
 namespace Sundrift.Content.Island.Pictures;
 
 /// <summary>Cut-out plant pages, mostly grey so that each plant brings its own green.</summary>
-public static class FoliagePainter
+internal static class FoliagePainter
 {
     public static void Paint(Brush brush, Tile tile, Dice dice)
     {

@@ -7,12 +7,12 @@ public static class IslandPictures
 {
     private static readonly Lazy<Texture> atlas = new(AtlasPainter.Paint);
     private static readonly Lazy<Texture> grain = new(MapPainter.Grain);
-    private static readonly Lazy<Texture> clouds = new(() => CloudPainter.Paint(IslandModel.Seed));
+    private static readonly Lazy<Texture> clouds = new(() => CloudPainter.Paint(Layout.Plan.Seed));
     private static readonly Lazy<Texture> seaDepth = new(() => MapPainter.SeaDepth(Island.Ground));
-    private static readonly Lazy<Texture> lampLight = new(() => MapPainter.LampLight(Island.Scenery.Lights));
+    private static readonly Lazy<Texture> lampLight = new(() => MapPainter.LampLight(IslandScenery.Shared.Lights));
 
     private static readonly Lazy<Texture> groundColours =
-        new(() => MapPainter.GroundColours(IslandModel.Seed, Island.Ground, Island.LandUse));
+        new(() => MapPainter.GroundColours(Layout.Plan.Seed, Island.Ground, Island.LandUse));
 
     /// <summary>One square page for each <see cref="Tile"/>, stacked in that order.</summary>
     public static Texture Atlas => atlas.Value;

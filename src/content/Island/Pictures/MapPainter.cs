@@ -8,7 +8,7 @@ using static Sundrift.Engine.Maths.Scalar;
 namespace Sundrift.Content.Island.Pictures;
 
 /// <summary>Top-down maps of the whole island, and the tiling noise that breaks them up at close range.</summary>
-public static class MapPainter
+internal static class MapPainter
 {
     private const int MapSize = 1024;
     private const int GrainSize = 256;
@@ -31,7 +31,7 @@ public static class MapPainter
             (float crop, float hedge) = landUse.Field(p);
             if (crop >= 0)
             {
-                furrows = SmoothStep(1.5f, 4, hedge) * SmoothStep(13, 17, ground.RoadDistanceAt(p))
+                furrows = SmoothStep(1.5f, 4, hedge) * SmoothStep(8, 12, ground.ClearanceAt(p))
                     * SmoothStep(0.86f, 0.92f, ground.NormalAt(p).Y);
                 colour = Mix(colour * Mix(0.72f, 1, SmoothStep(1, 4, hedge)), Rgb(crops[(int)(crop * 0.999f * crops.Length)]),
                     furrows);
@@ -57,7 +57,7 @@ public static class MapPainter
         return Pixels.Pack(new Vector3(Sqrt(Saturate(depth / 16))), 1);
     }));
 
-    /// <summary>Every lamp summed into one map, so any number costs one lookup. Alpha is ground height / 128 m.</summary>
+    /// <summary>Every lamp summed into one map, so any number costs one lookup. Alpha is ground height in metres.</summary>
     public static Texture LampLight(IEnumerable<LightPool> pools)
     {
         const int Size = 2048;
@@ -76,7 +76,7 @@ public static class MapPainter
                     uint old = pixels[y * Size + x];
                     Vector3 sum = new Vector3(old & 255, old >> 8 & 255, old >> 16 & 255) / 255;
                     pixels[y * Size + x] = Pixels.Pack(sum + pool.Colour * pool.Colour * falloff * falloff * 0.7f,
-                        pool.Centre.Y / 128);
+                        pool.Centre.Y / 255);
                 }
             }
         }

@@ -3,15 +3,9 @@ using Sundrift.Content.Painting;
 
 namespace Sundrift.Content.Island.Pictures;
 
-/// <summary>Shop windows, signs and posters. Every name is invented or a common noun.</summary>
-public static class SignPainter
+/// <summary>Shop windows, signs and posters.</summary>
+internal static class SignPainter
 {
-    private static readonly string[] shopNames =
-    [
-        "GELATO", "SURF SHOP", "BAKERY", "SUN CAFE", "NOODLES", "RECORDS", "FLOWERS", "TACO TIDE",
-        "BOOKS", "JUICE BAR", "BARBER", "MARKET", "PIZZA", "ARCADE", "DINER", "PALM WAY",
-    ];
-
     private static readonly (int Board, int Ink)[] schemes =
     [
         (0xD9413A, 0xFFF3D6), (0x14365C, 0x6FE3F0), (0xFFF1D0, 0xB5402E), (0x2B2233, 0xFF8FB8),
@@ -29,13 +23,7 @@ public static class SignPainter
         }
         else if (tile < Tile.Blades)
         {
-            for (int row = 0; row < 4; row++)
-            {
-                int index = (tile - Tile.Signs) * 4 + row;
-                (int board, int ink) = schemes[index % schemes.Length];
-                brush.Rect(0, row * 25, 100, 25, board);
-                brush.Text(shopNames[index], 50, row * 25 + 12.5f, 13, 86, ink);
-            }
+            Boards(brush, tile);
         }
         else if (tile == Tile.Blades)
         {
@@ -44,6 +32,23 @@ public static class SignPainter
         else
         {
             Poster(brush, tile - Tile.Poster);
+        }
+    }
+
+    private static void Boards(Brush brush, Tile tile)
+    {
+        const float Height = 100f / Signs.RowsPerPage;
+        bool isShop = tile < Tile.Notices;
+        for (int row = 0; row < Signs.RowsPerPage; row++)
+        {
+            int index = (tile - (isShop ? Tile.Signs : Tile.Notices)) * Signs.RowsPerPage + row;
+            string text = isShop ? Signs.Shops[index].Name : Signs.Notices[index];
+            (int board, int ink) = isShop ? schemes[(index + index / schemes.Length) % schemes.Length]
+                : text == Signs.Garage ? (0x161C2B, 0xFF8A3C)
+                : (0x12705F, 0xFFFFFF);
+            brush.Rect(0, row * Height, 100, Height, isShop ? board : ink);
+            brush.Rect(1.2f, row * Height + 1.2f, 97.6f, Height - 2.4f, board, round: 2);
+            brush.Text(text, 50, (row + 0.5f) * Height, 13, 86, ink);
         }
     }
 

@@ -1,64 +1,94 @@
-using Sundrift.Content.Island.Geometry;
 using Sundrift.Content.Island.Land;
-using static System.MathF;
-using static Sundrift.Content.Island.Layout;
 
 namespace Sundrift.Content.Island.Roads;
 
-/// <summary>The road graph: a grid of town junctions and streets, the coast road and the country roads.</summary>
+/// <summary>The road graph, for traffic, courses and whatever else must find its way.</summary>
 public sealed class RoadNetwork
 {
-    public RoadNetwork(Terrain ground)
+    private const float SameJunction = 1;
+    private readonly List<Junction> junctions = [];
+    private readonly List<Road> roads = [];
+
+    internal RoadNetwork(IReadOnlyList<Carriageway> carriageways, Terrain ground)
     {
-        Coast = new Road(Road.Spline(CoastRoad), 5.2f, RoadStyle.Coast);
-        Rural = [Coast, .. CountryRoads.Select(route => FollowGround(route, ground))];
-        for (int j = 0; j <= BlocksZ; j++)
+        Carriageways = carriageways;
+        Mouths = [.. carriageways.SelectMany(way => way.Ends).Where(end => end.Joins is not null)];
+        foreach (Carriageway way in carriageways)
         {
-            for (int i = 0; i <= BlocksX; i++)
+            IEnumerable<float> mouths = Mouths.Where(end => ReferenceEquals(end.Joins, way)).Select(end => end.Along);
+            float[] cuts = [0, .. mouths.Distinct().Order(), way.Line.Length];
+            foreach ((float from, float to) in cuts.Zip(cuts.Skip(1)))
             {
-                Junctions.Add(Junction(i, j));
-                if (i < BlocksX)
-                {
-                    AddStreet(Junction(i, j), Junction(i + 1, j));
-                }
-                if (j < BlocksZ)
-                {
-                    AddStreet(Junction(i, j), Junction(i, j + 1));
-                }
+                Add(way, new Polyline(way.Line.Slice(from, to).Points.Select(point => ground.OnGround(point.Flat))));
             }
         }
     }
 
-    public Road Coast { get; }
+    public IReadOnlyList<Road> Roads => roads;
 
-    public Road[] Rural { get; }
+    public IReadOnlyList<Junction> Junctions => junctions;
 
-    public List<Road> Streets { get; } = [];
+    /// <summary>The roads whole, each under its name; a town street is one for each block.</summary>
+    public IReadOnlyList<Carriageway> Carriageways { get; }
 
-    public List<Vector2> Junctions { get; } = [];
+    /// <summary>Every place where a side road opens into a bigger one.</summary>
+    public IReadOnlyList<RoadEnd> Mouths { get; }
 
-    private void AddStreet(Vector2 from, Vector2 to)
+    /// <summary>The closest point of any centre line, seen from above.</summary>
+    public RoadPoint Nearest(Vector2 p, bool withTrafficOnly = false)
     {
-        Vector2 trim = (to - from).Normalised * JunctionHalfWidth;
-        Streets.Add(new Road([(from + trim).AtHeight(TownLevel), (to - trim).AtHeight(TownLevel)], StreetHalfWidth, RoadStyle.Street));
-    }
-
-    private Road FollowGround(Vector2[] route, Terrain ground)
-    {
-        // Arrive square to the coast road and stop at its edge, so that the two surfaces never overlap.
-        int meeting = Coast.NearestIndex(route[^1]);
-        float side = Sign(Vector2.Dot(route[^2] - route[^1], Coast.Direction(meeting).RightOf));
-        Vector3 end = Coast.Beside(meeting, side * Coast.HalfWidth), approach = Coast.Beside(meeting, side * 16);
-        Vector3[] points = Road.Spline([.. route[..^1].Select(p => p.AtHeight(0)), approach with { Y = 0 }, end with { Y = 0 }]);
-        float[] heights = [.. points.Select(p => ground.HeightAt(p.Flat))];
-        (heights[0], heights[1], heights[^2], heights[^1]) = (TownLevel, TownLevel, end.Y, end.Y);
-        for (int pass = 0; pass < 60; pass++)
+        RoadPoint nearest = default;
+        float gap = float.MaxValue;
+        foreach (Road road in roads)
         {
-            for (int i = 2; i < heights.Length - 2; i++)
+            if ((road.HasTraffic || !withTrafficOnly) && road.Line.Bounds.DistanceTo(p) < gap)
             {
-                heights[i] = (heights[i - 1] + heights[i] + heights[i + 1]) / 3;
+                var point = new RoadPoint(road, road.Line.Nearest(p));
+                if (Vector2.Distance(point.Position.Flat, p) < gap)
+                {
+                    (nearest, gap) = (point, Vector2.Distance(point.Position.Flat, p));
+                }
             }
         }
-        return new Road([.. points.Select((p, i) => p with { Y = heights[i] })], 4.2f, RoadStyle.Country);
+
+        return nearest;
+    }
+
+    /// <summary>Where to put a car back: on the nearest road, in the lane that runs most nearly its way.</summary>
+    public Pose NearestPose(Vector3 position, Vector3 heading) => Nearest(position.Flat).InLane(heading);
+
+    /// <summary>
+    /// The shortest way along centre lines through the road points nearest to the stops. Its corners are square:
+    /// <see cref="Polyline.Rounded"/> makes a line to drive.
+    /// </summary>
+    public Polyline Route(params Vector2[] stops) => new(stops.Zip(stops.Skip(1))
+        .SelectMany(leg => RouteFinder.Shortest(Nearest(leg.First), Nearest(leg.Second))));
+
+    private void Add(Carriageway way, Polyline line)
+    {
+        var road = new Road
+        {
+            Name = way.Name,
+            Line = line,
+            Style = way.Style,
+            HasTraffic = way.HasTraffic,
+            From = JunctionAt(line.Points[0]),
+            To = JunctionAt(line.Points[^1]),
+        };
+        road.From.Connect(road);
+        road.To.Connect(road);
+        roads.Add(road);
+    }
+
+    private Junction JunctionAt(Vector3 position)
+    {
+        Junction? junction = junctions.Find(other => Vector3.Distance(other.Position, position) < SameJunction);
+        if (junction is null)
+        {
+            junction = new Junction(position);
+            junctions.Add(junction);
+        }
+
+        return junction;
     }
 }

@@ -64,7 +64,7 @@ void main()
     wear = 2.6 * line(across - 3.0, 4.0, 4.0)
         * dashes(vUv.x + sin(along * 0.03 + floor(vUv.x * 0.4)), 1.3, 0.4, pixel.x + 0.25) * grain.g;
 #else
-    float edge = style == 2.0 ? 5.2 : 4.2;
+    float edge = style == 2.0 ? 6.4 : 5.0;
     yellow = line(across, 0.17, pixel.x) * dashes(along, 10.0, 0.5, pixel.y);
     white = line(across - edge + 0.55, 0.17, pixel.x);
     white += style == 3.0 ? line(vRoad.x - along - 1.5, 0.5, pixel.y) * line(vUv.x - 1.9, 3.6, pixel.x) : 0.0;

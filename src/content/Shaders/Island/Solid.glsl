@@ -13,21 +13,25 @@ flat varying vec3 vMaterial;
 #ifdef VERTEX
 void main()
 {
-    vec3 normal = aNormal;
-    vec3 view = normalize(aPosition - uEye.xyz);
+#ifdef MOVING
+    vec3 position = (uModel * vec4(aPosition, 1.0)).xyz, normal = normalize(mat3(uModel) * aNormal);
+#else
+    vec3 position = aPosition, normal = aNormal;
+#endif
+    vec3 view = normalize(position - uEye.xyz);
     vUv = aUv.xy;
-    vWorld = aPosition + normal * 0.8;
-    vShadow = shadowCoord(aPosition + normal * 0.12);
-    vFog = haze(aPosition);
+    vWorld = position + normal * 0.8;
+    vShadow = shadowCoord(position + normal * 0.12);
+    vFog = haze(position);
     float sun = max(dot(normal, uSun.xyz), 0.0);
     vLight = vec4(ambient(normal) * aColour.a * (1.25 - 0.35 * sun), mix(sun, sqrt(sun), 0.45) * mix(aColour.a, 1.0, 0.7));
     vec3 mirrored = reflect(view, normal);
     float grazing = 1.0 - abs(dot(view, normal));
     vReflection = skyColour(vec3(mirrored.x, abs(mirrored.y), mirrored.z))
-        * (0.3 + 0.25 * grazing + min(aPosition.y * 0.004, 0.3));
+        * (0.3 + 0.25 * grazing + min(position.y * 0.004, 0.3));
     vTint = aColour.rgb;
     vMaterial = aData.xyz;
-    gl_Position = uViewProjection * vec4(aPosition, 1.0);
+    gl_Position = uViewProjection * vec4(position, 1.0);
 }
 #else
 uniform float _MaskPages;     // the first pages of the atlas hold masks: wall, trim and glass

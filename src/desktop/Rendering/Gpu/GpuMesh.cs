@@ -25,26 +25,39 @@ internal sealed unsafe class GpuMesh : IDisposable
     private int queued;
     private int version;
 
-    public GpuMesh(GL gl, params Mesh[] meshes)
+    public GpuMesh(GL gl, Mesh mesh)
+        : this(gl, partCount: 0, mesh.Vertices.Length, mesh.Indices.Length)
+    {
+        Write(0, mesh.Vertices, 0, mesh.Indices);
+        version = mesh.Version;
+    }
+
+    public GpuMesh(GL gl, IBatchMesh[] meshes)
+        : this(gl, meshes.Length, meshes.Sum(mesh => mesh.VertexCount), meshes.Sum(mesh => mesh.IndexCount))
+    {
+        var vertices = new Vertex[meshes.Max(mesh => mesh.VertexCount)];
+        var indices = new int[meshes.Max(mesh => mesh.IndexCount)];
+        int vertex = 0, index = 0;
+        foreach ((int part, IBatchMesh mesh) in meshes.Index())
+        {
+            mesh.Unpack(vertices, indices);
+            Write(vertex, vertices.AsSpan(0, mesh.VertexCount), index, indices.AsSpan(0, mesh.IndexCount));
+            parts[part] = (index, mesh.IndexCount, vertex);
+            (vertex, index) = (vertex + mesh.VertexCount, index + mesh.IndexCount);
+        }
+    }
+
+    private GpuMesh(GL gl, int partCount, int vertexCount, int indexCount)
     {
         this.gl = gl;
-        parts = new (int, int, int)[meshes.Length];
-        queuedCounts = new uint[meshes.Length];
-        queuedOffsets = new nint[meshes.Length];
-        queuedFirstVertices = new int[meshes.Length];
+        parts = new (int, int, int)[partCount];
+        queuedCounts = new uint[partCount];
+        queuedOffsets = new nint[partCount];
+        queuedFirstVertices = new int[partCount];
 
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
-        vertexBuffer = Allocate(BufferTargetARB.ArrayBuffer, meshes.Sum(mesh => mesh.Vertices.Length) * sizeof(Vertex));
-        indexBuffer = Allocate(BufferTargetARB.ElementArrayBuffer, meshes.Sum(mesh => mesh.Indices.Length) * sizeof(int));
-        int vertex = 0, index = 0;
-        foreach ((int part, Mesh mesh) in meshes.Index())
-        {
-            gl.BufferSubData<Vertex>(BufferTargetARB.ArrayBuffer, vertex * sizeof(Vertex), mesh.Vertices);
-            gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, index * sizeof(int), mesh.Indices);
-            parts[part] = (index, mesh.IndexCount, vertex);
-            (vertex, index, version) = (vertex + mesh.Vertices.Length, index + mesh.Indices.Length, mesh.Version);
-        }
-
+        vertexBuffer = Allocate(BufferTargetARB.ArrayBuffer, vertexCount * sizeof(Vertex));
+        indexBuffer = Allocate(BufferTargetARB.ElementArrayBuffer, indexCount * sizeof(int));
         int offset = 0;
         foreach ((int location, (VertexAttribPointerType type, int components, int bytes)) in attributes.Index())
         {
@@ -97,6 +110,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffers([vertexBuffer, indexBuffer]);
+    }
+
+    private void Write(int firstVertex, ReadOnlySpan<Vertex> vertices, int firstIndex, ReadOnlySpan<int> indices)
+    {
+        gl.BufferSubData(BufferTargetARB.ArrayBuffer, firstVertex * sizeof(Vertex), vertices);
+        gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, firstIndex * sizeof(int), indices);
     }
 
     private uint Allocate(BufferTargetARB target, int bytes)
