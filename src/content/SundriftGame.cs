@@ -11,7 +11,7 @@ public static class SundriftGame
     /// <summary>Every scene, in build order.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
-        new("ProvingGround", () => [CrateYard.Build()]),
+        new("ProvingGround", ProvingGroundScene.Build),
     ];
 
     /// <summary>Registers the content, starts the services and loads the first scene.</summary>

@@ -1,4 +1,5 @@
 using Sundrift.Content;
+using Sundrift.Content.Ui.Sprites;
 using Sundrift.Desktop.Inputs;
 using Sundrift.Desktop.Launch;
 using Sundrift.Desktop.Windowing;
@@ -52,6 +53,7 @@ internal static class DesktopHost
             logFile.Note($"Entered the scene {scene}.");
         };
 
+        window.SetIcon(BrandSprites.AppIcon.Texture);
         window.Show();
         Screen.Size = window.PixelSize;
         GamepadInput.StartListening();

@@ -2,6 +2,7 @@ using SDL;
 using Silk.NET.OpenGL;
 using Sundrift.Desktop.Launch;
 using static SDL.SDL3;
+using Texture = Sundrift.Engine.Graphics.Texture;
 
 namespace Sundrift.Desktop.Windowing;
 
@@ -83,6 +84,19 @@ public sealed unsafe class GameWindow : IDisposable
             {
                 _ = value ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
             }
+        }
+    }
+
+    public void SetIcon(Texture picture)
+    {
+        // A copy, because it is turned over in place: a texture's bottom row comes first.
+        fixed (byte* pixels = picture.Pixels.ToArray())
+        {
+            SDL_Surface* icon = SDL_CreateSurfaceFrom(
+                picture.Width, picture.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, picture.Width * sizeof(uint));
+            SDL_FlipSurface(icon, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(handle, icon);
+            SDL_DestroySurface(icon);
         }
     }
 

@@ -11,6 +11,13 @@ public readonly record struct Place(
 
     public static Place Fill => Inset(0);
 
+    /// <summary>In the middle, or wherever a layout puts it, with its size left to whoever builds it.</summary>
+    public static Place Auto => Sized(0, 0);
+
+    public bool HasWidth => SizeDelta.X != 0 || AnchorMin.X != AnchorMax.X;
+
+    public bool HasHeight => SizeDelta.Y != 0 || AnchorMin.Y != AnchorMax.Y;
+
     /// <summary>The same rectangle, turning and scaling about its middle.</summary>
     public Place PivotedInMiddle => PivotedAt(middle);
 
@@ -30,23 +37,32 @@ public readonly record struct Place(
     /// <summary>In the middle, or wherever a layout puts it.</summary>
     public static Place Sized(float width, float height) => Centre(0, 0, width, height);
 
-    public static Place Centre(float x, float y, float width, float height) => At(0.5f, 0.5f, x, y, width, height);
+    public static Place Centre(float x, float y, float width = 0, float height = 0) =>
+        At(0.5f, 0.5f, x, y, width, height);
 
-    public static Place TopLeft(float x, float y, float width, float height) => At(0, 1, x, -y, width, height);
+    public static Place TopLeft(float x, float y, float width = 0, float height = 0) =>
+        At(0, 1, x, -y, width, height);
 
-    public static Place Top(float x, float y, float width, float height) => At(0.5f, 1, x, -y, width, height);
+    public static Place Top(float x, float y, float width = 0, float height = 0) =>
+        At(0.5f, 1, x, -y, width, height);
 
-    public static Place TopRight(float x, float y, float width, float height) => At(1, 1, -x, -y, width, height);
+    public static Place TopRight(float x, float y, float width = 0, float height = 0) =>
+        At(1, 1, -x, -y, width, height);
 
-    public static Place Left(float x, float y, float width, float height) => At(0, 0.5f, x, y, width, height);
+    public static Place Left(float x, float y, float width = 0, float height = 0) =>
+        At(0, 0.5f, x, y, width, height);
 
-    public static Place Right(float x, float y, float width, float height) => At(1, 0.5f, -x, y, width, height);
+    public static Place Right(float x, float y, float width = 0, float height = 0) =>
+        At(1, 0.5f, -x, y, width, height);
 
-    public static Place BottomLeft(float x, float y, float width, float height) => At(0, 0, x, y, width, height);
+    public static Place BottomLeft(float x, float y, float width = 0, float height = 0) =>
+        At(0, 0, x, y, width, height);
 
-    public static Place Bottom(float x, float y, float width, float height) => At(0.5f, 0, x, y, width, height);
+    public static Place Bottom(float x, float y, float width = 0, float height = 0) =>
+        At(0.5f, 0, x, y, width, height);
 
-    public static Place BottomRight(float x, float y, float width, float height) => At(1, 0, -x, y, width, height);
+    public static Place BottomRight(float x, float y, float width = 0, float height = 0) =>
+        At(1, 0, -x, y, width, height);
 
     /// <summary>Stretches along the top, short of each side by the margin.</summary>
     public static Place AlongTop(float y, float height, float margin = 0) =>
@@ -67,6 +83,10 @@ public readonly record struct Place(
     /// <summary>The same rectangle with another pivot.</summary>
     public Place PivotedAt(Vector2 pivot) =>
         this with { Pivot = pivot, Position = Position + (pivot - Pivot) * SizeDelta };
+
+    /// <summary>Takes this width and height wherever the place has none of its own and does not stretch.</summary>
+    public Place OrSized(float width, float height) =>
+        this with { SizeDelta = new Vector2(HasWidth ? SizeDelta.X : width, HasHeight ? SizeDelta.Y : height) };
 
     public Place MovedBy(float x, float y) => this with { Position = Position + new Vector2(x, y) };
 

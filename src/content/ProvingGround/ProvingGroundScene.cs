@@ -1,0 +1,32 @@
+using Sundrift.Content.Ui;
+using Sundrift.Content.Ui.Theme;
+using Sundrift.Content.Ui.Widgets;
+using Sundrift.Engine.Ui;
+
+namespace Sundrift.Content.ProvingGround;
+
+/// <summary>The testers' scene: a yard of falling crates, under pages that each try out one part of the game.</summary>
+public static class ProvingGroundScene
+{
+    /// <summary>A page fills the screen, and leaves the top row to the tabs.</summary>
+    public static IReadOnlyList<ProvingPage> Pages { get; } =
+    [
+        new("CONTROLS", ControlsPage.Build),
+        new("KIT", KitSheet.Build),
+        new("ICONS", IconSheet.Build),
+        new("DRIVING", DrivingPage.Build),
+    ];
+
+    public static IEnumerable<SceneObject> Build() => [CrateYard.Build(), BuildInterface()];
+
+    private static SceneObject BuildInterface()
+    {
+        PlateButton[] tabs = [.. Pages.Select(page => Kit.Tab(Place.Sized(0, Metrics.SmallButton), page.Title))];
+        return Kit.Canvas("ProvingGround").With(
+                Kit.Group("Page").As(out Element holder),
+                Kit.Logo(Place.TopLeft(Metrics.Margin, Metrics.HeaderTop - 2), height: 40),
+                Kit.Row(Place.TopRight(Metrics.Margin, Metrics.HeaderTop), spacing: 0).With(tabs))
+            .Has(new PageTurner(Pages, tabs, holder))
+            .Object;
+    }
+}
