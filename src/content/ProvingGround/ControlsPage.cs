@@ -19,7 +19,7 @@ internal static class ControlsPage
         Label report = Kit.Toast(Place.Bottom(0, Metrics.Margin), "Try anything: mouse, keys or gamepad.");
         void Say(string message) => report.Text = message;
 
-        return Kit.Group("Controls").With(
+        return Kit.Group("ControlsPage").With(
             Kit.EdgeShade(0.7f, bottom: 120),
             report,
             Panel(Place.TopLeft(Metrics.Margin, Metrics.BodyTop), Buttons(Say)),

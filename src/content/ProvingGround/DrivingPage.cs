@@ -12,7 +12,7 @@ internal static class DrivingPage
 {
     private const float Floor = Metrics.Margin + 8;
 
-    public static Element Build() => Kit.Group("Driving").With(
+    public static Element Build() => Kit.Group("DrivingPage").With(
             Kit.EdgeShade(0.5f, top: 180, bottom: 260),
             Kit.Minimap(Place.TopRight(Metrics.Margin, Metrics.BodyTop)).Set(map => map.Map.Color = Palette.Panel).With(
                 Kit.MapMarker(Place.Centre(66, 32), Icons.Stopwatch, Palette.Sun),

@@ -64,7 +64,7 @@ public static partial class Kit
         where T : LayoutGroup
     {
         (layout.FitsWidth, layout.FitsHeight) = (!place.HasWidth, !place.HasHeight);
-        layout.Alignment = AlignmentOf(place);
+        layout.Alignment = layout is Row ? SideOf(place) : AlignmentOf(place);
         return On(typeof(T).Name, place, layout);
     }
 
