@@ -1,0 +1,117 @@
+using SkiaSharp;
+using Sundrift.Content.Ui.Sprites;
+using Sundrift.Engine.Inputs;
+using Sundrift.Engine.Ui;
+using Sundrift.Engine.Ui.Drawing;
+
+namespace Sundrift.Tests.Engine.Ui;
+
+public sealed class DrawingTests : UiFixture
+{
+    private readonly DrawList list = new();
+
+    public DrawingTests() => Host.Draw = list.Rebuild;
+
+    [Theory]
+    [InlineData(Fill.Rightwards, 0.25f, 0, 360, "0,0 50,200")]
+    [InlineData(Fill.Downwards, 0.5f, 0, 360, "0,100 200,200")]
+    [InlineData(Fill.Radial, 0.25f, 0, 360, "100,100 200,200")]
+    [InlineData(Fill.Radial, 0.5f, 0, -360, "0,0 100,200")]
+    [InlineData(Fill.Radial, 0.5f, 180, 180, "0,0 100,100")]
+    public void A_fill_shows_its_share(Fill fill, float amount, float start, float sweep, string solidBox)
+    {
+        var image = new Image { Fill = fill, FillAmount = amount, FillStart = start, FillSweep = sweep };
+        Show(new Element("Gauge", Place.BottomLeft(0, 0, 200, 200), image));
+
+        Rect box = SolidBox();
+        Assert.Equal(solidBox, $"{Whole(box.Min)} {Whole(box.Max)}");
+
+        static string Whole(Vector2 point) => $"{(int)MathF.Round(point.X)},{(int)MathF.Round(point.Y)}";
+    }
+
+    [Fact]
+    public void A_text_that_is_too_long_shrinks_into_its_rectangle()
+    {
+        Element plate = Show(new Element("Plate", Place.Sized(200, 40), Text("Initialising the game's assets")));
+
+        Assert.InRange(SolidBox().Width, 180, plate.Width + 4);
+    }
+
+    [Fact]
+    public void Glyphs_land_texel_for_pixel_at_any_scale()
+    {
+        Screen.Size = new Vector2(1333, 777);
+        Show(new Element("Label", Place.Centre(3.3f, 7.7f, 400, 40), Text("Sharp")) { LocalScale = new Vector3(1.3f) });
+
+        Assert.All(list.Vertices.ToArray(), vertex =>
+        {
+            Assert.Equal(MathF.Round(vertex.Position.X), vertex.Position.X, 0.01f);
+            Assert.Equal(MathF.Round(vertex.Position.Y), vertex.Position.Y, 0.01f);
+        });
+        (UiVertex low, UiVertex high) = (list.Vertices[0], list.Vertices[2]);
+        Assert.Equal((high.Uv.X - low.Uv.X) * Atlas.PageSize, high.Position.X - low.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_growing_sprite_is_not_painted_again_for_each_frame()
+    {
+        int paintings = 0;
+        var sprite = new Sprite(100, 100, _ => paintings++);
+        Element popup = Show(new Element("Popup", Place.Sized(100, 100), new Image { Sprite = sprite }));
+
+        for (int frame = 0; frame <= 60; frame++)
+        {
+            (popup.LocalScale, popup.Width) = (new Vector3(frame / 60f), 70 + frame);
+            Host.RunFrames();
+        }
+
+        Assert.InRange(paintings, 1, 8);
+    }
+
+    [Fact]
+    public void A_sprite_that_fails_to_paint_is_logged_once_and_the_rest_is_drawn()
+    {
+        var broken = new Sprite(10, 10, (SKCanvas _) => throw new InvalidDataException());
+        Root.AddChild(new Element("Broken", new Image { Sprite = broken }, Text("Still here")));
+
+        Assert.Throws<GameFailedException>(() => Host.RunFrames());
+        Host.RunFrames();
+
+        Assert.False(list.Batches.IsEmpty);
+    }
+
+    [Fact]
+    public void A_screen_at_rest_is_batched_and_allocates_nothing()
+    {
+        foreach (SceneObject entry in ShowList().Content.Children)
+        {
+            entry.Add(new Image { Sprite = ShapeSprites.Slant(80, stroke: 2) });
+            entry.Add(Text($"<sprite=0> <color=red>{entry.Name}"));
+        }
+
+        Host.Hover("Entry 2");
+        Host.Tap(Key.Down);
+        Host.RunSeconds(1);
+        Action draw = list.Rebuild;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 10; frame++)
+        {
+            Host.Application.RunFrame(1 / 60f, draw);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, list.Batches.Length);
+    }
+
+    // The box round every corner that is fully opaque, which leaves out the fringes.
+    private Rect SolidBox()
+    {
+        Vector2[] corners =
+        [
+            .. list.Vertices.ToArray().Where(vertex => vertex.Color >> 24 == 255)
+                .Select(vertex => vertex.Position.AsVector2()),
+        ];
+        return new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+}
