@@ -1,3 +1,4 @@
+using Sundrift.Content.Cars;
 using Sundrift.Content.Common;
 using Sundrift.Content.Driving;
 using Sundrift.Content.Profile;
@@ -30,5 +31,6 @@ public static class SundriftGame
         CommonContent.AddResources();
         ProfileContent.AddResources();
         CarKit.AddResources();
+        CarContent.AddResources();
     }
 }

@@ -3,6 +3,7 @@ using Sundrift.Content.Sounds;
 using Sundrift.Engine.Audio;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Storage;
+using Sundrift.State.Cars;
 using Sundrift.Vehicles;
 using Sundrift.Vehicles.Cameras;
 using Sundrift.Vehicles.Effects;
@@ -16,16 +17,16 @@ public static class CarKit
 {
     public static void AddResources()
     {
-        Resources.AddTemplate("Misc/CarCamera", BuildCamera);
-        Resources.AddTemplate("Misc/OffroadSound", () => new SceneObject("OffroadSound").Add(new AudioSource
+        Resources.AddTemplate(CarAssets.Camera, BuildCamera);
+        Resources.AddTemplate(CarAssets.OffroadSound, () => new SceneObject("OffroadSound").Add(new AudioSource
         {
             Clip = CarClips.Offroad,
             Loops = true,
             PlaysOnEnable = true,
             Volume = 0,
         }));
-        Resources.AddTemplate("Misc/SandWheel", () => new SceneObject("SandWheel").Add(DrivingParticles.Dust()));
-        Resources.Add("Misc/SkidMat", Materials.SkidMarks);
+        Resources.AddTemplate(CarAssets.SandWheel, () => new SceneObject("SandWheel").Add(DrivingParticles.Dust()));
+        Resources.Add(CarAssets.SkidMarks, Materials.SkidMarks);
     }
 
     /// <summary>Gives a car its controller and all that goes with one.</summary>

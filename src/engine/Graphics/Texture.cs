@@ -4,13 +4,20 @@ namespace Sundrift.Engine.Graphics;
 /// A picture in memory: four bytes a pixel (red, green, blue, alpha; colours multiplied by alpha), row 0 at texture
 /// coordinate 0.
 /// </summary>
-public class Texture(int width, int height, byte[] pixels)
+public class Texture
 {
-    public int Width => width;
+    private readonly Lazy<byte[]> pixels;
 
-    public int Height => height;
+    public Texture(int width, int height, byte[] pixels) => (Width, Height, this.pixels) = (width, height, new(pixels));
 
-    public byte[] Pixels => pixels;
+    /// <summary>A picture that is painted when its pixels are first wanted, which without a window may be never.</summary>
+    public Texture(int width, int height, Func<byte[]> paint) => (Width, Height, pixels) = (width, height, new(paint));
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public byte[] Pixels => pixels.Value;
 
     /// <summary>More than 1 makes it a stack of pictures, one after another, for a <c>sampler2DArray</c>.</summary>
     public int Pages { get; init; } = 1;

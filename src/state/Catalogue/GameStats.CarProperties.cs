@@ -65,11 +65,6 @@ public sealed partial class GameStats
 
         public float headLensStrenght { get; init; } = 1;
 
-        /// <summary>Where the right front wheel sits sideways; the garage measures it on the model.</summary>
-        public float stockFrontPositionX { get; set; }
-
-        public float stockRearPositionX { get; set; }
-
         public float StockValue(UpgradeType type) => type switch
         {
             UpgradeType.TOP_SEEED => stockTopSpeed,

@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json.Serialization;
 using Sundrift.Common.Util;
+using Sundrift.Engine.Ui;
 
 namespace Sundrift.State.Catalogue;
 
@@ -39,6 +41,9 @@ public sealed record MissionMileageData
 
 public sealed record CarReward(string CarId)
 {
+    [JsonIgnore]
+    public Sprite CarIcon => GameStats.Ins[CarId].avaCar;
+
     public static List<string> GetAllCarOption() => [.. GameStats.Ins.ListCarProperties.Select(car => car.carID)];
 }
 

@@ -26,6 +26,13 @@ public static class ProfileKeys
         public const string SuspensionHeight = "CurrentSuspensionHeightValue";
         public const string PointMultiplier = "CurrentCarPointMultiplier";
         public const string Attraction = "CurrentCarAttraction";
+        public const string LedEnabled = "CarLedEnabled";
+        public const string MainColor = "MainColor";
+        public const string RimColor = "RimColor";
+        public const string WindowColor = "WindowColor";
+        public const string WindowColorTint = "WindowColorTint";
+        public const string CaliperColor = "CaliperColor";
+        public const string MainDecal = "MainDecal";
         public const string Health = "_health";
     }
 }

@@ -1,0 +1,93 @@
+using Sundrift.Engine.Graphics;
+using Sundrift.Engine.Ui;
+using static System.MathF;
+using static Sundrift.Content.Cars.Modelling.Shaping;
+
+namespace Sundrift.Content.Cars.Thumbnails;
+
+/// <summary>
+/// Draws meshes without the graphics card, looking along +Z with no perspective. Sprites are painted in memory and on
+/// any thread, and a car is only a few thousand triangles. Each pixel is shaded once, at the end.
+/// </summary>
+internal sealed class Rasteriser(int width, int height)
+{
+    private readonly Sample[] samples = new Sample[width * height];
+
+    /// <summary>Gives the display colour of a surface point, from its normal in the view's axes.</summary>
+    public delegate Color Shading(in Vertex point, Vector3 normal);
+
+    /// <param name="mesh">Only its front faces show.</param>
+    /// <param name="toPixels">From the mesh's space to pixels from the bottom left, and depth.</param>
+    /// <param name="shading">Its material.</param>
+    public void Draw(Mesh mesh, Matrix4x4 toPixels, Shading shading)
+    {
+        var surface = new Surface(mesh, toPixels, shading);
+        Vector3[] placed = Array.ConvertAll(mesh.Vertices, vertex => Vector3.Transform(vertex.Position, toPixels));
+        for (int first = 0; first < mesh.IndexCount; first += 3)
+        {
+            Fill(surface, first, placed[mesh.Indices[first]], placed[mesh.Indices[first + 1]], placed[mesh.Indices[first + 2]]);
+        }
+    }
+
+    /// <summary>Red, green, blue and alpha, top row first.</summary>
+    public byte[] ToPixels()
+    {
+        byte[] pixels = new byte[samples.Length * 4];
+        for (int i = 0; i < samples.Length; i++)
+        {
+            if (samples[i].Surface is { } surface)
+            {
+                BitConverter.TryWriteBytes(pixels.AsSpan(i * 4), Shade(surface, samples[i]).ToPixel());
+            }
+        }
+
+        return pixels;
+    }
+
+    private static Color Shade(Surface surface, in Sample sample)
+    {
+        (Mesh mesh, Matrix4x4 toPixels, Shading shading) = surface;
+        Vertex a = Corner(sample.First), b = Corner(sample.First + 1), c = Corner(sample.First + 2);
+        Vector3 share = sample.Shares;
+        Vector3 normal = a.Normal * share.X + b.Normal * share.Y + c.Normal * share.Z;
+        return shading(
+            a with { Uv = a.Uv * share.X + b.Uv * share.Y + c.Uv * share.Z, Data = a.Data * share.X + b.Data * share.Y + c.Data * share.Z },
+            Unit(Vector3.TransformNormal(normal, toPixels)));
+
+        Vertex Corner(int index) => mesh.Vertices[mesh.Indices[index]];
+    }
+
+    private void Fill(Surface surface, int first, Vector3 a, Vector3 b, Vector3 c)
+    {
+        Vector2 origin = a.AsVector2(), toB = (b - a).AsVector2(), toC = (c - a).AsVector2();
+        float area = Cross(toB, toC);
+        bool facesAway = area * surface.Handedness >= 0;
+        if (facesAway)
+        {
+            return;
+        }
+
+        Vector3 low = Vector3.Min(a, Vector3.Min(b, c)), high = Vector3.Max(a, Vector3.Max(b, c));
+        for (int y = Math.Max((int)low.Y, 0); y <= Math.Min((int)high.Y, height - 1); y++)
+        {
+            for (int x = Math.Max((int)low.X, 0); x <= Math.Min((int)high.X, width - 1); x++)
+            {
+                Vector2 offset = new Vector2(x + 0.5f, y + 0.5f) - origin;
+                float u = Cross(offset, toC) / area, v = Cross(toB, offset) / area;
+                float depth = a.Z + (b.Z - a.Z) * u + (c.Z - a.Z) * v;
+                ref Sample sample = ref samples[(height - 1 - y) * width + x];
+                if (u >= 0 && v >= 0 && u + v <= 1 && (sample.Surface is null || depth < sample.Depth))
+                {
+                    sample = new Sample(surface, first, new Vector3(1 - u - v, u, v), depth);
+                }
+            }
+        }
+    }
+
+    private sealed record Surface(Mesh Mesh, Matrix4x4 ToPixels, Shading Shading)
+    {
+        public float Handedness { get; } = Sign(ToPixels.GetDeterminant());
+    }
+
+    private readonly record struct Sample(Surface? Surface, int First, Vector3 Shares, float Depth);
+}

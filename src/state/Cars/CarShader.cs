@@ -1,0 +1,22 @@
+using Sundrift.Engine.Graphics;
+
+namespace Sundrift.State.Cars;
+
+/// <summary>The properties of the car materials that the game sets, besides their colour.</summary>
+public static class CarShader
+{
+    public const string Decal = "_Decal";
+    public const string DecalRotation = "_MainTexRotation";
+    public const string DecalColor = "_OverlayColor";
+    public const string PearlescentColor = "_PearlescentColor";
+    public const string Glossiness = "_Glossiness";
+    public const string Metallic = "_Metallic";
+    public const string Intensity = "_Intensity";
+
+    /// <summary>One colour from every angle, as opposed to a pearl that shifts to another.</summary>
+    public static void SetPaint(this Material body, Color color)
+    {
+        body.Color = color;
+        body.SetColor(PearlescentColor, color);
+    }
+}
