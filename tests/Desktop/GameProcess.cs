@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Sundrift.Tests.Desktop;
 
-/// <summary>The real executable, seen as a player's machine sees it: by its files, its words and its exit code.</summary>
+/// <summary>The real executable, seen from outside: by its files, what it prints and its exit code.</summary>
 internal sealed class GameProcess : IDisposable
 {
     // Only a hang takes this long, even on a machine that is running every other test too.

@@ -50,8 +50,8 @@ internal static class ControlsPage
     private static ISceneMember[] Values(Action<string> say) =>
     [
         Kit.Section(Place.Auto, "VALUES"),
-        Kit.TitledSlider(Place.Auto, "SPEED OF TIME", value: 1, max: 2, write: scale => $"x{scale:0.0}")
-            .Set(slider => slider.Changed = scale => Time.Scale = scale).Set(slider => slider.SetQuietly(Time.Scale)),
+        Kit.TitledSlider(Place.Auto, "SPEED OF TIME", Time.Scale, max: 2, write: scale => $"x{scale:0.0}")
+            .Set(slider => slider.Changed = scale => Time.Scale = scale),
         Kit.Stepper(Place.Auto, "ARROWS", "WHEEL", "TILT")
             .Set(stepper => stepper.Changed = _ => say($"Stepped to {stepper.Label.Text}.")),
         Kit.TextField(Place.Auto, "Type your name").Set(field => field.EditEnded = name => say($"Hello, {name}.")),
@@ -69,7 +69,7 @@ internal static class ControlsPage
         Kit.TileButton(Place.Auto).Named(paint.Name).With(Kit.PaintBall(Place.Sized(88, 88), paint.Colour))));
 
     /// <summary>Makes tiles into choices, of which one at a time is selected.</summary>
-    private static KitButton[] OneOf(Action<string> say, IEnumerable<KitButton> tiles)
+    public static KitButton[] OneOf(Action<string> say, IEnumerable<KitButton> tiles)
     {
         KitButton[] choices = [.. tiles];
         choices[0].IsSelected = true;

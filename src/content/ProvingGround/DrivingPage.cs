@@ -23,7 +23,7 @@ internal static class DrivingPage
             Kit.Row(Place.Bottom(0, 74), spacing: -6).With(
                 Switch(Icons.Camera, "", Key.C),
                 Switch(Icons.Headlight, "", Key.L),
-                Switch(null, "ABS", Key.Digit1).Set(abs => abs.IsSelected = true),
+                Switch(null, "ABS", Key.Digit1).Selected(),
                 Switch(null, "ESP", Key.Digit2),
                 Switch(Icons.Skid, "", Key.Digit3)),
             Kit.Speedometer(Place.BottomRight(352, 46)).As(out Speedometer dial),

@@ -27,8 +27,9 @@ internal static class KitSheet
         Part(RightColumn, 800, RightWidth, "PRIZES AND WAYS ON").With(Prizes()));
 
     /// <summary>A backdrop that hides the yard, with a whole canvas in its middle.</summary>
-    public static Image Sheet(params ISceneMember[] parts) => Kit.Block(Place.Fill, Palette.Ink.Mix(Palette.Panel, 0.4f))
-        .With(Kit.Group("Sheet", Place.Sized(Metrics.CanvasWidth, Metrics.CanvasHeight)).With(parts));
+    public static Image Sheet(params ISceneMember[] parts) =>
+        Kit.Block(Place.Fill, Palette.Ink.Mix(Palette.Panel, 0.4f))
+            .With(Kit.Group("Sheet", Place.Sized(Metrics.CanvasWidth, Metrics.CanvasHeight)).With(parts));
 
     public static Label Part(float x, float y, float width, string heading) =>
         Kit.Section(Place.TopLeft(x, y, width), heading);
@@ -102,7 +103,9 @@ internal static class KitSheet
             Kit.Card(panel).With(Small(Place.Fill, "CARD")),
             Kit.Tile(panel).With(Small(Place.Fill, "TILE")),
             Kit.Tile(panel).With(Kit.Selection(), Small(Place.Fill, "SELECTED")),
-            Kit.Column(Place.Auto).With(Kit.Tab(tab, "TAB"), Kit.Tab(tab, "CHOSEN TAB").Set(on => on.IsSelected = true)),
+            Kit.Column(Place.Auto).With(
+                Kit.Tab(tab, "TAB"),
+                Kit.Tab(tab, "CHOSEN TAB").Selected()),
             Kit.PriceButton(Place.Sized(356, 0), Prices.Cash(18000)));
     }
 
@@ -111,7 +114,8 @@ internal static class KitSheet
         Kit.Bar(Place.TopLeft(0, 50), 0.68f),
         Kit.Cells(Place.TopLeft(0, 82, 142, 14), count: 3, 0.53f, Palette.Aqua),
         Kit.Bar(Place.TopLeft(158, 82, 142), 1, Palette.Mint),
-        Kit.Cells(Place.TopLeft(340, 64, 216), count: 8, out Image upgrade, 5 / 8f).Set(_ => upgrade.FillAmount = 6 / 8f),
+        Kit.Cells(Place.TopLeft(340, 64, 216), count: 8, out Image upgrade, 5 / 8f)
+            .Set(_ => upgrade.FillAmount = 6 / 8f),
         Kit.TitledSlider(Place.TopLeft(600, 29, 280), "MUSIC", 0.45f),
         Kit.Switch(Place.TopRight(116, 52), isOn: true),
         Kit.Switch(Place.TopRight(0, 52)),
@@ -119,7 +123,7 @@ internal static class KitSheet
 
     private static ISceneMember[] Prizes() =>
     [
-        Kit.Row(Place.TopLeft(0, 28), spacing: 20).With(
+        Kit.Row(Place.TopLeft(0, 28), spacing: 24).With(
             Kit.Picture(Place.Sized(72, 0), RewardSprites.Cash),
             Kit.Picture(Place.Sized(60, 0), RewardSprites.Diamond),
             Kit.Picture(Place.Sized(62, 0), RewardSprites.Gift),

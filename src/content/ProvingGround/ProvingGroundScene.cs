@@ -14,12 +14,13 @@ public static class ProvingGroundScene
         new("CONTROLS", ControlsPage.Build),
         new("KIT", KitSheet.Build),
         new("ICONS", IconSheet.Build),
+        new("MENU", MenuPage.Build),
         new("DRIVING", DrivingPage.Build),
     ];
 
     public static IEnumerable<SceneObject> Build() => [CrateYard.Build(), BuildInterface()];
 
-    private static SceneObject BuildInterface()
+    public static SceneObject BuildInterface()
     {
         PlateButton[] tabs = [.. Pages.Select(page => Kit.Tab(Place.Sized(0, Metrics.SmallButton), page.Title))];
         return Kit.Canvas("ProvingGround").With(

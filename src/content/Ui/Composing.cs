@@ -114,6 +114,9 @@ public static class Composing
         public Label Aligned(Alignment alignment) => label.Set(self => self.Alignment = alignment);
     }
 
+    public static T Selected<T>(this T button)
+        where T : KitButton => button.Set(self => self.IsSelected = true);
+
     /// <summary>A plain colour goes where the game's code can change it; a gradient lies under that.</summary>
     public static T Coloured<T>(this T graphic, Tint tint)
         where T : Graphic

@@ -18,7 +18,7 @@ public static partial class Kit
         float height = place.SizeDelta.Y > 0 ? place.SizeDelta.Y : Metrics.Button;
         Caption caption = Caption(Place.Fill, icon, text, TypeScale.OnButton(height));
         caption.Padding = height * 0.28f;
-        Element element = Group(text.Length > 0 ? text : "Button", place.OrSized(caption.PreferredWidth + height, height));
+        place = place.OrSized(caption.PreferredWidth + height, height);
 
         Image glow = PlateGlow(Place.Fill.MovedBy(0, -4), Palette.White);
         Image face = Plate(Place.Fill, Palette.White);
@@ -35,7 +35,7 @@ public static partial class Kit
         };
         button.With(glow, face, stripes, button.Selection, caption);
         var skin = new PlateSkin(button) { Glow = glow, Face = face, Edge = edge, Stripes = stripes, FocusRing = ring };
-        return Operable(element.With(button.Content), button, skin);
+        return Operable(Group(text.Length > 0 ? text : "Button", place).With(button.Content), button, skin);
     }
 
     /// <summary>The main action with a price on it; see <see cref="Prices"/>.</summary>
@@ -94,7 +94,9 @@ public static partial class Kit
     public static Button Touchable(Place place) => Clicking(Group("Touchable", place), new Button()).Unfocusable();
 
     private static Image FocusRingRound(Element plate) => ShapedImage(
-        plate.AddChild(Group("Focus", Place.Inset(-9, -7))), size => ShapeSprites.Slant(size.Y, FocusStroke), Palette.White);
+        plate.AddChild(Group("Focus", Place.Inset(-9, -7))),
+        size => ShapeSprites.Slant(size.Y, FocusStroke),
+        Palette.White);
 
     private static T Operable<T>(Element element, T control, Skin skin)
         where T : Control => Clicking(element, control).Has(skin);

@@ -44,7 +44,8 @@ public static partial class Kit
             Charges = CountBadge(Place.Centre(-44, 42), "0", Palette.Aqua),
             IsFocusable = false,
         };
-        button.With(face, sheen, button.Selection, button.Remaining, Picture(Place.Centre(0, 2, 60), Icons.Nitro, Palette.Aqua), button.Charges);
+        Image bolt = Picture(Place.Centre(0, 2, 60), Icons.Nitro, Palette.Aqua);
+        button.With(face, sheen, button.Selection, button.Remaining, bolt, button.Charges);
         return Group("Nitro", place.OrSized(Size, Size)).With(button.Content).Add(button)
             .Has(new TileSkin(button) { Sheen = sheen }).Keys(keys).Capped(keys, Place.Bottom(0, -26));
     }
@@ -52,10 +53,10 @@ public static partial class Kit
     /// <summary>A small switch with an icon or a short word. It is underlined in sun while it is selected.</summary>
     public static PlateButton HudSwitch(Place place, Sprite? icon, string word, params Key[] keys)
     {
-        PlateButton button = Button(place.OrSized(78, 48), word, ButtonStyle.Glass, icon).Unfocusable().KeysWithCap(keys);
+        PlateButton button = Button(place.OrSized(78, 48), word, ButtonStyle.Glass, icon).Unfocusable();
         button.Label.FontSize = icon is null ? 23 : 33;
         button.Selection.With(Block(Place.AlongBottom(0, 4, margin: 7).MovedBy(-4.5f, 0), Palette.Sun));
-        return button;
+        return button.KeysWithCap(keys);
     }
 
     /// <summary>Only the picture: the game's own control turns it.</summary>
@@ -66,8 +67,8 @@ public static partial class Kit
     {
         Image face = Stretched(Place.Fill, shapeWithStroke(0));
         Image edge = Stretched(Place.Fill, shapeWithStroke(2));
-        var button = new KitButton { Content = Group("Face"), Selection = Group("Selection").Hidden(), IsFocusable = false };
-        button.With([face, edge, button.Selection, .. marks]);
+        var button = new KitButton { Content = Group("Face"), Selection = Group("Selection").Hidden() };
+        button.Unfocusable().With([face, edge, button.Selection, .. marks]);
         return Group("Control", place).With(button.Content).Add(button)
             .Has(new HeldSkin(button) { Face = face, Edge = edge, Marks = [.. marks] })
             .Keys(keys).Capped(keys, Place.Bottom(0, -KeyCapHeight / 2));

@@ -29,7 +29,8 @@ public static partial class Kit
         var wallet = new Wallet
         {
             Cash = CurrencyPill(Place.Left(0, 0, 212 + plus), RewardSprites.Cash, leadsToShop).Named("Cash"),
-            Diamonds = CurrencyPill(Place.Right(0, 0, 156 + plus), RewardSprites.Diamond, leadsToShop).Named("Diamonds"),
+            Diamonds = CurrencyPill(Place.Right(0, 0, 156 + plus), RewardSprites.Diamond, leadsToShop)
+                .Named("Diamonds"),
         };
         float width = wallet.Cash.Element.Width + wallet.Diamonds.Element.Width;
         return On("Wallet", place.OrSized(width, Metrics.SmallButton), wallet).With(wallet.Cash, wallet.Diamonds);

@@ -13,7 +13,7 @@ public static partial class Kit
 
     public static Slider Slider(Place place, float value = 0, float min = 0, float max = 1)
     {
-        Image fill = Bar(Place.AlongBottom(17, 10, margin: 0));
+        Image fill = Bar(Place.AlongBottom(17, 10));
         Image knob = Plate(Place.Left(0, 0, 28, 34) with { Pivot = new Vector2(0.5f) }, Palette.White);
         Image ring = FocusRingRound(knob.Element);
         var slider = new Slider { Min = min, Max = max, Value = value, FillImage = fill, Handle = knob.Element };
@@ -41,7 +41,8 @@ public static partial class Kit
             Text(Place.Centre(19, 0), "OFF", TypeScale.Key, Palette.Mist).As(out Label off),
             Plate(Place.Sized(42, 32), Palette.White).As(out Image knob));
         var toggle = new Toggle { IsOn = isOn };
-        var skin = new SwitchSkin(toggle) { Knob = knob, On = on, Off = off, FocusRing = FocusRingRound(track.Element) };
+        Image ring = FocusRingRound(track.Element);
+        var skin = new SwitchSkin(toggle) { Knob = knob, On = on, Off = off, FocusRing = ring };
         return Operable(Group("Switch", place.OrSized(108, 40)).With(track), toggle, skin);
     }
 
@@ -62,7 +63,10 @@ public static partial class Kit
             Label = Text(Place.Inset(ArrowWidth + 8, 0), "", TypeScale.Item),
         };
         return On("Stepper", place.OrSized(InputWidth, Metrics.SmallButton), stepper).With(
-            Plate(Place.Inset(ArrowWidth - 6, 0), Palette.Ink, Palette.Line), stepper.Label, stepper.Previous, stepper.Next);
+            Plate(Place.Inset(ArrowWidth - 6, 0), Palette.Ink, Palette.Line),
+            stepper.Label,
+            stepper.Previous,
+            stepper.Next);
     }
 
     public static TextField TextField(Place place, string placeholder = "", string text = "")
@@ -71,7 +75,8 @@ public static partial class Kit
         Element element = Group("TextField", place.OrSized(InputWidth, Metrics.SmallButton)).With(
             Rounded(Place.Fill, Palette.Ink),
             Stretched(Place.Fill, ShapeSprites.Rounded(6, 2)).As(out Image edge),
-            Text(inside, placeholder, TypeScale.Body, Palette.Mist.Fade(0.6f)).Aligned(Alignment.Left).As(out Label hint),
+            Text(inside, placeholder, TypeScale.Body, Palette.Mist.Fade(0.6f)).Aligned(Alignment.Left)
+                .As(out Label hint),
             Text(inside, "", TypeScale.Body).As(out Label label).With(
                 Block(Place.Left(0, 0, 2, 30), Palette.Sun).As(out Image caret)),
             Stretched(Place.Inset(-7), ShapeSprites.Rounded(12, FocusStroke)).As(out Image ring));

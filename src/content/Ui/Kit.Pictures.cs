@@ -57,5 +57,6 @@ public static partial class Kit
 
     /// <summary>Shows that the game is waiting for something.</summary>
     public static Image Spinner(Place place) =>
-        Ring(place.OrSized(64, 64), Palette.Sun, 0.3f).Named("Spinner").Pivoted().Has(new Turning(degreesPerSecond: 360));
+        Ring(place.OrSized(64, 64), Palette.Sun, 0.3f).Named("Spinner").Pivoted()
+            .Has(new Turning(degreesPerSecond: 360));
 }

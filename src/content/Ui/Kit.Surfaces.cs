@@ -11,7 +11,8 @@ public static partial class Kit
     /// <summary>A plain rectangle.</summary>
     public static Image Block(Place place, Tint colour) => On("Block", place, new Image().Coloured(colour));
 
-    public static Image Rule(Place place) => Block(place.OrSized(400, Metrics.Hairline), Palette.Hairline).Named("Rule");
+    public static Image Rule(Place place) =>
+        Block(place.OrSized(400, Metrics.Hairline), Palette.Hairline).Named("Rule");
 
     public static Image Rounded(Place place, Tint face, float radius = 6, Color? edge = null) =>
         Outlined(Group("Rounded", place), stroke => ShapeSprites.Rounded(radius, stroke), face, edge);
@@ -73,15 +74,16 @@ public static partial class Kit
         Tint face = Tint.Down(Palette.Panel.Fade(0.98f), Palette.Ink.Fade(0.98f));
         Element edge = Group("Edge", Place.Left(foot + Metrics.CanvasHeight / 2 * Metrics.Lean, 0)).With(
             Block(Place.Right(-4, 0, Depth, Length), face).Set(panel => panel.BlocksPointers = true),
-            Stripe(0, 20),
-            Stripe(26, 10));
+            Stripe(0, 16),
+            Stripe(26, 6));
         edge.Angle = -float.RadiansToDegrees(MathF.Atan(Metrics.Lean));
         return Group("Wedge").With(edge);
 
-        static Element Stripe(float x, float width) => Group("Stripe", Place.Left(x - 2, 0, width, Length)).With(
-            Stretched(Place.AlongTop(0, Length / 4), ShapeSprites.Beam, Palette.Sun),
-            Stretched(Place.AlongMiddle(0, Length / 2), ShapeSprites.Beam, Palette.SunsetDown),
-            Stretched(Place.AlongBottom(0, Length / 4), ShapeSprites.Beam, Palette.Ember));
+        // The gradient spans the usual screen, and its colours carry on beyond.
+        static Image Stripe(float x, float width) =>
+            Block(Place.Left(x, 0, width, Length), Palette.Ember).With(
+                Block(Place.AlongTop(0, Length / 2), Palette.Sun),
+                Block(Place.AlongMiddle(0, Length / 2), Palette.SunsetDown));
     }
 
     /// <summary>Darkens the top and bottom of the view and leaves the middle untouched.</summary>

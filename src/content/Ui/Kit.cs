@@ -7,9 +7,7 @@ using Sundrift.Engine.Ui.Layout;
 
 namespace Sundrift.Content.Ui;
 
-/// <summary>
-/// Builds the widgets that every screen is made of; <see cref="Composing"/> puts them together.
-/// </summary>
+/// <summary>Builds the widgets that every screen is made of; <see cref="Composing"/> puts them together.</summary>
 /// <remarks>
 /// A builder takes the widget's place first. Where the place has no width or height, the widget has its natural one.
 /// It returns the component that game code works with, which is always on the widget's outermost element.
@@ -71,7 +69,8 @@ public static partial class Kit
     private static ScrollView Scrolling(Place place, LayoutGroup entries, bool isHorizontal)
     {
         // The glow of a chosen entry may spill over the list's long sides, but entries are cut off at its ends.
-        Vector2 overhang = isHorizontal ? new Vector2(10, ShapeSprites.GlowReach) : new Vector2(ShapeSprites.GlowReach, 10);
+        const float AtEnds = 10;
+        Vector2 overhang = isHorizontal ? new(AtEnds, ShapeSprites.GlowReach) : new(ShapeSprites.GlowReach, AtEnds);
         var list = new ScrollView { Content = entries.Element, IsHorizontal = isHorizontal, Overhang = overhang };
         On("List", place, list).Object.AddChild(entries.Named("Content"));
 

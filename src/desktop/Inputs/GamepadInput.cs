@@ -41,7 +41,8 @@ internal sealed unsafe class GamepadInput
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 ReleaseEverything();
                 break;
-            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP when KeyOf(next.gbutton.Button) is { } key:
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP
+                when KeyOf(next.gbutton.Button) is { } key:
                 Set(key, next.gbutton.down);
                 break;
             case SDL_EVENT_GAMEPAD_AXIS_MOTION:

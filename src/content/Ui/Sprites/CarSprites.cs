@@ -55,7 +55,8 @@ public static class CarSprites
     private static (string Body, string Glass, string Lamp) Outlines(CarShape shape) => shape switch
     {
         CarShape.Hatchback => (
-            "M36 102L32 72L42 50L68 22L60 14L120 11C190 9 215 12 232 20L284 50C325 54 356 60 370 72Q380 82 378 96L376 112H50Z",
+            "M36 102L32 72L42 50L68 22L60 14L120 11C190 9 215 12 232 20L284 50"
+                + "C325 54 356 60 370 72Q380 82 378 96L376 112H50Z",
             "M82 46L102 22L156 19L152 49ZM160 49L163 19C200 18 214 21 226 27L264 53Z",
             "M344 65L366 73L370 81L350 76Z"),
         CarShape.Coupe => (

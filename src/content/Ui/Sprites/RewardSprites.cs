@@ -18,7 +18,8 @@ public static class RewardSprites
         canvas.Fill("M4 11H76V55H4Z", noteDark, round: 7);
         canvas.Fill("M7 20H73V52H7Z", noteShade, round: 5);
         canvas.Fill("M7 14H73V47H7Z", Tint.Down(Palette.Mint.Mix(noteLight, 0.4f), Palette.Mint), round: 5);
-        canvas.Fill(Circle(40, 30.5f, 11) + Circle(18, 30.5f, 3.5f) + Circle(62, 30.5f, 3.5f), noteDark.Mix(noteShade, 0.4f));
+        string print = Circle(40, 30.5f, 11) + Circle(18, 30.5f, 3.5f) + Circle(62, 30.5f, 3.5f);
+        canvas.Fill(print, noteDark.Mix(noteShade, 0.4f));
         canvas.Fill("M40 23L46 30.5L40 38L34 30.5Z", noteLight);
     });
 
@@ -35,7 +36,8 @@ public static class RewardSprites
 
     public static Sprite Gift { get; } = new(96, 96, canvas =>
     {
-        canvas.Stroke("M48 28C36 0 12 10 24 23Q30 28 48 28C60 0 84 10 72 23Q66 28 48 28", Palette.Sun, 7, cap: SKStrokeCap.Round);
+        const string Bow = "M48 28C36 0 12 10 24 23Q30 28 48 28C60 0 84 10 72 23Q66 28 48 28";
+        canvas.Stroke(Bow, Palette.Sun, 7, cap: SKStrokeCap.Round);
         canvas.Fill("M14 44H82V92H14Z", Tint.Down(Palette.Coral.Mix(Palette.Ink, 0.35f), Palette.Coral), round: 6);
         canvas.Fill("M7 29H89V49H7Z", Palette.Coral.Mix(Palette.White, 0.15f), round: 5);
         canvas.Fill("M39 29H57V92H39Z", Palette.SunsetDown);
@@ -52,7 +54,9 @@ public static class RewardSprites
             for (int level = 0; level < height; level++)
             {
                 canvas.Save();
-                canvas.Translate(columns == 1 ? 35 : 6 + column * 58, 34 + rows * 13 - (columns - 1) * 8 + column * 29 - level * 27);
+                canvas.Translate(
+                    columns == 1 ? 35 : 6 + column * 58,
+                    34 + rows * 13 - (columns - 1) * 8 + column * 29 - level * 27);
                 PaintBundle(canvas);
                 canvas.Restore();
             }

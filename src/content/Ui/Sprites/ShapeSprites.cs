@@ -20,12 +20,6 @@ public static class ShapeSprites
         Border = new Vector2(80),
     };
 
-    /// <summary>A rectangle with a clear strip down each side, so that its sides stay smooth when it is turned.</summary>
-    public static Sprite Beam { get; } = new(8, 4, canvas => canvas.Fill(Rectangle(2, 0, 4, 4), Palette.White))
-    {
-        Border = new Vector2(3, 0),
-    };
-
     /// <summary>A soft spot: light when tinted with an accent, shade when tinted with ink.</summary>
     public static Sprite Spot { get; } =
         new(256, 256, canvas => canvas.Fill(Circle(128, 128, 68), Palette.White, blur: 22));
@@ -57,7 +51,7 @@ public static class ShapeSprites
     public static Sprite Rays { get; } = new(400, 400, canvas => canvas.Around(
         200, 200, 14, () => canvas.Fill("M200 200L177 0H223Z", Tint.Down(Palette.White.Fade(0), Palette.White))));
 
-    /// <summary>A leaning plate. It is painted for each height and stretches sideways only, so the angle holds.</summary>
+    /// <summary>A leaning plate, painted for each height and stretched only sideways so that the angle holds.</summary>
     public static Sprite Slant(float height, float stroke = 0)
     {
         float cap = MathF.Ceiling(height * Metrics.Lean + Math.Min(8, height / 4));
@@ -76,8 +70,8 @@ public static class ShapeSprites
         float width = 2 * cap + Stretch;
         return SharedSprites.Named($"slant glow {height}", width, height, Paint, new Vector2(cap, 0));
 
-        void Paint(SKCanvas canvas) =>
-            canvas.Fill(SlantOutline(GlowReach, GlowReach, width - 2 * GlowReach, plate), Palette.White, blur: GlowBlur);
+        void Paint(SKCanvas canvas) => canvas.Fill(
+            SlantOutline(GlowReach, GlowReach, width - 2 * GlowReach, plate), Palette.White, blur: GlowBlur);
     }
 
     /// <summary>A row of leaning cells. A fill that cuts it at a whole cell passes cleanly between two.</summary>

@@ -74,7 +74,8 @@ public sealed record ButtonStyle(ButtonColours AtRest, Color Light, Color Dark)
     {
         ControlState.Hover => new(
             AtRest.Face.Mix(Light, 0.4f), AtRest.Content, Palette.White.Fade(0.7f), AtRest.Glow.Fade(1.85f)),
-        ControlState.Pressed => new(AtRest.Face.Mix(Dark, 0.45f), AtRest.Content, Palette.Hairline, AtRest.Glow.Fade(0)),
+        ControlState.Pressed => new(
+            AtRest.Face.Mix(Dark, 0.45f), AtRest.Content, Palette.Hairline, AtRest.Glow.Fade(0)),
         ControlState.Disabled => disabled with { Glow = AtRest.Glow.Fade(0) },
         _ => AtRest,
     };

@@ -26,5 +26,11 @@ public static class TypeScale
     };
 
     private static TextStyle Display(float size, float weight) => new(
-        FontLibrary.Bold, size, Width: 0.82f, Metrics.Lean, Tracking: size < 40 ? 0.012f : 0, weight, LineSpacing: 1.1f);
+        FontLibrary.Bold,
+        size,
+        Width: 0.82f,
+        Metrics.Lean,
+        Tracking: size < 40 ? 0.012f : 0,
+        weight,
+        LineSpacing: 1.1f);
 }

@@ -11,7 +11,7 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
 internal sealed class TextLayout
 {
     /// <summary>The height of an inline picture, as a share of the text's size.</summary>
-    public const float SpriteHeight = 0.9f;
+    public const float SpriteHeight = 1;
 
     private const float SpriteMargin = 0.08f;
     private const float SmallestScale = 0.5f;
