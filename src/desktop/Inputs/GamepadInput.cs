@@ -8,7 +8,7 @@ using static SDL.SDL3;
 namespace Sundrift.Desktop.Inputs;
 
 /// <summary>Posts the events of whichever gamepads are plugged in, now or later, as if they were one.</summary>
-internal sealed unsafe class GamepadInput
+public sealed unsafe class GamepadInput
 {
     private const float DeadZone = 0.15f;
 

@@ -9,12 +9,7 @@ internal static class KeyboardInput
 {
     public static void Handle(in SDL_KeyboardEvent change)
     {
-        if (KeyAt(change.scancode) is not { } key)
-        {
-            return;
-        }
-
-        if (!change.repeat)
+        if (!change.repeat && KeyAt(change.scancode) is { } key)
         {
             Input.Post(new InputEvent.KeyChanged(key, change.down));
         }

@@ -1,18 +1,20 @@
 using SDL;
-using Sundrift.Desktop.Windowing;
 using Sundrift.Engine.Inputs;
 using static SDL.SDL_EventType;
 
 namespace Sundrift.Desktop.Inputs;
 
 /// <summary>Posts the mouse's and the touch screen's events, in screen points.</summary>
-internal sealed class PointerInput(GameWindow window)
+public sealed class PointerInput
 {
     private static readonly Vector2 outside = new(-1);
 
     private readonly Dictionary<SDL_FingerID, int> fingers = [];
     private int lastFingerId = Pointer.MouseId;
     private bool isMouseDown;
+
+    /// <summary>Pixels to one of the units in which the mouse is reported.</summary>
+    public float PixelDensity { get; set; } = 1;
 
     public void Handle(in SDL_Event next)
     {
@@ -50,6 +52,5 @@ internal sealed class PointerInput(GameWindow window)
     private static Vector2 PositionOf(in SDL_TouchFingerEvent finger) =>
         new Vector2(finger.x, 1 - finger.y) * Screen.Size;
 
-    private Vector2 FromWindow(float x, float y) =>
-        new(x * window.PixelDensity, Screen.Height - y * window.PixelDensity);
+    private Vector2 FromWindow(float x, float y) => new(x * PixelDensity, Screen.Height - y * PixelDensity);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Sundrift.Desktop.Launch;
@@ -8,8 +9,10 @@ namespace Sundrift.Desktop.Launch;
 /// </summary>
 internal sealed class QuitSignals : IDisposable
 {
+    private static readonly TimeSpan grace = TimeSpan.FromSeconds(10);
+
     private readonly PosixSignalRegistration[] registrations;
-    private volatile bool isRaised;
+    private volatile Stopwatch? sinceRaised;
 
     public QuitSignals()
     {
@@ -17,13 +20,14 @@ internal sealed class QuitSignals : IDisposable
         registrations = [.. signals.Select(signal => PosixSignalRegistration.Create(signal, Receive))];
     }
 
-    public bool IsRaised => isRaised;
+    public bool IsRaised => sinceRaised is not null;
 
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 
     private void Receive(PosixSignalContext context)
     {
-        context.Cancel = true;
-        isRaised = true;
+        // If the game has hung, asking again after a while ends it without a save.
+        sinceRaised ??= Stopwatch.StartNew();
+        context.Cancel = sinceRaised.Elapsed < grace;
     }
 }

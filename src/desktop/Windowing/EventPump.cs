@@ -12,11 +12,12 @@ namespace Sundrift.Desktop.Windowing;
 /// </summary>
 internal sealed unsafe class EventPump(GameWindow window, Application application)
 {
-    private readonly PointerInput pointers = new(window);
+    private readonly PointerInput pointers = new();
     private readonly GamepadInput gamepads = new();
 
     public void Drain()
     {
+        pointers.PixelDensity = window.PixelDensity;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
