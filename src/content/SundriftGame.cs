@@ -1,3 +1,4 @@
+using Sundrift.Content.Ads;
 using Sundrift.Content.Cars;
 using Sundrift.Content.Common;
 using Sundrift.Content.Driving;
@@ -21,6 +22,7 @@ public static class SundriftGame
         AddResources();
         CommonContent.StartServices(options.Testers);
         ProfileContent.StartServices();
+        AdsContent.StartServices(options);
         SceneLoader.Register(Scenes);
         SceneLoader.Load(options.Scene ?? Scenes[0].Name);
     }
@@ -29,6 +31,7 @@ public static class SundriftGame
     public static void AddResources()
     {
         CommonContent.AddResources();
+        AdsContent.AddResources();
         ProfileContent.AddResources();
         CarKit.AddResources();
         CarContent.AddResources();

@@ -15,6 +15,12 @@ public static class Time
 
     public static float RealDelta => state.Value.RealDelta;
 
+    /// <summary>Like <see cref="RealDelta"/>, but it runs on while the game is frozen.</summary>
+    public static float FrameLength => state.Value.FrameLength;
+
+    /// <summary>Something covers the game: game time and real time both stand still, whatever the scale.</summary>
+    public static ref bool IsFrozen => ref state.Value.IsFrozen;
+
     /// <summary>Game seconds since the application started.</summary>
     public static float Now => (float)state.Value.Now;
 
@@ -45,7 +51,8 @@ public static class Time
     {
         State time = state.Value;
         time.FrameCount++;
-        time.RealDelta = Math.Clamp(elapsed, 0, LongestFrame);
+        time.FrameLength = Math.Clamp(elapsed, 0, LongestFrame);
+        time.RealDelta = time.IsFrozen ? 0 : time.FrameLength;
         time.Delta = time.RealDelta * time.Scale;
         time.RealNow += time.RealDelta;
         time.Now += time.Delta;
@@ -72,8 +79,10 @@ public static class Time
         public double Unsimulated;
         public float Delta;
         public float RealDelta;
+        public float FrameLength;
         public float Scale = 1;
         public long FrameCount;
         public bool IsInPhysicsStep;
+        public bool IsFrozen;
     }
 }

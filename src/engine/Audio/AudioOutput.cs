@@ -52,7 +52,7 @@ public sealed class AudioOutput
         {
             foreach (Voice voice in voices)
             {
-                voice.Follow(Time.RealDelta);
+                voice.Follow(Time.FrameLength);
             }
 
             voices.RemoveAll(static voice => voice.CanBeDropped);

@@ -43,7 +43,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         }
 
         Vector2 heard = source.Gains() * volume;
-        wantedGains = IsPaused || !float.IsFinite(heard.X + heard.Y) ? Vector2.Zero : heard;
+        bool isHushed = IsPaused || (Time.IsFrozen && IsInWorld);
+        wantedGains = isHushed || !float.IsFinite(heard.X + heard.Y) ? Vector2.Zero : heard;
         wantedPitch = float.IsFinite(source.Pitch) ? MathF.Max(source.Pitch, 0) : 1;
         played += IsPaused ? 0 : seconds * wantedPitch;
         IsOver = HasRunOut || !source.IsRunning;

@@ -45,7 +45,7 @@ internal abstract class Skin(Control control) : UiComponent
         // A press shows at once, since it may last only a frame; so does the state that a control appears in.
         ControlState state = control.State;
         bool isInstant = isFresh || state == ControlState.Pressed;
-        Show(state, control.IsFocused, isInstant ? 1 : Scalar.Damping(EasingRate, Time.RealDelta));
+        Show(state, control.IsFocused, isInstant ? 1 : Scalar.Damping(EasingRate, Time.FrameLength));
         isFresh = false;
     }
 }

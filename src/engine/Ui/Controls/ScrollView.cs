@@ -120,7 +120,7 @@ public sealed class ScrollView : Mask, IDragHandler, IWheelHandler, IScroller
 
     protected internal override void OnLateFrame()
     {
-        float seconds = Time.RealDelta;
+        float seconds = Time.FrameLength;
         if (IsDragging && seconds > 0)
         {
             Vector2 measured = (Position - lastPosition) / seconds;

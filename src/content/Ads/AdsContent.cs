@@ -1,0 +1,81 @@
+using System.Text.Json.Nodes;
+using Sundrift.Engine.Storage;
+using Sundrift.Monetisation.Ads;
+using Sundrift.Monetisation.Launch;
+using Sundrift.Monetisation.Native;
+using Sundrift.Monetisation.Remote;
+using Sundrift.Services;
+using Sundrift.Services.Connectivity;
+using Sundrift.Services.HouseAds;
+using Sundrift.Services.RemoteValues;
+
+namespace Sundrift.Content.Ads;
+
+/// <summary>The advertising and remote-configuration services, and the settings that they start from.</summary>
+public static class AdsContent
+{
+    private const string DefaultDocument = "remote/default.json";
+
+    /// <summary>The built-in values are those of the default remote document, so the two never drift apart.</summary>
+    public static NetConfigsSO Settings(InitNetType startUp = InitNetType.RemoteConfigs)
+    {
+        JsonNode document = JsonNode.Parse(DataFile.ReadText(DefaultDocument)) ?? new JsonObject();
+        return new NetConfigsSO
+        {
+            SetupAdType = startUp,
+            firebaseDebuggable = true,
+
+            // The splash starts these two, by group and by banner type.
+            IsInitFAManually = true,
+            IsInitBNManually = true,
+            adsConfigsAndroid = TextOf(RemoteKeys.AdsConfig),
+            customConfigsAndroid = TextOf(RemoteKeys.CustomConfig),
+            adCoreConfigsAndroid = new AdCoreConfigs(
+                TextOf(RemoteKeys.CoreConfig(AdCoreType.Core0)), AdmobNative: TextOf(RemoteKeys.NativeUnits)),
+        };
+
+        string TextOf(string key) => document[key]?.ToJsonString() ?? "";
+    }
+
+    public static void AddResources()
+    {
+        Resources.Add(NetConfigsSO.AssetName, () => Settings());
+        Resources.Add<IHouseLooks>(IHouseLooks.AssetName, () => new HouseLooks());
+    }
+
+    /// <summary>The outside services that the command line asks for.</summary>
+    public static OutsideServices Outside(LaunchOptions options) => new()
+    {
+        RemoteValues = new RemoteDocumentValues(DataFile.ReadText(DefaultDocument), options.RemoteConfig),
+        Probe = new ConnectivityProbe(options.ProbeUrl),
+    };
+
+    public static void StartServices(LaunchOptions options)
+    {
+        OutsideServices.Current = Outside(options);
+        MainThreadDispatcher.Bootstrap();
+        var core = new Game3DCore2 { Type = AdCoreType.Core0 };
+        var services = new SceneObject("Monetisation")
+        {
+            IsPersistent = true,
+            Components =
+            [
+                core,
+                new AdmobNativeConfigs { IsAble = true },
+                new AdsManager { ListAvailableAdCore = [core] },
+                new RemoteConfig(),
+                new AdjustManager(),
+                new CommonRemoteConfig { commonConfig = new CommonConfig { splashTime = 3 } },
+                new AppOpenCaller(),
+                new BreakAdsInterstitial(),
+                new CallAdsManager(),
+            ],
+        };
+        if (options.Scene is not (null or "Gate" or "Splash"))
+        {
+            services.Add(new DirectLaunch());
+        }
+
+        Stage.Spawn(services);
+    }
+}
