@@ -16,6 +16,7 @@ public static class ProvingGroundScene
         new("ICONS", IconSheet.Build),
         new("MENU", MenuPage.Build),
         new("DRIVING", DrivingPage.Build),
+        new("MOTION", MotionPage.Build),
     ];
 
     public static IEnumerable<SceneObject> Build() => [CrateYard.Build(), BuildInterface()];

@@ -53,8 +53,13 @@ internal sealed class Download : IDisposable
         byte[] chunk = new byte[ChunkSize];
         for (int count; (count = await stream.ReadAsync(chunk, cancel)) > 0;)
         {
-            progress = received.Length / (float?)answer.Content.Headers.ContentLength ?? 0;
             received.Write(chunk, 0, count);
+
+            // The end is reported by the completion, never as progress.
+            if (answer.Content.Headers.ContentLength is { } total && received.Length < total)
+            {
+                progress = (float)received.Length / total;
+            }
         }
 
         return received.ToArray();

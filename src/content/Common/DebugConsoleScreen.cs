@@ -1,0 +1,36 @@
+using Sundrift.Common.Root;
+using Sundrift.Content.Ui;
+using Sundrift.Content.Ui.Sprites;
+using Sundrift.Content.Ui.Theme;
+using Sundrift.Content.Ui.Widgets;
+using Sundrift.Engine.Inputs;
+using Sundrift.Engine.Ui;
+using Sundrift.Engine.Ui.Controls;
+
+namespace Sundrift.Content.Common;
+
+/// <summary>The testers' view of the log, behind a small tab at the top of the screen and the F12 key.</summary>
+internal static class DebugConsoleScreen
+{
+    public static SceneObject Build()
+    {
+        Dialog window = Kit.Dialog("LOG", width: 1700, height: 920, canClose: true).Hidden().With(
+            Kit.ScrollColumn(Place.Fill).As(out ScrollView view).With(
+                Kit.Paragraph(Place.TopLeft(0, 0, 1, 0), "").As(out Label lines)));
+        window.Has(new DebugConsole
+        {
+            View = view,
+            Lines = lines,
+            WarningColour = Palette.Sun,
+            ErrorColour = Palette.Coral,
+        });
+        window.Close.OnClick(Toggle);
+
+        return Kit.Canvas(QX_SETUP.DebugConsoleName, SortOrders.DebugConsole).With(
+            window,
+            Kit.IconButton(Place.Top(0, 0, 64, 36), Icons.List).Named("Log").Unfocusable().Keys(Key.F12).OnClick(Toggle))
+            .Object;
+
+        void Toggle() => window.Object.IsActive ^= true;
+    }
+}
