@@ -5,6 +5,7 @@ using Sundrift.Services.Consent;
 using Sundrift.Services.MobileAds;
 using Sundrift.Services.NativeAds;
 using Sundrift.Services.RemoteValues;
+using Sundrift.Services.Review;
 
 namespace Sundrift.Services;
 
@@ -28,4 +29,6 @@ public sealed record OutsideServices
     public IAttribution Attribution { get; init; } = new FileAttribution();
 
     public IConnectivityProbe Probe { get; init; } = new ConnectivityProbe();
+
+    public IStoreReview Review { get; init; } = new ThankYouReview();
 }

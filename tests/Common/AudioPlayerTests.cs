@@ -17,7 +17,8 @@ public sealed class AudioPlayerTests : CommonTest
 
     private List<AudioSource> Sources => player.Object.GetAllInChildren<AudioSource>();
 
-    private string Sounding => string.Concat(Sources.Where(source => source.IsPlaying).Select(s => s.Clip?.Name).Order());
+    private string Sounding =>
+        string.Concat(Sources.Where(source => source.IsPlaying).Select(s => s.Clip?.Name).Order());
 
     [Theory]
     [InlineData(false, false, false, "ab", "other second")]
@@ -30,7 +31,9 @@ public sealed class AudioPlayerTests : CommonTest
         player.PlayAudioClip(Clip("b"), effect, Note("other"));
         player.PlayAudioClip(Clip("a"), effect, Note("first"));
         player.PlayAudioClip(
-            Clip("a"), effect with { CanStackPlay = stacks, IgnoreIfPlaying = ignores, StopAll = stopsAll }, Note("second"));
+            Clip("a"),
+            effect with { CanStackPlay = stacks, IgnoreIfPlaying = ignores, StopAll = stopsAll },
+            Note("second"));
 
         Assert.Equal(sounding, Sounding);
         Host.RunSeconds(1.1f);
@@ -85,7 +88,8 @@ public sealed class AudioPlayerTests : CommonTest
     [InlineData(true)]
     public void A_playlist_repeats_one_order_until_it_is_stopped(bool isShuffled)
     {
-        PlayListAudioChannelSO playlist = SoundAssets.Playlist([.. "abcde".Select(name => Clip($"{name}"))], isShuffled);
+        PlayListAudioChannelSO playlist =
+            SoundAssets.Playlist([.. "abcde".Select(name => Clip($"{name}"))], isShuffled);
         playlist.Play();
         string heard = "";
         for (int i = 0; i < 10; i++)
@@ -127,7 +131,8 @@ public sealed class AudioPlayerTests : CommonTest
         player.ChangeVol("Voice", 1);
         SoundAssets.Effect(Clip("a")).Play(1);
 
-        Assert.Equal(["AUDIO PLAYER => CANNOT FIND TYPE: fx", "CANNOT FIND TYPE: Voice", "Out of index Conf: a"], Errors);
+        Assert.Equal(
+            ["AUDIO PLAYER => CANNOT FIND TYPE: fx", "CANNOT FIND TYPE: Voice", "Out of index Conf: a"], Errors);
         Assert.Empty(Sources);
     }
 

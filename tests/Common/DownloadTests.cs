@@ -5,6 +5,8 @@ using Sundrift.Common.Root;
 using Sundrift.Common.Util.Files;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Ui;
+using Sundrift.Services;
+using Sundrift.Services.Connectivity;
 
 namespace Sundrift.Tests.Common;
 
@@ -54,7 +56,8 @@ public sealed class DownloadTests : CommonTest
     {
         string url = Serve("200 OK", greeting);
 
-        (bool, string?) result = Await<string>(done => FileLib.DownloadAndSaveVideo(DDOL.Instance, url, shortPath, done));
+        (bool, string?) result =
+            Await<string>(done => FileLib.DownloadAndSaveVideo(DDOL.Instance, url, shortPath, done));
 
         Assert.Equal((isWritten, isWritten ? $"{Host.DataFolder}/{shortPath}" : null), result);
         Assert.Equal(isWritten ? greeting : null, FileLib.LoadFileOnDisk(shortPath));
@@ -76,7 +79,23 @@ public sealed class DownloadTests : CommonTest
         Assert.Equal(isDecoded ? pixels : null, sprite?.Texture.Pixels);
     }
 
-    /// <summary>Answers one request on loopback, holding the second half of the body back until a task is done.</summary>
+    [Fact]
+    public void Every_wait_for_the_network_ends_in_the_frame_after_it_is_back()
+    {
+        var network = new Network();
+        OutsideServices.Current = OutsideServices.Current with { Probe = network };
+        InternetManager.WaitInternet(DDOL.Instance, Note("first"));
+        InternetManager.WaitInternet(DDOL.Instance, Note("second"));
+        Host.RunFrames(5);
+        Assert.Empty(Events);
+
+        network.IsNetworkReachable = true;
+        Host.RunFrames();
+
+        Assert.Equal(["first", "second"], Events);
+    }
+
+    /// <summary>Answers one request on loopback, holding half of the body back until a task is done.</summary>
     private static string Serve(string status, byte[] body, Task? secondHalf = null)
     {
         var listener = new TcpListener(IPAddress.Loopback, 0);
@@ -92,7 +111,8 @@ public sealed class DownloadTests : CommonTest
             {
             }
 
-            await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n"));
+            string head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n";
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
             await stream.WriteAsync(body.AsMemory(..(body.Length / 2)));
             await (secondHalf ?? Task.CompletedTask);
             await stream.WriteAsync(body.AsMemory((body.Length / 2)..));
@@ -114,5 +134,12 @@ public sealed class DownloadTests : CommonTest
             TimeSpan.FromMinutes(1));
         Host.RunFrames(5);
         return Assert.Single(results);
+    }
+
+    private sealed class Network : IConnectivityProbe
+    {
+        public bool IsNetworkReachable { get; set; }
+
+        public void Send(TimeSpan timeout, Action<bool> onAnswer) => Assert.Fail("No server may be contacted.");
     }
 }

@@ -4,13 +4,15 @@ using Sundrift.Common.Root;
 using Sundrift.Content.Common;
 using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
+using Sundrift.Services;
 using Sundrift.Services.Review;
 
 namespace Sundrift.Tests.Common;
 
 public sealed class OverlayTests : CommonTest
 {
-    private static LoadingSplash Overlay => Assert.Single(Stage.Roots.SelectMany(root => root.GetAllInChildren<LoadingSplash>()));
+    private static LoadingSplash Overlay =>
+        Assert.Single(Stage.Roots.SelectMany(root => root.GetAllInChildren<LoadingSplash>()));
 
     [Fact]
     public void An_overlay_covers_the_screen_in_real_time_and_across_scenes()
@@ -78,7 +80,11 @@ public sealed class OverlayTests : CommonTest
         Stage.Spawn(CoinEffect.Build(Show(new Element("Counter", Place.TopRight(40, 40, 60, 60)))));
         MagnetCoinControl effect = MagnetCoinControl.Ins;
 
-        effect.Play(source, coin => Assert.Equal(0, Vector3.Distance(source.Position, coin.Position), 0.01f), Note("one"), Note("all"));
+        effect.Play(
+            source,
+            coin => Assert.Equal(0, Vector3.Distance(source.Position, coin.Position), 0.01f),
+            Note("one"),
+            Note("all"));
         SecondsUntil("all");
 
         Assert.Equal([.. Enumerable.Repeat("one", effect.totalEmission - 1), "all"], Events);
@@ -103,7 +109,7 @@ public sealed class OverlayTests : CommonTest
     [InlineData(ReviewError.NoError, "LaunchFailed")]
     public void A_failed_review_logs_the_step_that_failed(ReviewError request, string logged)
     {
-        StoreReview.CreateClient = () => new FailingStore(request);
+        OutsideServices.Current = OutsideServices.Current with { Review = new FailingStore(request) };
 
         InAppReviewManager.ShowReview();
         Host.RunFrames(2);

@@ -53,7 +53,8 @@ public sealed class PoolAndMachineTests : CommonTest
         machine.ChangeState<Idle>();
         machine.ChangeState<Busy>();
 
-        Assert.Equal(["Idle init", "Idle enter", "Busy init", "Idle exit", "Busy enter"], Host.Log.Select(e => e.Message));
+        Assert.Equal(
+            ["Idle init", "Idle enter", "Busy init", "Idle exit", "Busy enter"], Host.Log.Select(entry => entry.Message));
         Assert.True(machine.IsInState<Busy>());
     }
 

@@ -21,7 +21,7 @@ public sealed class SceneLoadTests : CommonTest
     [Fact]
     public void An_animated_load_waits_for_its_animation_at_both_ends()
     {
-        var template = new Template<AnimLoadSceneBase>("Manual", () => new SceneObject("Manual").Add(new Manual(Events)));
+        Template<AnimLoadSceneBase> template = new("Manual", () => new SceneObject("M").Add(new Manual(Events)));
         var animation = (Manual)loader.LoadScene("B", template, Note("done"))!;
         Host.RunFrames(10);
         Assert.Empty(Events);

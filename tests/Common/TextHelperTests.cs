@@ -9,7 +9,7 @@ public sealed class TextHelperTests : CommonTest
     [InlineData(60, "01:00", "01:00", "01m 00s")]
     [InlineData(3700, "01:01:40", "01:40", "01h 01m 40s")]
     [InlineData(90061, "1d 01:01:01", "01:01", "> 2 days")]
-    public void Seconds_are_written_in_three_ways(int seconds, string clock, string minutes, string units) => Assert.Equal(
+    public void Seconds_have_three_forms(int seconds, string clock, string minutes, string units) => Assert.Equal(
         (clock, minutes, units),
         (Master.ConvertSecond(seconds), Master.ConvertSecond2(seconds), Master.ConvertSecondWithPara(seconds)));
 
@@ -37,7 +37,8 @@ public sealed class TextHelperTests : CommonTest
     [InlineData(999_999, "1000.0k", 1_000_000)]
     [InlineData(1e21, "1000E", 1e21)]
     public void Large_numbers_are_abbreviated_and_expanded(double number, string text, double expanded) =>
-        Assert.Equal((text, expanded), (CommonHelper.AbbreviateNumber(number, 1000), CommonHelper.ExpandAbbreviatedNumber(text)));
+        Assert.Equal(
+            (text, expanded), (CommonHelper.AbbreviateNumber(number, 1000), CommonHelper.ExpandAbbreviatedNumber(text)));
 
     [Theory]
     [InlineData("", "Input cannot be null or empty.")]

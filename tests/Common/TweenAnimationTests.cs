@@ -104,12 +104,23 @@ public sealed class TweenAnimationTests : CommonTest
     public void A_looping_show_pauses_after_each_loop_and_calls_back_once()
     {
         TweenAnimation pop = panel.Pop(delay: 0.3f, seconds: 0.2f);
-        (pop.BaseOptions.LoopTime, pop.BaseOptions.LoopType, pop.BaseOptions.DelayPerOneTimeLoop) = (3, LoopType.Yoyo, 0.5f);
+        BaseOptions options = pop.BaseOptions;
+        (options.LoopTime, options.LoopType, options.DelayPerOneTimeLoop) = (3, LoopType.Yoyo, 0.5f);
 
         pop.Show(Note("looped"));
 
         Assert.Equal(0.3f + 3 * 0.7f, SecondsUntil("looped"), TwoFrames);
         Assert.Equal(Vector3.One, panel.LocalScale);
+    }
+
+    [Fact]
+    public void An_incremental_loop_keeps_turning_the_same_way()
+    {
+        panel.Spin(secondsPerTurn: 4).Show();
+
+        Host.RunSeconds(6.5f);
+
+        Assert.Equal(135, panel.Angle, 3f);
     }
 
     [Fact]
@@ -145,7 +156,8 @@ public sealed class TweenAnimationTests : CommonTest
     public void A_sequence_plays_its_entries_in_turn_and_switches_its_base_between_them()
     {
         (Element main, Element first, Element second) = (Child("main"), Child("first"), Child("second"));
-        Host.Draw = () => Events.Add(string.Join('+', panel.Children.Where(child => child.IsActive).Select(c => c.Name)));
+        Host.Draw = () =>
+            Events.Add(string.Join('+', panel.Children.Where(child => child.IsActive).Select(child => child.Name)));
         TweenSequenceAnimation sequence = panel.Add(new TweenSequenceAnimation
         {
             Base = main,

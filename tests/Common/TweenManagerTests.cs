@@ -15,7 +15,8 @@ public sealed class TweenManagerTests : CommonTest
     public void A_speed_is_turned_into_a_duration_from_the_start_value()
     {
         Image image = panel.Add(new Image());
-        SceneObject child = new SceneObject("Parent") { LocalPosition = Vector3.UnitX * 6 }.AddChild(new SceneObject("Child"));
+        var parent = new SceneObject("Parent") { LocalPosition = Vector3.UnitX * 6 };
+        SceneObject child = parent.AddChild(new SceneObject("Child"));
         Tween[] twoSecondsEach =
         [
             TweenManager.Ins.TweenScaleVelocity(panel, 2, 1, 0.5f),

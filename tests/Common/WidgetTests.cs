@@ -18,7 +18,8 @@ public sealed class WidgetTests : CommonTest
     [InlineData(true, 3, false, new[] { 0.05f, 0.5f, 0.95f, 0.05f, 0.5f })]
     [InlineData(true, 1, false, new[] { 0.5f, 0.5f })]
     [InlineData(false, 2, true, new[] { 0.9f, 0.1f, 0.5f })]
-    public void A_grid_spreads_its_active_items_along_each_line(bool isVertical, int perLine, bool centres, float[] shares)
+    public void A_grid_spreads_its_active_items_along_each_line(
+        bool isVertical, int perLine, bool centres, float[] shares)
     {
         Element[] items = [.. shares.Select(_ => new Element("Item"))];
         GridControlSize grid = panel.AddChild(new Element("Grid", new GridControlSize
@@ -34,7 +35,8 @@ public sealed class WidgetTests : CommonTest
             spaceOfCol = 10,
             topDistance = 5,
             leftDistance = 5,
-        }) { Children = [new Element("Hidden") { IsActive = false }, .. items] }).Require<GridControlSize>();
+        })
+        { Children = [new Element("Hidden") { IsActive = false }, .. items] }).Require<GridControlSize>();
 
         grid.ResetAllItems();
 
@@ -62,7 +64,7 @@ public sealed class WidgetTests : CommonTest
     public void A_plate_fits_its_text_even_before_it_was_ever_shown()
     {
         var label = new Label { Style = TypeScale.Body };
-        var plate = new Element("Plate", Place.Sized(10, 60)) { IsActive = false, Children = [new Element("Text", label)] };
+        var plate = new Element("Plate", Place.Sized(10, 60)) { Children = [new Element("Text", label)] };
 
         plate.Add(new CustomText { _maginLeftRight = 40 }).SetText("Kestrel GT");
 

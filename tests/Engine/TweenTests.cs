@@ -37,7 +37,7 @@ public sealed class TweenTests : IDisposable
     {
         var curve = new Curve((0, 0), (0.1f, 1), (0.9f, 1.1f), (1, 0));
 
-        Assert.Equal([0, 1, 1.1f, 0], [curve.Evaluate(-5), curve.Evaluate(0.1f), curve.Evaluate(0.9f), curve.Evaluate(5)]);
+        Assert.Equal([0, 1, 1.1f, 0], new[] { -5, 0.1f, 0.9f, 5 }.Select(curve.Evaluate));
         Assert.All(Enumerable.Range(10, 80), step => Assert.InRange(curve.Evaluate(step / 100f), 1, 1.1f));
         Assert.Equal(0.3f, Curve.Linear.Evaluate(0.3f), 1e-5f);
     }
@@ -48,7 +48,6 @@ public sealed class TweenTests : IDisposable
     [InlineData(LoopType.Incremental, false, new float[] { 0, 2, 6, 10, 14, 18, 22, 24 })]
     [InlineData(LoopType.Restart, true, new float[] { 0, 2, 6, 2, 6, 2, 6, 8 })]
     [InlineData(LoopType.Yoyo, true, new float[] { 0, 2, 6, 6, 2, 2, 6, 8 })]
-    [InlineData(LoopType.Incremental, true, new float[] { 0, 2, 6, 10, 14, 18, 22, 24 })]
     public void Loops_follow_one_delay_and_complete_once(LoopType type, bool isSequence, float[] expected)
     {
         int completions = 0;

@@ -1,4 +1,5 @@
 using Sundrift.Common.Root;
+using Sundrift.Services;
 using Sundrift.Services.Review;
 
 namespace Sundrift.Common.Overlays;
@@ -21,7 +22,7 @@ public static class AppReviewAndroid
 
     public static IEnumerator<Wait> RequestReviewPlayStore()
     {
-        IStoreReview reviewManager = StoreReview.CreateClient();
+        IStoreReview reviewManager = OutsideServices.Current.Review;
         Task<ReviewOffer> request = reviewManager.RequestReviewFlow();
         yield return Wait.Until(() => request.IsCompleted);
         if (request.Result.Error != ReviewError.NoError)

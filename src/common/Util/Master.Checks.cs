@@ -23,8 +23,11 @@ public static partial class Master
         HasMethod(target, functionName, BindingFlags.NonPublic | BindingFlags.Instance);
 
     /// <summary>The indices of an event's bindings that lack a live target with a public method of that name.</summary>
-    public static List<int> DetectVantorEventError(Delegate? e) =>
-        [.. (e?.GetInvocationList() ?? []).Index().Where(entry => !IsCallable(entry.Item)).Select(entry => entry.Index)];
+    public static List<int> DetectVantorEventError(Delegate? e)
+    {
+        Delegate[] bindings = e?.GetInvocationList() ?? [];
+        return [.. Enumerable.Range(0, bindings.Length).Where(index => !IsCallable(bindings[index]))];
+    }
 
     private static bool IsCallable(Delegate binding) =>
         binding.Target is { } target and not ISceneMember { IsDestroyed: true }

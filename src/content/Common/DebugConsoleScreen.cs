@@ -25,11 +25,9 @@ internal static class DebugConsoleScreen
             ErrorColour = Palette.Coral,
         });
         window.Close.OnClick(Toggle);
-
-        return Kit.Canvas(QX_SETUP.DebugConsoleName, SortOrders.DebugConsole).With(
-            window,
-            Kit.IconButton(Place.Top(0, 0, 64, 36), Icons.List).Named("Log").Unfocusable().Keys(Key.F12).OnClick(Toggle))
-            .Object;
+        PlateButton tab = Kit.IconButton(Place.Top(0, 0, 64, 36), Icons.List).Named("Log").Unfocusable().Keys(Key.F12);
+        tab.OnClick(Toggle);
+        return Kit.Canvas(QX_SETUP.DebugConsoleName, SortOrders.DebugConsole).With(window, tab).Object;
 
         void Toggle() => window.Object.IsActive ^= true;
     }

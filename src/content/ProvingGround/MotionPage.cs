@@ -61,7 +61,7 @@ internal static class MotionPage
 
     private static Vector3 StartOf(EAnimation kind) => kind switch
     {
-        EAnimation.Move => new Vector3(Screen.Size / 2, 0),
+        EAnimation.Move => new Vector3(0, Screen.Height, 0),
         EAnimation.MoveLocal => new Vector3(-80, 0, 0),
         EAnimation.MoveArchors => new Vector3(0, -70, 0),
         EAnimation.Rotation => new Vector3(0, 0, 120),
@@ -74,7 +74,7 @@ internal static class MotionPage
     private static Element Sequence(string name, Sprite icon, Func<Element, TweenAnimation[], TweenAnimationBase> join)
     {
         Element[] icons =
-            [.. Enumerable.Range(0, 5).Select(i => Kit.Picture(Place.Left(i * 92, 0, 76, 76), icon, Palette.Sun).Element)];
+            [.. Enumerable.Range(0, 5).Select(i => Kit.Picture(Place.Left(i * 92, 0, 76), icon, Palette.Sun).Element)];
         Element row = Kit.Group("Icons", Place.Left(340, 0, 460, 76)).With(icons);
         TweenAnimationBase sequence = join(row, [.. icons.Select(each => each.Pop())]).ShownOnEnable();
         return Kit.Group("Sequence", Place.Sized(800, 110))

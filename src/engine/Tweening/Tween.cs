@@ -11,7 +11,7 @@ public enum LoopType
     /// <summary>Backwards, then forwards again. Each way counts as a loop.</summary>
     Yoyo,
 
-    /// <summary>As far again, from where it ended.</summary>
+    /// <summary>As far again, from where it ended. In a sequence, each step goes on by its own change.</summary>
     Incremental,
 }
 

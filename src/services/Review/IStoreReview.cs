@@ -18,11 +18,3 @@ public interface IStoreReview
     /// <summary>Completes when the prompt has gone.</summary>
     Task<ReviewError> LaunchReviewFlow(ReviewOffer offer);
 }
-
-/// <summary>Chooses the store that the game talks to.</summary>
-public static class StoreReview
-{
-    private static readonly AppLocal<Func<IStoreReview>> createClient = new(() => () => new ThankYouReview());
-
-    public static ref Func<IStoreReview> CreateClient => ref createClient.Value;
-}
