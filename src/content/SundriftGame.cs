@@ -4,6 +4,7 @@ using Sundrift.Content.Common;
 using Sundrift.Content.Driving;
 using Sundrift.Content.Profile;
 using Sundrift.Content.ProvingGround;
+using Sundrift.Content.TestTrack;
 
 namespace Sundrift.Content;
 
@@ -13,7 +14,8 @@ public static class SundriftGame
     /// <summary>Every scene, in build order.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
-        new("ProvingGround", ProvingGroundScene.Build),
+        new(ProvingGroundScene.Name, ProvingGroundScene.Build),
+        new(TestTrackScene.Name, TestTrackScene.Build),
     ];
 
     /// <summary>Registers the content, starts the services and loads the first scene.</summary>

@@ -34,7 +34,7 @@ public sealed partial class CarController
             return;
         }
 
-        Motion = new Motion(Body);
+        Motion = new Motion(Body, RearLeft.Hub.Z);
         Speed = Motion.Velocity.Length() * KmhPerMetreASecond;
         Controls = ReadControls();
         Gearbox.Step();

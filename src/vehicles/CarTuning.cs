@@ -10,7 +10,7 @@ public enum DriveType
 /// <summary>How strong a car is, with its upgrades. Speeds are in km/h and torques in newton-metres.</summary>
 public sealed class CarTuning
 {
-    private const float LeastGrip = 1.12f;
+    private const float LeastGrip = 1.3f;
     private const float GripPerHandling = 0.0062f;
     private const float GripPerTyreLevel = 0.025f;
     private const float AbilityPerSuspensionLevel = 0.06f;

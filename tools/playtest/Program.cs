@@ -1,9 +1,12 @@
 using System.CommandLine;
 using Sundrift.Desktop.Launch;
+using Sundrift.Playtest.Driving;
 using Sundrift.Playtest.Touring;
 
 var tools = new RootCommand("Plays Sundrift without a player.")
 {
     new TourCommand(),
+    new RoadTestCommand(),
+    new StepBenchCommand(),
 };
 return Commands.Run(tools, args, Console.Error);

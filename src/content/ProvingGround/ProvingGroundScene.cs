@@ -1,3 +1,4 @@
+using Sundrift.Content.TestTrack;
 using Sundrift.Content.Ui;
 using Sundrift.Content.Ui.Theme;
 using Sundrift.Content.Ui.Widgets;
@@ -8,6 +9,8 @@ namespace Sundrift.Content.ProvingGround;
 /// <summary>The testers' scene: a yard of falling crates, under pages that each try out one part of the game.</summary>
 public static class ProvingGroundScene
 {
+    public const string Name = "ProvingGround";
+
     /// <summary>A page fills the screen, and leaves the top row to the tabs.</summary>
     public static IReadOnlyList<ProvingPage> Pages { get; } =
     [
@@ -27,7 +30,9 @@ public static class ProvingGroundScene
         return Kit.Canvas("ProvingGround").With(
                 Kit.Group("Page").As(out Element holder),
                 Kit.Logo(Place.TopLeft(Metrics.Margin, Metrics.HeaderTop - 2), height: 40),
-                Kit.Row(Place.TopRight(Metrics.Margin, Metrics.HeaderTop), spacing: 0).With(tabs))
+                Kit.Row(Place.TopRight(Metrics.Margin, Metrics.HeaderTop), spacing: 0).With(tabs).With(
+                    Kit.Tab(Place.Sized(0, Metrics.SmallButton), "TEST TRACK")
+                        .OnClick(() => SceneLoader.Load(TestTrackScene.Name))))
             .Has(new PageTurner(Pages, tabs, holder))
             .Object;
     }

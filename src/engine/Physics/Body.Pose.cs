@@ -44,6 +44,20 @@ public sealed partial class Body
 
     public void MoveRotation(Quaternion rotation) => MoveTo(Position, rotation);
 
+    /// <summary>Gives the body the velocities that reach a pose in one physics step, if nothing is in the way.</summary>
+    public void AimAt(Pose target)
+    {
+        if (target == Pose)
+        {
+            Stop();
+            return;
+        }
+
+        Quaternion turn = target.Rotation * Quaternion.Conjugate(Rotation);
+        Velocity = (target.PointToWorld(localCentre) - WorldCentreOfMass) / Time.PhysicsStep;
+        AngularVelocity = new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(2 / Time.PhysicsStep, turn.W);
+    }
+
     /// <summary>Takes up a pose that the game has given the object since it was last drawn.</summary>
     internal void NoticeObject()
     {
@@ -69,7 +83,8 @@ public sealed partial class Body
         previous = SolvedPose;
         if (IsKinematic)
         {
-            SetCourse(destination ?? previous);
+            // By velocity, so that what it meets is pushed and what rides on it is carried.
+            AimAt(destination ?? previous);
         }
         else if (destination is { } pose)
         {
@@ -127,19 +142,5 @@ public sealed partial class Body
             localCentre = centre;
             Place(pose);
         }
-    }
-
-    // A kinematic body travels by velocity, so that what it meets is pushed and what rides on it is carried.
-    private void SetCourse(Pose target)
-    {
-        if (target == previous)
-        {
-            Stop();
-            return;
-        }
-
-        Quaternion turn = target.Rotation * Quaternion.Conjugate(previous.Rotation);
-        Velocity = (target.PointToWorld(localCentre) - WorldCentreOfMass) / Time.PhysicsStep;
-        AngularVelocity = new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(2 / Time.PhysicsStep, turn.W);
     }
 }

@@ -1,3 +1,4 @@
+using Sundrift.Common.Audio;
 using Sundrift.Engine.Audio;
 using Sundrift.Vehicles;
 
@@ -16,5 +17,6 @@ public sealed class DriveConditions : IDriveConditions
 
     public bool HasBurnedTyres => TheManager.burnedTires;
 
-    public AudioMixerGroup? SoundGroup => null;
+    public AudioMixerGroup? SoundGroup =>
+        AudioPlayer.Ins.Setting.GetAudioType(AudioSetting.EffectsChannel)?.AudioMixerGroup;
 }

@@ -7,8 +7,11 @@ public sealed class CarEngine
 {
     public const float IdleRevs = 0.14f;
 
-    /// <summary>Newtons at the road for each newton-metre of torque, in first gear.</summary>
-    internal const float Leverage = 20.5f;
+    /// <summary>Metres a second squared in first gear, for a newton-metre to each kilogram.</summary>
+    private const float Leverage = 14.6f;
+
+    /// <summary>Twice the torque is less than twice the pull, so that the strongest cars can still be driven.</summary>
+    private const float TorqueExponent = 0.72f;
 
     /// <summary>The thrust fades over this many km/h below a speed limit.</summary>
     private const float LimiterFade = 2.5f;
@@ -39,6 +42,9 @@ public sealed class CarEngine
     /// <summary>The share of its thrust that a car has left as it nears a speed limit in km/h.</summary>
     internal static float Limiter(float speed, float limit) => Scalar.Saturate((limit - speed) / LimiterFade + 0.2f);
 
+    /// <summary>The newtons that a torque gives this car in first gear.</summary>
+    internal float ThrustOf(float torque) => car.Body.Mass * Leverage * MathF.Pow(torque / car.Body.Mass, TorqueExponent);
+
     internal void Step()
     {
         (CarTuning tuning, Gearbox gearbox) = (car.Tuning, car.Gearbox);
@@ -48,7 +54,7 @@ public sealed class CarEngine
         float torque = tuning.EngineTorque * torqueByRevs.Evaluate(gearbox.RoadRevs) * (1 + TurboGain())
             * (1 + GainPerTransmissionLevel * tuning.TransmissionLevel);
         float speed = car.Motion.ForwardSpeed * car.Direction * CarController.KmhPerMetreASecond;
-        Thrust = Load * torque * Leverage * gearbox.Pull * Limiter(speed, limit);
+        Thrust = Load * ThrustOf(torque) * gearbox.Pull * Limiter(speed, limit);
 
         Revs = float.Lerp(Revs, TargetRevs(), Scalar.Damping(RevRate, Simulation.Substep));
     }

@@ -17,6 +17,7 @@ public sealed class Gearbox
     /// <summary>Metres a second below which the other pedal turns the car round.</summary>
     private const float TurnRoundSpeed = 0.8f;
 
+    private const float RunawaySpeed = 4;
     private const float ManualHoldTime = 3;
 
     /// <summary>Each gear's speed at the red line, as a share of the top speed, and its share of first's pull.</summary>
@@ -91,10 +92,15 @@ public sealed class Gearbox
         }
     }
 
-    private bool WantsToTurnRound() => car.Controls.IsObeyed && (IsInReverse
-        ? car.ThrottleInput > 0 && car.BrakeInput == 0 && car.Motion.ForwardSpeed > -TurnRoundSpeed
-        : car.BrakeInput > 0 && car.ThrottleInput == 0 && car.Motion.ForwardSpeed < TurnRoundSpeed
-          && MathF.Abs(car.Motion.GroundSpeed + car.Motion.ForwardSpeed) < 2 * TurnRoundSpeed);
+    private bool WantsToTurnRound()
+    {
+        (float go, float back) = IsInReverse ? (car.BrakeInput, car.ThrottleInput) : (car.ThrottleInput, car.BrakeInput);
+        bool isAsked = car.Controls.IsObeyed && back > 0 && go == 0
+            && car.Motion.ForwardSpeed * car.Direction < TurnRoundSpeed;
+
+        // Flung forwards in reverse, the brake must be a brake again.
+        return isAsked || (IsInReverse && car.Motion.ForwardSpeed > RunawaySpeed);
+    }
 
     private void Engage(int gear) =>
         (CurrentGear, IsInReverse, shiftLeft) = (Math.Max(gear, 0), gear < 0, car.Tuning.ShiftTime);

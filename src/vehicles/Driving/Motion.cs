@@ -8,7 +8,9 @@ internal readonly struct Motion
     /// <summary>Slower than this, the direction of travel is mostly noise.</summary>
     private const float Crawl = 1.5f;
 
-    public Motion(Body body)
+    /// <param name="body">The car's body.</param>
+    /// <param name="rearAxle">Where along it the rear axle is. A car that grips turns about that, without sliding.</param>
+    public Motion(Body body, float rearAxle)
     {
         Pose = body.Pose;
         Forward = Pose.Forward;
@@ -16,8 +18,8 @@ internal readonly struct Motion
         Right = Vector3.Cross(Up, Forward);
         Velocity = body.Velocity;
         ForwardSpeed = Vector3.Dot(Velocity, Forward);
-        float sideSpeed = Vector3.Dot(Velocity, Right);
-        GroundSpeed = float.Hypot(ForwardSpeed, sideSpeed);
+        GroundSpeed = float.Hypot(ForwardSpeed, Vector3.Dot(Velocity, Right));
+        float sideSpeed = Vector3.Dot(body.VelocityAt(body.WorldCentreOfMass + Forward * rearAxle), Right);
         DriftAngle = -MathF.Atan2(sideSpeed, MathF.Max(MathF.Abs(ForwardSpeed), Crawl));
     }
 

@@ -14,7 +14,7 @@ public sealed class Nitro
     private const float TopSpeedGain = 1.22f;
 
     /// <summary>The extra torque pushes as it would in a middle gear, whichever gear is in.</summary>
-    private const float Pull = 0.42f;
+    private const float Pull = 0.75f;
 
     private readonly CarController car;
 
@@ -62,7 +62,7 @@ public sealed class Nitro
     {
         if (car.WheelsOnGround > 0)
         {
-            float thrust = MathF.Max(0, tuning.NitroEngineTorque - tuning.EngineTorque) * CarEngine.Leverage * Pull;
+            float thrust = Pull * (car.Engine.ThrustOf(tuning.NitroEngineTorque) - car.Engine.ThrustOf(tuning.EngineTorque));
             car.Accelerate(car.Motion.Forward * (thrust / car.Body.Mass * CarEngine.Limiter(car.Speed, TopSpeed)));
         }
     }

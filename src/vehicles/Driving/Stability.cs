@@ -19,12 +19,15 @@ internal sealed class Stability(CarController car)
 
     private const float FastestSlideSpeed = 80;
     private const float SlideRate = 6;
-    private const float AngleRate = 3.6f;
+    private const float AngleRate = 3.3f;
     private const float CatchRate = 4.5f;
     private const float TurnRate = 12;
     private const float HardestTwist = 11;
     private const float StrengthWithoutEsp = 0.14f;
-    private const float ScrubRefund = 0.8f;
+    private const float ScrubRefund = 0.68f;
+
+    /// <summary>A full slide bends the car's path this much more than its tyres could, so that it pays in a bend.</summary>
+    private const float SlideBite = 0.42f;
 
     /// <summary>From 0 while gripping to 1 in a slide that the driver asked for.</summary>
     private float slide;
@@ -37,37 +40,41 @@ internal sealed class Stability(CarController car)
         float wanted = isAsked ? Scalar.InverseLerp(SlowestSlide, FullSlideSpeed, motion.GroundSpeed) : 0;
         slide = Scalar.MoveTowards(slide, wanted, SlideRate * Simulation.Substep);
 
-        float turn = float.Lerp(GrippingTurn(), SlidingTurn(tyreAcceleration), slide);
+        Vector3 across = Vector3.Cross(motion.Up, motion.Course);
+        float cornering = Vector3.Dot(tyreAcceleration, across);
+        float assist = car.Tuning.LinearSteeringAssist * slide;
+        float bite = cornering * SlideBite * assist * Scalar.Saturate(MathF.Abs(motion.DriftAngle) / PowerSlideAngle);
+
+        // Tyres dragged sideways are brakes. On the gas most of that is given back, or no slide would last.
+        float scrub = -Vector3.Dot(tyreAcceleration, motion.Right) * Vector3.Dot(motion.Right, motion.Course);
+        car.Accelerate(across * bite + motion.Course * (MathF.Max(scrub, 0) * ScrubRefund * assist * controls.Throttle));
+        TwistTowards(float.Lerp(GrippingTurn(), SlidingTurn(cornering + bite), slide));
+    }
+
+    private void TwistTowards(float turn)
+    {
+        Motion motion = car.Motion;
         float strength = car.Tuning.AngularSteeringAssist * car.WheelsOnGround / car.Wheels.Length
             * float.Lerp(car.HasEsp ? 1 : StrengthWithoutEsp, 1, slide)
             * Scalar.InverseLerp(1, SlowestSlide * 2, motion.GroundSpeed);
         float twist = (turn - Vector3.Dot(car.Body.AngularVelocity, motion.Up)) * TurnRate;
         car.Body.AngularVelocity +=
             motion.Up * (Math.Clamp(twist, -HardestTwist, HardestTwist) * strength * Simulation.Substep);
-
-        // Tyres dragged sideways are brakes. On the gas most of that is given back, or no slide would last.
-        float scrub = -Vector3.Dot(tyreAcceleration, motion.Right) * Vector3.Dot(motion.Right, motion.Course);
-        float refund = ScrubRefund * car.Tuning.LinearSteeringAssist * controls.Throttle;
-        car.Accelerate(motion.Course * (MathF.Max(scrub, 0) * refund));
     }
 
     private float GrippingTurn()
     {
         Motion motion = car.Motion;
         float steered = car.Controls.Steer * Steering.TightestTurn(car) * motion.ForwardSpeed;
-
-        // A slow car turns about its rear axle, which looks like a slide from its middle but is none.
-        float caught = Steering.Excess(motion.DriftAngle) * Scalar.InverseLerp(7, 12, motion.GroundSpeed);
-        return steered - CatchRate * caught * MathF.Sign(motion.ForwardSpeed);
+        return motion.ForwardSpeed > 0 ? steered - CatchRate * Steering.Excess(motion.DriftAngle) : steered;
     }
 
-    private float SlidingTurn(Vector3 tyreAcceleration)
+    private float SlidingTurn(float cornering)
     {
         (Motion motion, Controls controls) = (car.Motion, car.Controls);
-        float fullAngle = controls.IsHandbrakeOn ? HandbrakeAngle : PowerSlideAngle * (0.45f + 0.55f * controls.Throttle);
+        float fullAngle = controls.IsHandbrakeOn ? HandbrakeAngle : PowerSlideAngle * (1 + controls.Throttle) / 2;
         fullAngle *= 1 - Scalar.InverseLerp(FastSlideSpeed, FastestSlideSpeed, motion.GroundSpeed) / 2;
-        float pathTurn = Vector3.Dot(tyreAcceleration, Vector3.Cross(motion.Up, motion.Course))
-            / MathF.Max(motion.GroundSpeed, SlowestSlide);
+        float pathTurn = cornering / MathF.Max(motion.GroundSpeed, SlowestSlide);
         return pathTurn + AngleRate * (controls.Steer * fullAngle - motion.DriftAngle);
     }
 }

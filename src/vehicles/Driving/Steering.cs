@@ -41,7 +41,7 @@ internal sealed class Steering(CarController car)
         {
             // Soft drift tyres need a wider angle to pull as hard.
             float slack = car.FrontLeft.SidewaysFriction.ExtremumSlip - GripAngle;
-            float counterSteer = Excess(motion.DriftAngle) * Scalar.InverseLerp(4, 9, motion.GroundSpeed);
+            float counterSteer = Excess(motion.DriftAngle);
             target += car.Controls.Steer * MathF.Max(0, slack) * Scalar.Saturate(MathF.Abs(counterSteer) / 0.3f) / 2;
             target -= counterSteer;
         }

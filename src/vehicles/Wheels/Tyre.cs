@@ -12,7 +12,8 @@ internal sealed class Tyre(CarWheel wheel)
     private const float Crawl = 3;
 
     private const float SlipRate = 7;
-    private const float TractionBonus = 0.4f;
+    private const float TractionBonus = 0.3f;
+    private const float BrakingShare = 0.75f;
     private const float RearGripBonus = 1.06f;
     private const float BurnedGrip = 0.6f;
 
@@ -61,9 +62,10 @@ internal sealed class Tyre(CarWheel wheel)
         (float along, float across) = (Vector3.Dot(velocity, forward), Vector3.Dot(velocity, side));
         float grip = AvailableGrip(car);
         float driveGrip = grip * (1 + TractionBonus * car.Tuning.TractionAssist);
+        float brakeGrip = grip * BrakingShare;
         float sideSlip = MathF.Abs(across) / MathF.Max(MathF.Abs(along), Crawl);
 
-        bool locks = isHeld || (brake > grip && !car.HasAbs);
+        bool locks = isHeld || (brake > brakeGrip && !car.HasAbs);
         float spin = car.HasTcs ? 0 : Scalar.InverseLerp(0.55f, 1, MathF.Abs(drive) / driveGrip);
         Slip = Scalar.MoveTowards(Slip, locks ? -1 : spin, SlipRate * Simulation.Substep);
         TreadSpeed = Slip < 0 ? along * (1 + Slip) : along + MathF.CopySign(Slip * 4 * Crawl, drive);
@@ -81,9 +83,9 @@ internal sealed class Tyre(CarWheel wheel)
         }
 
         push = Math.Clamp(drive, -driveGrip * forwardShare, driveGrip * forwardShare) * Simulation.Substep;
-        most = new Vector2(grip * sideShare, MathF.Min(brake, grip * forwardShare)) * Simulation.Substep;
+        most = new Vector2(grip * sideShare, MathF.Min(brake, brakeGrip * forwardShare)) * Simulation.Substep;
 
-        float hardBraking = brake > grip ? 0.3f : 0;
+        float hardBraking = brake > brakeGrip ? 0.3f : 0;
         float scrub = MathF.Max(Scalar.InverseLerp(0.13f, 0.42f, sideSlip), MathF.Max(-Slip, hardBraking));
         Skid = MathF.Max(scrub * Scalar.InverseLerp(Crawl, 3 * Crawl, velocity.Length()), Slip);
     }

@@ -1,0 +1,46 @@
+using Sundrift.Content.Sky;
+using Sundrift.Content.Ui;
+using Sundrift.Content.Ui.Theme;
+using Sundrift.Content.Ui.Widgets;
+using Sundrift.Engine.Inputs;
+using Sundrift.Engine.Ui;
+using Sundrift.State.Catalogue;
+
+namespace Sundrift.Content.TestTrack;
+
+/// <summary>Where testers drive any car of the catalogue, owned or not, with nothing of the game round it.</summary>
+public static class TestTrackScene
+{
+    public const string Name = "TestTrack";
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        SceneObject hud = Kit.Canvas("TestTrack").With(
+                Kit.Stepper(
+                        Place.TopLeft(Metrics.Margin, Metrics.HeaderTop, 520),
+                        [.. GameStats.Ins.ListCarProperties.Select(car => car.nameCar.ToUpperInvariant())])
+                    .Set(stepper => stepper.Previous.Unfocusable().KeysWithCap(Key.Q))
+                    .Set(stepper => stepper.Next.Unfocusable().KeysWithCap(Key.E))
+                    .As(out Stepper cars),
+                Kit.Row(Place.TopRight(Metrics.Margin, Metrics.HeaderTop), spacing: 12).With(
+                    Switch("ABS", Key.Digit1).As(out PlateButton abs),
+                    Switch("ESP", Key.Digit2).As(out PlateButton esp),
+                    Switch("DRIFT", Key.Digit3).As(out PlateButton drift)),
+                Kit.Speedometer(Place.BottomRight(Metrics.Margin, 46), tanks: 1).As(out Speedometer dial),
+                Kit.Prompts(
+                    Place.BottomLeft(Metrics.Margin, 36),
+                    (Key.Space, "HANDBRAKE"),
+                    (Key.LeftShift, "NITRO"),
+                    (Key.C, "VIEW"),
+                    (Key.R, "RESTART"),
+                    (Key.F, "REPAIR"),
+                    (Key.Escape, "LEAVE")))
+            .Has(new TestTrackHud { Dial = dial, Abs = abs, Esp = esp, Drift = drift })
+            .Object;
+        var driver = new SceneObject("Start") { Components = [new TestDriver { Cars = cars }] };
+        return [OpenSky.Build(landRadius: 420).Object, TestTrackGrounds.Build(), driver, hud];
+    }
+
+    private static PlateButton Switch(string word, Key key) =>
+        Kit.HudSwitch(Place.Sized(112, 48), icon: null, word, key);
+}
