@@ -1,4 +1,6 @@
 using Sundrift.Common.Root;
+using Sundrift.Content.Common;
+using Sundrift.Engine.Inputs;
 using Sundrift.Engine.Storage;
 
 namespace Sundrift.Tests.Common;
@@ -75,6 +77,30 @@ public sealed class RootTests : CommonTest
 
         Assert.Equal(["0 at 0", "frame 2", "1 at 0.5", "2 at 1"], Events);
         Assert.Equal(1.5f, Time.RealNow);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_testers_have_a_console_and_it_follows_the_log(bool isForTesters)
+    {
+        CommonContent.StartServices(isForTesters);
+        SceneLoader.Load("A");
+        Host.RunFrames();
+        Host.Tap(Key.F12);
+        for (int line = 0; line < 60; line++)
+        {
+            Log.Info($"line {line}");
+            Host.RunFrames();
+        }
+
+        DebugConsole? console = Stage.Find<DebugConsole>();
+        Assert.Equal(isForTesters, console is not null);
+        if (console is not null)
+        {
+            Assert.EndsWith("line 59", console.Lines.PlainText);
+            Assert.Equal(console.View.Element.ScreenRect.Min.Y, console.Lines.Element.ScreenRect.Min.Y, 1f);
+        }
     }
 
     [Fact]

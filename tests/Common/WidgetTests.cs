@@ -107,13 +107,13 @@ public sealed class WidgetTests : CommonTest
     {
         Toggle toggle = panel.Add(new Toggle { IsOn = true });
         panel.Add(new ToggleService { Toggle = toggle, isOn = Note("on"), isOff = Note("off") });
-        AudioSetting.AudioType effects = AudioPlayer.Ins.Setting.ListAudioTypes[1];
+        IEnumerable<Audio> sounds = AudioPlayer.Ins.Setting.ListAudioTypes.SelectMany(type => type.ListCurrentAud);
 
         toggle.IsOn = false;
-        Assert.Empty(effects.ListCurrentAud);
+        Assert.Empty(sounds);
         toggle.IsOn = true;
 
-        Assert.Single(effects.ListCurrentAud);
+        Assert.Single(sounds);
         Assert.Equal(["off", "on"], Events);
     }
 

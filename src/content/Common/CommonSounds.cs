@@ -9,13 +9,19 @@ namespace Sundrift.Content.Common;
 /// <summary>The sounds that every screen shares, and the channels that all sounds play on.</summary>
 public static class CommonSounds
 {
+    /// <summary>As loud as the effects, but apart from them, so that the click that leaves a scene is heard.</summary>
+    private const string ClickChannel = "Clicks";
+
     /// <summary>A short wooden tick.</summary>
-    public static PlayAudioChannelSO Click { get; } = SoundAssets.Effect(volume: 0.45f, clip: Track.Sound(
-        "click", 0.09f, track =>
+    public static PlayAudioChannelSO Click { get; } = new()
+    {
+        Confs = [new() { ChannelType = ClickChannel, Volume = 0.45f }],
+        Clip = Track.Sound("click", 0.09f, track =>
         {
             track.Add(0, 0.09f, Sine(Sweep(1500, 880, 0.03f)).Decaying(0.016f));
             track.Add(0, 0.02f, Noise().BandPass(3800).Decaying(0.004f), gain: 0.7f);
-        }));
+        }),
+    };
 
     /// <summary>A rising bubble, for something that appears.</summary>
     public static PlayAudioChannelSO Pop { get; } = SoundAssets.Effect(volume: 0.5f, clip: Track.Sound(
@@ -51,21 +57,20 @@ public static class CommonSounds
     internal static AudioSetting Channels()
     {
         var mixer = new AudioMixer();
+        AudioMixerGroup effects = Group(AudioSetting.EffectsChannel);
         return new AudioSetting
         {
             ListAudioTypes =
             [
-                Channel(AudioSetting.MusicChannel, endsWithScene: false),
-                Channel(AudioSetting.EffectsChannel, endsWithScene: true),
+                Channel(AudioSetting.MusicChannel, Group(AudioSetting.MusicChannel), endsWithScene: false),
+                Channel(AudioSetting.EffectsChannel, effects, endsWithScene: true),
+                Channel(ClickChannel, effects, endsWithScene: false),
             ],
         };
 
-        AudioSetting.AudioType Channel(string name, bool endsWithScene) => new()
-        {
-            Name = name,
-            IsDestroyOnLoad = endsWithScene,
-            AudioMixer = mixer,
-            AudioMixerGroup = mixer.AddGroup(name, AudioSetting.VolumeParameter(name)),
-        };
+        AudioMixerGroup Group(string name) => mixer.AddGroup(name, AudioSetting.VolumeParameter(name));
+
+        AudioSetting.AudioType Channel(string name, AudioMixerGroup group, bool endsWithScene) =>
+            new() { Name = name, IsDestroyOnLoad = endsWithScene, AudioMixer = mixer, AudioMixerGroup = group };
     }
 }

@@ -17,6 +17,7 @@ internal static class DebugConsoleScreen
         Dialog window = Kit.Dialog("LOG", width: 1700, height: 920, canClose: true).Hidden().With(
             Kit.ScrollColumn(Place.Fill).As(out ScrollView view).With(
                 Kit.Paragraph(Place.TopLeft(0, 0, 1, 0), "").As(out Label lines)));
+        lines.ShrinksToFit = false;
         window.Has(new DebugConsole
         {
             View = view,

@@ -28,7 +28,9 @@ public static class SunsetScenery
         Kit.Block(
                 Place.Between(Vector2.Zero, new(1, 0.5f), offsetMax: new(0, -HorizonDrop)),
                 Tint.Down(Palette.Panel, Palette.Ink))
-            .With(Kit.Stretched(Place.Top(0, -3, 1700, 10), ShapeSprites.Spot, Palette.Ember)),
+            .With(
+                Kit.Block(Place.Top(-380, 0, 760, 3), Tint.Across(Palette.Ember.Fade(0), Palette.Ember)),
+                Kit.Block(Place.Top(380, 0, 760, 3), Tint.Across(Palette.Ember, Palette.Ember.Fade(0)))),
         Kit.Group("Road", Place.Centre(0, -HorizonDrop, 0, 0)).With(Car()),
         Kit.Picture(Place.Centre(0, -216, 1000, 0), BrandSprites.Wordmark),
         Kit.Dim(opacity: 0));

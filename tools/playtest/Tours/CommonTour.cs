@@ -11,6 +11,7 @@ internal sealed class CommonTour : Tour
     protected override void Walk()
     {
         Start(() => SundriftGame.Start(new LaunchOptions { Scene = "ProvingGround", Testers = true }));
+        Host.PressWhenReady("ALLOW");
         Host.RunSeconds(1);
         Catch("MOTION", after: 0.25f, "animations");
         Catch("COINS", after: 0.85f, "coins");
