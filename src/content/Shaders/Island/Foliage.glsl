@@ -24,6 +24,9 @@ void main()
     vShadow = shadowCoord(vWorld + uSun.xyz * (1.0 + length(aUv.zw) * 1.1));
     vAmbient = albedo * (ambient(normal) + uSunColour.rgb * 0.08);
     vSun = albedo * uSunColour.rgb * clamp(dot(normal, uSun.xyz) * 0.65 + 0.42, 0.0, 1.0);
+#ifdef NIGHT
+    vSun += albedo * beamlight(vWorld) * 0.7;
+#endif
     vFog = haze(aPosition);
     gl_Position = uViewProjection * vec4(vWorld, 1.0);
 }
@@ -36,7 +39,7 @@ void main()
         discard;
     }
     vec3 shade = leaf.rgb / leaf.a;
-    vec3 light = vAmbient + vSun * sunlight(vShadow) + vAmbient / uSkyLight.rgb * nightlight(vWorld) * 0.7;
+    vec3 light = vAmbient + vSun * sunlight(vShadow) + vAmbient / uSkyLight.rgb * lamplight(vWorld) * 0.6;
     finish(shade * shade * light, vFog);
 }
 #endif
