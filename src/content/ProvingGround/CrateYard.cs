@@ -12,9 +12,6 @@ public static class CrateYard
     private const int Tiles = 12;
     private const int CrateCount = 10;
 
-    private static readonly Color accent = Color.Hex(0xFF6A2B);
-    private static readonly Color steel = Color.Hex(0x39404E);
-
     public static SceneObject Build() => new("Crate yard")
     {
         Children =
@@ -28,8 +25,10 @@ public static class CrateYard
             },
             Ground(),
             Crates(),
-            Brazier(new Vector3(-6, 0, 3)),
-            Fountain(new Vector3(5, 0, 4)),
+            Exhibits.Brazier(new Vector3(-6, 0, 3)),
+            Exhibits.Fountain(new Vector3(5, 0, 4)),
+            Exhibits.MirrorBall(new Vector3(-4.2f, 0, -1.5f)),
+            Exhibits.Monitor(new Vector3(0.5f, 0, 10)),
         ],
     };
 
@@ -45,19 +44,22 @@ public static class CrateYard
             ground.Plane(centre.AtHeight(0), new Vector2(TileSize));
         }
 
-        ground.Paint(Color.Hex(0x6F9A45));
-        ground.Revolve(-0.05f * Vector3.UnitY, [new(6000, 0), new(1500, 0), new(400, 0), new(60, 0), new(0, 0)]);
         for (int block = 0; block < Tiles; block++)
         {
-            ground.Paint(block % 2 == 0 ? accent : Color.White, gloss: 0.4f);
+            ground.Paint(block % 2 == 0 ? Exhibits.Accent : Color.White, gloss: 0.4f);
             ground.Box(new Vector3((block + 0.5f) * TileSize - Edge, 0.4f, Edge), new Vector3(TileSize, 0.8f, 0.5f));
         }
 
+        Mesh lawn = new MeshBuilder()
+            .Paint(Color.Hex(0x6F9A45))
+            .Revolve(-0.05f * Vector3.UnitY, [new(6000, 0), new(1500, 0), new(400, 0), new(60, 0), new(0, 0)])
+            .Build();
         return new SceneObject("Ground")
         {
             Components =
             [
                 new MeshRenderer { Mesh = ground.Build(), Material = Materials.Lit(), IsStatic = true },
+                new MeshRenderer { Mesh = lawn, Material = Materials.Lit(), CastsShadows = false },
                 new BoxCollider { Centre = -Vector3.UnitY, Size = new Vector3(200, 2, 200) },
             ],
         };
@@ -88,64 +90,6 @@ public static class CrateYard
         {
             Children = [.. crates.Select(body => body.Object)],
             Components = [new CrateDropper { Crates = crates }],
-        };
-    }
-
-    private static SceneObject Brazier(Vector3 position) => Plinth("Brazier", position,
-    [
-        new ParticleSystem
-        {
-            Material = Materials.Additive(texture: EffectTextures.Puff),
-            Rate = 36, Lifetime = new(0.4f, 0.7f), StartSize = new(0.5f, 0.8f), Growth = 0.3f, Speed = new(1.2f, 2),
-            Spread = 12, Radius = 0.25f, Spin = new(-90, 90), FadeIn = 0.15f,
-            StartColor = Color.Hex(0xFFB040), EndColor = Color.Hex(0xE02808, 0.2f),
-        },
-        new ParticleSystem
-        {
-            Material = Materials.Smoke(),
-            Rate = 8, Lifetime = new(2.2f, 3), StartSize = new(0.5f, 0.7f), Growth = 3, Speed = new(1.3f, 1.7f),
-            Spread = 8, Drift = new Vector3(0.4f, 0, 0), Spin = new(-30, 30), FadeIn = 0.3f,
-            StartColor = Color.Hex(0x55565C, 0.8f),
-        },
-        new Flare { Material = Materials.Flare(accent), Size = new Vector2(3) },
-    ]);
-
-    private static SceneObject Fountain(Vector3 position) => Plinth("Fountain", position,
-    [
-        new ParticleSystem
-        {
-            Material = Materials.Transparent(texture: EffectTextures.Dot),
-            Rate = 70, Lifetime = new(1.1f, 1.5f), StartSize = 0.12f, Speed = new(5.5f, 7), Spread = 13,
-            Acceleration = Simulation.Gravity, Stretch = 0.05f, EndColor = Color.White,
-            Palette = [accent, Color.Hex(0xFFD23F), Color.Hex(0x35D0FF), Color.White],
-        },
-    ]);
-
-    private static SceneObject Plinth(string name, Vector3 position, Component[] effects)
-    {
-        Mesh bowl = new MeshBuilder()
-            .Paint(steel, gloss: 0.8f)
-            .Revolve(Vector3.Zero, [new(0.5f, 0), new(0.2f, 0.15f), new(0.2f, 0.6f), new(0.65f, 1), new(0, 0.9f)])
-            .Paint(accent, glow: 0.6f)
-            .Torus(Vector3.UnitY, 0.65f, 0.05f)
-            .Build();
-        return new SceneObject(name)
-        {
-            LocalPosition = position,
-            Components =
-            [
-                new MeshRenderer { Mesh = bowl, Material = Materials.Lit() },
-                new Decal { Material = Materials.Decal(Color.Black.WithAlpha(0.5f)), Size = new Vector2(2) },
-            ],
-            Children =
-            [
-                new SceneObject("Effects")
-                {
-                    LocalPosition = Vector3.UnitY,
-                    LocalRotation = Quaternion.Looking(Vector3.UnitY),
-                    Components = effects,
-                },
-            ],
         };
     }
 }

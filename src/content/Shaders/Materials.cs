@@ -14,6 +14,9 @@ public static class Materials
     public static Material Unlit(Color? color = null, Texture? texture = null) =>
         Make("Standard/Unlit", color, texture);
 
+    /// <summary>Shows the drawable's <see cref="Drawable.Probe"/>.</summary>
+    public static Material Mirror(Color? color = null) => Make("Standard/Mirror", color, null);
+
     /// <summary>Unlit and see-through: sprites, markers and zones.</summary>
     public static Material Transparent(Color? color = null, Texture? texture = null) =>
         Blended(Blending.Alpha, Unlit(color, texture));

@@ -8,7 +8,7 @@ namespace Sundrift.Desktop.Rendering;
 internal struct FrameUniforms
 {
     // Head lights throw a beam that is this much lower than it is wide.
-    private const float BeamFlatness = 0.6f;
+    private const float BeamFlatness = 0.75f;
 
     public Matrix4x4 ViewProjection, WorldToShadow;
     public Vector4 NearRegion, FarRegion, MovingRegion;

@@ -81,7 +81,7 @@ internal sealed class ScenePass : IDisposable
         for (int i = 0; i < ReflectionProbe.All.Count; i++)
         {
             ReflectionProbe probe = ReflectionProbe.All[i];
-            if (probe.TryAimAtNextFace(list.View, out int face))
+            while (probe.TryAimAtNextFace(list.View, out int face))
             {
                 probes.BindFace(probe, face);
                 DrawView(Color.Black, topRowFirst);

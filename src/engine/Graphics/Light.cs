@@ -38,7 +38,7 @@ public sealed class Light : Component
     public float Range { get; set; } = 70;
 
     /// <summary>The full width of a spot light's beam, in degrees.</summary>
-    public float SpotAngle { get; set; } = 70;
+    public float SpotAngle { get; set; } = 85;
 
     /// <summary>The linear light that it gives. The square stands in for the sRGB curve, here as in the shaders.</summary>
     public Vector3 Radiance => Color.ToVector3() * Color.ToVector3() * Intensity;

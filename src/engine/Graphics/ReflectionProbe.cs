@@ -11,6 +11,8 @@ public sealed class ReflectionProbe : Component
 
     private int nextFace;
     private int facesDue;
+    private long lastFrame;
+    private bool isWhole;
 
     public static IReadOnlyList<ReflectionProbe> All => Registry<ReflectionProbe>.Members;
 
@@ -20,20 +22,21 @@ public sealed class ReflectionProbe : Component
 
     public float FarClip { get; set; } = 120;
 
-    /// <summary>Draws it afresh, one face a frame so that no frame pays for all six.</summary>
+    /// <summary>Draws it afresh, one face a frame so that no frame pays for all six; the first time, at once.</summary>
     public void Render() => facesDue = faceAngles.Length;
 
-    /// <summary>For the renderer: aims a view through the face to draw this frame, if any is due.</summary>
+    /// <summary>For the renderer: aims a view through the next face to draw, if another is due this frame.</summary>
     public bool TryAimAtNextFace(View view, out int face)
     {
         face = nextFace;
-        if (facesDue == 0)
+        if (facesDue == 0 || (isWhole && lastFrame == Time.FrameCount))
         {
             return false;
         }
 
         facesDue--;
         nextFace = (nextFace + 1) % faceAngles.Length;
+        (lastFrame, isWhole) = (Time.FrameCount, isWhole || nextFace == 0);
         var rotation = Quaternion.FromEuler(faceAngles[face]);
         view.Aim(
             ViewPass.Picture, Object.Position, rotation,
