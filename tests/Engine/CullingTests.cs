@@ -89,7 +89,8 @@ public sealed class CullingTests : IDisposable
     public void A_building_hides_what_is_wholly_behind_it_and_nothing_else()
     {
         var building = new Rect(new Vector2(-15, 40), new Vector2(15, 60));
-        camera.Object.Add(new Skyline { SolidHeightAt = at => building.Contains(at) ? 20 : 0, GroundHeightAt = _ => 0 });
+        camera.Object.Add(
+            new Skyline { SolidHeightAt = at => building.Contains(at) ? 20 : 0, GroundHeightAt = _ => 0 });
         Add("before", new(0, 1, 30));
         Add("behind", new(0, 1, 100));
         Add("above", new(0, 50, 100));
@@ -116,7 +117,8 @@ public sealed class CullingTests : IDisposable
     }
 
     private static MeshRenderer Add(string name, Vector3 position) => Stage.Spawn(
-        new SceneObject(name) { LocalPosition = position }.Add(new MeshRenderer { Mesh = cube, Material = new(shader) }));
+        new SceneObject(name) { LocalPosition = position }
+            .Add(new MeshRenderer { Mesh = cube, Material = new(shader) }));
 
     private void Collect()
     {

@@ -34,7 +34,12 @@ public sealed class EffectTests : IDisposable
     {
         ParticleSystem burst = Spawn(new ParticleSystem
         {
-            Material = material, Burst = 50, Capacity = 30, Duration = 0, PlaysOnEnable = false, DestroysWhenDone = true,
+            Material = material,
+            Burst = 50,
+            Capacity = 30,
+            Duration = 0,
+            PlaysOnEnable = false,
+            DestroysWhenDone = true,
         });
         host.RunSeconds(1);
         Assert.Equal((0, false), (burst.Count, burst.IsDestroyed));

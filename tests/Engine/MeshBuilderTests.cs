@@ -29,8 +29,9 @@ public sealed class MeshBuilderTests
         float volume = 0;
         foreach (Vertex[] corners in mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3))
         {
-            var area = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
-            volume += Vector3.Dot(corners[0].Position, area) / 6;
+            Vector3 first = corners[0].Position;
+            var area = Vector3.Cross(corners[1].Position - first, corners[2].Position - first);
+            volume += Vector3.Dot(first, area) / 6;
             Assert.All(corners, corner => Assert.True(corner.Normal.AngleTo(area) < 25));
         }
 

@@ -27,7 +27,7 @@ public static class CrateYard
             Crates(),
             Exhibits.Brazier(new Vector3(-6, 0, 3)),
             Exhibits.Fountain(new Vector3(5, 0, 4)),
-            Exhibits.MirrorBall(new Vector3(-4.2f, 0, -1.5f)),
+            Exhibits.MirrorBall(new Vector3(3.6f, 0, -1.5f)),
             Exhibits.Monitor(new Vector3(0.5f, 0, 10)),
         ],
     };
@@ -83,7 +83,8 @@ public static class CrateYard
         [
             .. Enumerable.Range(0, CrateCount).Select(number => new SceneObject($"Crate {number + 1}")
             {
-                Components = [new MeshRenderer { Mesh = mesh, Material = wood }, new BoxCollider { Size = Vector3.One }],
+                Components =
+                    [new MeshRenderer { Mesh = mesh, Material = wood }, new BoxCollider { Size = Vector3.One }],
             }.Add(new Body { Mass = 20 })),
         ];
         return new SceneObject("Crates")

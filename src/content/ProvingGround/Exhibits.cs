@@ -46,11 +46,12 @@ internal static class Exhibits
         const float Radius = 0.8f;
         var probe = new ReflectionProbe { Resolution = 128 };
         probe.Render();
+        Material gold = Materials.Mirror(Color.Hex(0xFFD58A));
         Mesh ball = new MeshBuilder().Sphere(Vector3.Zero, Radius, sides: 28).Build();
         return new SceneObject("Mirror ball")
         {
             LocalPosition = position + Vector3.UnitY * Radius,
-            Components = [probe, new MeshRenderer { Mesh = ball, Material = Materials.Mirror(), Probe = probe }],
+            Components = [probe, new MeshRenderer { Mesh = ball, Material = gold, Probe = probe }],
         };
     }
 

@@ -20,6 +20,7 @@ public static class ProvingGroundScene
         new("MENU", MenuPage.Build),
         new("DRIVING", DrivingPage.Build),
         new("MOTION", MotionPage.Build),
+        new("YARD", () => Kit.Group("Yard")),
     ];
 
     public static IEnumerable<SceneObject> Build() => [CrateYard.Build(), BuildInterface()];

@@ -27,7 +27,8 @@ vec3 beamlight(vec3 world)
 // The near and far shadows share a texture. Moving the coordinates picks one, so a pixel pays for one lookup.
 vec3 shadowTexel(vec3 coord)
 {
-    vec2 far = coord.xy * uFarRegion.xy + uFarRegion.zw;
+    // What lies beyond the land must not run on into the near squares, which are stored above it.
+    vec2 far = min(coord.xy * uFarRegion.xy + uFarRegion.zw, vec2(1.0, 4095.0 / 6144.0));
 #ifdef RICH
     vec2 near = coord.xy * uNearRegion.xy + uNearRegion.zw;
     return vec3(max(abs(coord.x), abs(coord.y)) < 0.99 ? near : far, coord.z);

@@ -37,7 +37,8 @@ void main()
 #if defined(DAY) || !defined(NIGHT)
     float fromSun = distance(direction, uOrb.xyz);
     float strength = min(day * 2.5, 1.0);
-    colour = mix(colour, sunshine, 0.014 / (fromSun * fromSun + 0.015) * strength) + ease(0.036, 0.026, fromSun) * strength;
+    colour = mix(colour, sunshine, 0.014 / (fromSun * fromSun + 0.015) * strength);
+    colour += ease(0.036, 0.026, fromSun) * strength;
 #endif
 #ifdef NIGHT
     colour += starsAndMoon(direction) * ease(0.55, 1.0, uSun.w);

@@ -32,7 +32,9 @@ internal struct FrameUniforms
         Horizon = new Vector4(look.Horizon.ToVector3(), look.HazePerMetre);
     }
 
-    /// <summary>Along runs from 0 at the lamp to 1 at its range; across and up, divided by it, are 1 at the edge.</summary>
+    /// <summary>
+    /// Along runs from 0 at the lamp to 1 at its range; across and up, divided by it, are 1 at the edge.
+    /// </summary>
     public void SetBeam(Light beam)
     {
         SceneObject lamp = beam.Object;

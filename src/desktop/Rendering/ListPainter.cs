@@ -41,7 +41,8 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
         (conditions, isShadowPass) = (viewConditions, pass != ViewPass.Picture);
         isViewMirrored = uniforms.ViewProjection.GetDeterminant() < 0;
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
-        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), BufferUsageARB.StreamDraw);
+        gl.BufferData(
+            BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), BufferUsageARB.StreamDraw);
         gl.Enable(EnableCap.DepthTest);
         gl.PolygonOffset(isShadowPass ? 1.6f : -1.5f, isShadowPass ? 2 : -4);
     }

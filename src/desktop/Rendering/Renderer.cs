@@ -39,7 +39,8 @@ public sealed class Renderer : IDisposable
         (int width, int height) = ((int)Screen.Width, (int)Screen.Height);
         var picture = new Texture(width, height, new byte[width * height * 4]);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
-        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
+        gl.ReadPixels(
+            0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
         return picture;
     }
 

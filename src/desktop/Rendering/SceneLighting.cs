@@ -5,7 +5,9 @@ using Sundrift.Engine.Graphics;
 
 namespace Sundrift.Desktop.Rendering;
 
-/// <summary>The light of one frame, which all its cameras share: the sky, the sun and its shadows, and the lamps.</summary>
+/// <summary>
+/// The light of one frame, which all its cameras share: the sky, the sun and its shadows, and the lamps.
+/// </summary>
 internal sealed class SceneLighting(GL gl, ListPainter painter, GpuTextures textures) : IDisposable
 {
     private SceneryShadows? scenery;

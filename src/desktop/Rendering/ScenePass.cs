@@ -4,7 +4,9 @@ using Sundrift.Engine.Graphics;
 
 namespace Sundrift.Desktop.Rendering;
 
-/// <summary>Draws the three-dimensional scene: its shadows, its probes, the cameras' textures and the main picture.</summary>
+/// <summary>
+/// Draws the three-dimensional scene: its shadows, its probes, the cameras' textures and the main picture.
+/// </summary>
 internal sealed class ScenePass : IDisposable
 {
     // OpenGL stores the bottom row first; the game's textures, like the faces of a cube map, have the top row first.

@@ -10,10 +10,14 @@ public sealed class Atmosphere : Component
 
     public SkyLook Look { get; set; } = SkyLook.Neutral;
 
-    /// <summary>Half the width of the land, about the origin, that casts shadows and that the lamp map covers.</summary>
+    /// <summary>
+    /// Half the width of the land, about the origin, that casts shadows and that the lamp map covers.
+    /// </summary>
     public float Radius { get; init; } = DefaultRadius;
 
-    /// <summary>All the lamps' light, summed and seen from above, with the height of the ground / 128 in alpha.</summary>
+    /// <summary>
+    /// All the lamps' light, summed and seen from above, with the height of the ground / 128 in alpha.
+    /// </summary>
     public Func<Texture>? LampMap { get; init; }
 
     protected override void OnEnable() => Registry<Atmosphere>.Members.Add(this);

@@ -10,7 +10,9 @@ public sealed class Camera : Component
     /// <summary>The running cameras.</summary>
     public static IReadOnlyList<Camera> All => Registry<Camera>.Members;
 
-    /// <summary>The camera on the screen: of the running ones without a target, the latest of the highest order.</summary>
+    /// <summary>
+    /// The camera on the screen: of the running ones without a target, the latest of the highest order.
+    /// </summary>
     public static Camera? Main
     {
         get

@@ -36,8 +36,9 @@ public sealed class Decal : Drawable
             Ray.Down(Object.Position + Vector3.UnitY * Headroom, Reach + Headroom), out RayHit ground, GroundLayers,
             ignoring: Object.GetInParents<Body>()))
         {
+            var lying = Quaternion.Looking(Object.Forward.OnPlane(ground.Normal), ground.Normal);
             Matrix4x4 placement = scale
-                * Matrix4x4.CreateFromQuaternion(Quaternion.Looking(Object.Forward.OnPlane(ground.Normal), ground.Normal))
+                * Matrix4x4.CreateFromQuaternion(lying)
                 * Matrix4x4.CreateTranslation(ground.Point + ground.Normal * Lift);
             list.Add(this, square, placement, opacity: Scalar.SmoothStep(Reach, 0, ground.Distance - Headroom));
         }

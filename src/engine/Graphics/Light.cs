@@ -40,7 +40,9 @@ public sealed class Light : Component
     /// <summary>The full width of a spot light's beam, in degrees.</summary>
     public float SpotAngle { get; set; } = 85;
 
-    /// <summary>The linear light that it gives. The square stands in for the sRGB curve, here as in the shaders.</summary>
+    /// <summary>
+    /// The linear light that it gives. The square stands in for the sRGB curve, here as in the shaders.
+    /// </summary>
     public Vector3 Radiance => Color.ToVector3() * Color.ToVector3() * Intensity;
 
     protected override void OnEnable() => Registry<Light>.Members.Add(this);

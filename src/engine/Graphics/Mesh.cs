@@ -51,7 +51,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public void MarkChanged() => Version++;
 
-    /// <summary>For a mesh made by <see cref="ForQuads"/>: its first quads were rewritten, and only they count.</summary>
+    /// <summary>
+    /// For a mesh made by <see cref="ForQuads"/>: its first quads were rewritten, and only they count.
+    /// </summary>
     public void UseQuads(int count)
     {
         (VertexCount, IndexCount) = (count * 4, count * 6);

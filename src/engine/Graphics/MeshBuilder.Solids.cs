@@ -44,7 +44,9 @@ public sealed partial class MeshBuilder
     public MeshBuilder Torus(Vector3 centre, float radius, float tubeRadius, int sides = 2 * RoundSides) =>
         Revolve(centre, Arc(new Vector2(radius, 0), tubeRadius, 1, 10), sides);
 
-    /// <summary>Turns an outline of (radius, height) points, listed from the bottom up, about the upright axis.</summary>
+    /// <summary>
+    /// Turns an outline of (radius, height) points, listed from the bottom up, about the upright axis.
+    /// </summary>
     public MeshBuilder Revolve(Vector3 origin, ReadOnlySpan<Vector2> outline, int sides = RoundSides)
     {
         for (int edge = 0; edge + 1 < outline.Length; edge++)

@@ -66,7 +66,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>
-    /// Corners clockwise from the bottom left, seen from the front. A picture whose first row is its top stands upright.
+    /// Corners clockwise from the bottom left, seen from the front. A painted texture stands upright on it.
     /// </summary>
     public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
     {

@@ -11,7 +11,9 @@ public sealed class MeshRenderer : Drawable
         set => mesh = value;
     }
 
-    /// <summary>In place of <see cref="Mesh"/>: makes it when first needed, which without a window may be never.</summary>
+    /// <summary>
+    /// In place of <see cref="Mesh"/>: makes it when first needed, which without a window may be never.
+    /// </summary>
     public Func<Mesh>? MeshSource { get; init; }
 
     /// <summary>Only opaque materials cast, and moving things only near the camera.</summary>

@@ -44,7 +44,9 @@ public class PropertySet
         }
     }
 
-    /// <summary>For a texture that is slow to paint, and that a run without a window never needs. It must be cached.</summary>
+    /// <summary>
+    /// For a texture that is slow to paint, and that a run without a window never needs. It must be cached.
+    /// </summary>
     public void SetTextureSource(string name, Func<Texture> source) => textures[name] = source;
 
     public float GetFloat(string name) => GetVector(name).X;

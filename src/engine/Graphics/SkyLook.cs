@@ -1,6 +1,8 @@
 namespace Sundrift.Engine.Graphics;
 
-/// <summary>The light and the air at one time of day. Lights are linear; the sky's colours are as they are shown.</summary>
+/// <summary>
+/// The light and the air at one time of day. Lights are linear; the sky's colours are as they are shown.
+/// </summary>
 public readonly record struct SkyLook
 {
     /// <summary>Plain light and clear air, for a scene without an atmosphere.</summary>

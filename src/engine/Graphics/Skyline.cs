@@ -20,7 +20,9 @@ public sealed class Skyline : Component
     private Vector3 eye;
     private Vector2 ahead, right;
 
-    /// <summary>The top of whatever is solid from the ground up at a point on the map. It must never be too high.</summary>
+    /// <summary>
+    /// The top of whatever is solid from the ground up at a point on the map. It must never be too high.
+    /// </summary>
     public required Func<Vector2, float> SolidHeightAt { get; init; }
 
     public required Func<Vector2, float> GroundHeightAt { get; init; }

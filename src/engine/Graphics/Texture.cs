@@ -10,7 +10,9 @@ public class Texture
 
     public Texture(int width, int height, byte[] pixels) => (Width, Height, this.pixels) = (width, height, new(pixels));
 
-    /// <summary>A picture that is painted when its pixels are first wanted, which without a window may be never.</summary>
+    /// <summary>
+    /// A picture that is painted when its pixels are first wanted, which without a window may be never.
+    /// </summary>
     public Texture(int width, int height, Func<byte[]> paint) => (Width, Height, pixels) = (width, height, new(paint));
 
     public int Width { get; }

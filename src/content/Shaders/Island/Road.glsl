@@ -55,7 +55,8 @@ void main()
     wear = line(abs(lane) - 0.8, 0.6, pixel.x + 0.6) * min(toEnd * 0.1, 1.0);
     gutter = line(across - 7.0, 0.8, pixel.x + 0.1);
     float cover = length(vec2(across - 2.3, mod(toStop, 34.0) - 19.0));
-    iron = line(cover, 0.8, pixel.y) * (0.3 + 0.7 * dashes(vUv.x, 0.11, 0.5, pixel.x)) + line(cover - 0.42, 0.05, pixel.y);
+    iron = line(cover, 0.8, pixel.y) * (0.3 + 0.7 * dashes(vUv.x, 0.11, 0.5, pixel.x))
+         + line(cover - 0.42, 0.05, pixel.y);
 #elif defined(RUNWAY)
     white = line(across - 21.0, 0.9, pixel.x) + line(across, 0.9, pixel.x) * dashes(along, 36.0, 0.55, pixel.y)
         * step(50.0, toEnd)
@@ -82,7 +83,8 @@ void main()
     albedo *= 0.88 + 0.13 * grain.r + 0.11 * grain.g;
 
     float sun = uSun.y * 1.1 * softSunlight(vShadow) * pastMovers(vShadow);
-    vec3 light = uSkyLight.rgb * (1.0 + 0.5 * uSun.w) + uSunColour.rgb * sun + beamlight(vWorld) * (0.25 + 0.75 * uSun.w);
+    vec3 light = uSkyLight.rgb * (1.0 + 0.5 * uSun.w) + uSunColour.rgb * sun;
+    light += beamlight(vWorld) * (0.25 + 0.75 * uSun.w);
     light += (white + yellow) * mix(0.1, 0.26, uSun.w);   // reflective paint keeps the lanes readable in shade and dark
     light += lamplight(vWorld) * vec3(0.85, 0.95, 1.15);
 #if defined(NIGHT) && defined(RICH)

@@ -24,7 +24,8 @@ void main()
     vShadow = shadowCoord(position + normal * 0.12);
     vFog = haze(position);
     float sun = max(dot(normal, uSun.xyz), 0.0);
-    vLight = vec4(ambient(normal) * aColour.a * (1.25 - 0.35 * sun), mix(sun, sqrt(sun), 0.45) * mix(aColour.a, 1.0, 0.7));
+    vLight.rgb = ambient(normal) * aColour.a * (1.25 - 0.35 * sun);
+    vLight.w = mix(sun, sqrt(sun), 0.45) * mix(aColour.a, 1.0, 0.7);
     vec3 mirrored = reflect(view, normal);
     float grazing = 1.0 - abs(dot(view, normal));
     vReflection = skyColour(vec3(mirrored.x, abs(mirrored.y), mirrored.z))
@@ -57,7 +58,8 @@ void main()
     colour += reflection * (reflection + albedo);
 #ifdef NIGHT
     vec3 bulb = mix(vec3(1.0, 0.55, 0.2), vec3(0.6, 0.75, 0.85), step(0.9, room));
-    colour += bulb * (glass * glass * step(1.0 - 0.48 * uSun.w, room) * (0.3 + 1.3 * fract(room * 37.0)) * (1.25 - drop - 0.5 * blind));
+    float wattage = step(1.0 - 0.48 * uSun.w, room) * (0.3 + 1.3 * fract(room * 37.0));   // rooms light up one by one
+    colour += bulb * (glass * glass * wattage * (1.25 - drop - 0.5 * blind));
 #endif
     colour += albedo * albedo * (vMaterial.y * mix(0.3, 2.0, uSun.w));
     finish(colour, vFog);

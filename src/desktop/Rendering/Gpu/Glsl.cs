@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Sundrift.Desktop.Rendering.Gpu;
 
-/// <summary>Reads and compiles shaders, each a single text whose two stages are split by <c>#ifdef VERTEX</c>.</summary>
+/// <summary>
+/// Reads and compiles shaders, each a single text whose two stages are split by <c>#ifdef VERTEX</c>.
+/// </summary>
 internal static class Glsl
 {
     /// <summary>One of the renderer's own shaders, by its file's name without the extension.</summary>

@@ -3,7 +3,9 @@ using Texture = Sundrift.Engine.Graphics.Texture;
 
 namespace Sundrift.Desktop.Rendering.Gpu;
 
-/// <summary>A texture object. Making or changing one uses a unit of its own, and so disturbs no other binding.</summary>
+/// <summary>
+/// A texture object. Making or changing one uses a unit of its own, and so disturbs no other binding.
+/// </summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private readonly GL gl;
@@ -41,7 +43,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         var texture = new GpuTexture(gl, TextureTarget.TextureCubeMap);
         fixed (byte* black = new byte[size * size * 4])
         {
-            for (var face = TextureTarget.TextureCubeMapPositiveX; face <= TextureTarget.TextureCubeMapNegativeZ; face++)
+            const TextureTarget Last = TextureTarget.TextureCubeMapNegativeZ;
+            for (TextureTarget face = TextureTarget.TextureCubeMapPositiveX; face <= Last; face++)
             {
                 texture.Store(face, size, size, black);
             }

@@ -65,7 +65,8 @@ internal sealed unsafe class MaterialProgram : IDisposable
         {
             gl.Uniform1(location, unit);
         }
-        else if (type is UniformType.Sampler2D or UniformType.Sampler2DArray && textureNames.Count < TextureUnits.Shadows)
+        else if (type is UniformType.Sampler2D or UniformType.Sampler2DArray
+            && textureNames.Count < TextureUnits.Shadows)
         {
             gl.Uniform1(location, textureNames.Count);
             textureNames.Add(name);

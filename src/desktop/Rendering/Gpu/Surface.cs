@@ -36,7 +36,8 @@ internal sealed class Surface(GL gl, int width, int height) : IDisposable
     public Surface WithOnlyDepth(GpuTexture texture)
     {
         Bind();
-        gl.FramebufferTexture2D(Both, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture.Handle, 0);
+        gl.FramebufferTexture2D(
+            Both, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture.Handle, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
         return this;

@@ -19,7 +19,8 @@ internal sealed class MovingShadows(GL gl, ListPainter painter) : IDisposable
     /// <returns>The region that leads from the scenery's shadow coordinates to this map.</returns>
     public Vector4 Draw(SunView scenery, Camera camera)
     {
-        var view = SunView.Around(scenery.Rotation, camera.Object.Position + camera.Object.Forward * Lead, Radius, Size);
+        Vector3 focus = camera.Object.Position + camera.Object.Forward * Lead;
+        var view = SunView.Around(scenery.Rotation, focus, Radius, Size);
         view.Collect(casters, ViewPass.MovingShadows, camera);
         if (casters.Count > 0 || !isBlank)
         {

@@ -2,7 +2,9 @@ using Sundrift.Engine.Graphics;
 
 namespace Sundrift.Desktop.Rendering.Shadows;
 
-/// <summary>A square of the world as the sun sees it. All share one range of depths, so that one depth suits every map.</summary>
+/// <summary>
+/// A square of the world as the sun sees it. All share one range of depths, so that one depth suits every map.
+/// </summary>
 /// <param name="Rotation">The way that the sun shines.</param>
 /// <param name="Centre">Across and up from the world's origin, in the sun's axes.</param>
 /// <param name="Radius">Half the side of the square.</param>
@@ -25,7 +27,9 @@ internal readonly record struct SunView(Quaternion Rotation, Vector2 Centre, flo
         return new SunView(rotation, Vector2.Round(centre / texel) * texel, radius);
     }
 
-    /// <summary>The scale (XY) and offset (ZW) from another view's shadow coordinates to where this one is stored.</summary>
+    /// <summary>
+    /// The scale (XY) and offset (ZW) from another view's shadow coordinates to where this one is stored.
+    /// </summary>
     /// <param name="other">The view whose coordinates the shaders work in.</param>
     /// <param name="area">The part of the texture that holds this view, from 0 to 1.</param>
     public Vector4 RegionFrom(SunView other, Rect area)
