@@ -16,10 +16,7 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
 
     private readonly GpuCache<Shader, ShaderVariants> shaders = new(shader => new ShaderVariants(gl, shader));
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
-
-    private readonly GpuCache<MeshBatch, GpuMesh> batches =
-        new(batch => new GpuMesh(gl, [.. batch.Parts.Select(part => part.Mesh)]));
-
+    private readonly GpuCache<MeshBatch, GpuBatch> batches = new(batch => new GpuBatch(gl, batch));
     private readonly uint frameBuffer = gl.GenBuffer();
     private Conditions conditions;
     private bool isShadowPass;
@@ -102,7 +99,7 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
     /// <returns>Where the run of this batch's parts ends.</returns>
     private int DrawParts(DrawList list, BatchRenderer renderer, int index, int to)
     {
-        GpuMesh batch = batches[renderer.Batch];
+        GpuBatch batch = batches[renderer.Batch];
         do
         {
             TrianglesDrawn += batch.Queue(list[index++].Part);

@@ -8,6 +8,7 @@ namespace Sundrift.Desktop.Rendering;
 /// <summary>Draws what the current application holds.</summary>
 public sealed class Renderer : IDisposable
 {
+    private readonly LoadingLitter litter = new();
     private readonly GL gl;
     private readonly GpuTextures textures;
     private readonly ScenePass scene;
@@ -27,6 +28,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws a whole frame, of the screen's size, into the window's back buffer.</summary>
     public void Draw()
     {
+        litter.Sweep();
         textures.Sweep();
         ui.Prepare();
         scene.Draw();

@@ -29,7 +29,7 @@ public sealed class BatchRenderer : Drawable
             float distance = view.DistanceTo(part.Cell);
             bool isWanted = view.Pass == ViewPass.Picture
                 ? view.IsBetween(distance, part.MinDistance, part.MaxDistance)
-                : part.Shadows >= needed;
+                : (part.Shadows & needed) != 0;
             if (isWanted && view.Sees(part.Bounds))
             {
                 list.AddPart(this, index, distance);

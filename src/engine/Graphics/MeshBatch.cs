@@ -1,9 +1,16 @@
 namespace Sundrift.Engine.Graphics;
 
-/// <summary>Many fixed meshes in world coordinates, uploaded together so that any choice of them is one draw.</summary>
-public sealed class MeshBatch(IEnumerable<BatchPart> parts)
+/// <summary>
+/// Many fixed meshes in world coordinates that share one buffer, so that any choice of them is one draw. Only those
+/// drawn lately are in the buffer: a batch may be far larger than the memory that it takes.
+/// </summary>
+/// <param name="parts">The meshes.</param>
+/// <param name="room">How many vertices the buffer holds. A view that needs more is drawn correctly, but slowly.</param>
+public sealed class MeshBatch(IEnumerable<BatchPart> parts, int room)
 {
     public BatchPart[] Parts { get; } = [.. parts];
+
+    public int Room => room;
 }
 
 /// <summary>One mesh of a <see cref="MeshBatch"/>.</summary>
@@ -21,20 +28,18 @@ public readonly record struct BatchPart(
 /// <summary>Triangles that are kept in whatever form is smallest, and spelt out only to be uploaded.</summary>
 public interface IBatchMesh
 {
-    int VertexCount { get; }
-
-    int IndexCount { get; }
-
     Bounds Bounds { get; }
 
-    /// <summary>Fills the start of both spans, with front faces wound as in a <see cref="Graphics.Mesh"/>.</summary>
-    void Unpack(Span<Vertex> vertices, Span<int> indices);
+    /// <summary>Adds itself to both lists, with front faces wound as in a <see cref="Graphics.Mesh"/>.</summary>
+    void Unpack(List<Vertex> vertices, List<ushort> indices);
 }
 
-/// <summary>From how far off the shadow of a piece of scenery is seen.</summary>
+/// <summary>The scenery's two shadow maps: the sharp one round the camera, and the one of the whole land.</summary>
+[Flags]
 public enum ShadowRange
 {
-    None,
-    Near,
-    Far,
+    None = 0,
+    Near = 1,
+    Far = 2,
+    Both = Near | Far,
 }

@@ -6,7 +6,7 @@ namespace Sundrift.Engine.Graphics;
 /// </summary>
 public class Texture
 {
-    private readonly Lazy<byte[]> pixels;
+    private Lazy<byte[]> pixels;
 
     public Texture(int width, int height, byte[] pixels) => (Width, Height, this.pixels) = (width, height, new(pixels));
 
@@ -29,6 +29,9 @@ public class Texture
     /// <summary>Tiles beyond its edges, rather than stretch them.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>Paints the same pixels again. A large texture that has this is not kept once it is uploaded.</summary>
+    public Func<byte[]>? Repaint { get; set; }
+
     /// <summary>Goes up when the pixels change, which makes the renderer upload them again.</summary>
     public int Version { get; private set; }
 
@@ -47,4 +50,6 @@ public class Texture
     }
 
     public void MarkChanged() => Version++;
+
+    public void MarkUploaded() => pixels = Repaint is null ? pixels : new Lazy<byte[]>(Repaint);
 }

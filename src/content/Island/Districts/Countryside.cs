@@ -19,6 +19,7 @@ internal sealed class Countryside(Scenery scenery, Dice dice, Terrain ground, La
     public void Build(RoadNetwork roads)
     {
         claimed.UnionWith(Outline.Circle(Layout.Plan.Lighthouse, Step, 12).Select(Plot));
+        Vineyards(roads.Carriageways.First(way => way.Name == "Vineyard Road"));
         Suburbs();
         foreach (Carriageway road in roads.Carriageways.Where(way => way.Style.IsRural && way.HasTraffic))
         {
@@ -68,6 +69,10 @@ internal sealed class Countryside(Scenery scenery, Dice dice, Terrain ground, La
             {
                 plants.Tree(foot - Up(2), dice.Range(6, 10));
             }
+            else if (ground.ClearanceAt(p) < Terrain.FarFromTarmac || dice.Chance(0.25f))
+            {
+                rural.Crag(foot, ground.NormalAt(p).Flat.Normalised, dice.Range(3.5f, 7));
+            }
         }
         else if (foot.Y < 3.1f)
         {
@@ -85,6 +90,11 @@ internal sealed class Countryside(Scenery scenery, Dice dice, Terrain ground, La
     private void Plant(Vector3 foot)
     {
         (float crop, float hedge) = landUse.Field(foot.Flat);
+        if (crop >= 0 && hedge > 6 && ground.ClearanceAt(foot.Flat) is > 14 and < 39 && dice.Chance(0.15f))
+        {
+            rural.HayBale(foot);
+        }
+
         float suburb = SmoothStep(120, 40, Layout.Town.DistanceTo(foot.Flat));
         float chance = crop >= 0
             ? (hedge < 2.5f ? 0.6f : 0) : 0.05f + Max(0.6f * landUse.Woodland(foot.Flat), 0.4f * suburb);
@@ -99,6 +109,24 @@ internal sealed class Countryside(Scenery scenery, Dice dice, Terrain ground, La
         else
         {
             plants.Tree(foot, dice.Range(7, 13), dice.Chance(0.03f));
+        }
+    }
+
+    /// <summary>Rows of vines that run away from both sides of a road.</summary>
+    private void Vineyards(Carriageway road)
+    {
+        const float RowPitch = 5, FieldLength = 75, Near = 9, Far = 38;
+        for (float along = 130; along < road.Line.Length - 70; along += RowPitch)
+        {
+            foreach (float side in (float[])[-1, 1])
+            {
+                Vector2 Beside(float gap) => road.Line.Beside(along, side * (road.HalfWidth + gap)).Flat;
+                if ((along + side * 20) % FieldLength > 3 * RowPitch && ground.NormalAt(Beside(24)).Y > 0.8f)
+                {
+                    plants.Vines(ground, Beside(Near), Beside(Far));
+                    claimed.UnionWith(Enumerable.Range(0, 6).Select(i => Plot(Beside(Mix(Near, Far, i / 5f)))));
+                }
+            }
         }
     }
 

@@ -42,7 +42,7 @@ internal sealed class Downtown(Scenery scenery, Dice dice, RoadNetwork roads, IR
             // Palms line the seafront and every second avenue; the other streets get shade trees.
             bool avenue = Abs(kerb.Outward.X) > 0.5f && Round(kerb.Middle.X / BlockPitch) % 2 == 0;
             Furnish(kerb, avenue || kerb.Middle.Y < Town.South + 10);
-            street.TrafficLight(kerb.Frame(4.2f, PavementLevel), green: Abs(kerb.Outward.X) > 0.5f);
+            street.TrafficLight(kerb.Frame(4.2f, PavementLevel));
         }
 
         MapArea site = block.Grow(-PavementWidth);

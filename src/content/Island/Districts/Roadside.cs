@@ -2,12 +2,10 @@ using Sundrift.Content.Island.Geometry;
 using Sundrift.Content.Island.Kits;
 using Sundrift.Content.Island.Land;
 using Sundrift.Content.Island.Roads;
-using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Ui;
 using Sundrift.Vehicles;
 using static System.MathF;
 using static Sundrift.Content.Island.Geometry.MapMaths;
-using static Sundrift.Engine.Maths.Scalar;
 
 namespace Sundrift.Content.Island.Districts;
 
@@ -15,8 +13,8 @@ namespace Sundrift.Content.Island.Districts;
 internal sealed class Roadside(Scenery scenery, Dice dice, Terrain ground, RoadNetwork network)
 {
     private const float Step = 7;
-    private const float RailGap = 1.2f;
     private const float SharpBend = 1 / 170f;
+    private readonly GuardRails rails = new(scenery, ground);
     private readonly StreetKit street = new(scenery, dice);
     private readonly PlantKit plants = new(scenery, dice);
 
@@ -30,8 +28,8 @@ internal sealed class Roadside(Scenery scenery, Dice dice, Terrain ground, RoadN
                 Furniture(way, i);
             }
 
-            GuardRails(way, side: 1);
-            GuardRails(way, side: -1);
+            rails.Build(way, side: 1, IsClear);
+            rails.Build(way, side: -1, IsClear);
             Signposts(way, way.Start, way.End);
             Signposts(way, way.End, way.Start);
         }
@@ -73,12 +71,9 @@ internal sealed class Roadside(Scenery scenery, Dice dice, Terrain ground, RoadN
             Place(way, along, dice.Pick(-1, 1) * dice.Range(5, 7), foot => plants.Palm(foot, dice.Range(7, 11)));
         }
 
-        if (Abs(bend) > SharpBend && i % 2 == 0)
+        if (Abs(bend) > SharpBend && i % 3 == 0)
         {
-            // They face each way in turn, so that the bend is signed for both.
-            bool facesUs = i % 4 == 0;
-            Place(way, along, -Sign(bend) * 2,
-                foot => street.Chevron(new Placement(foot, facesUs ? ahead : -ahead), bend > 0 == facesUs));
+            Place(way, along, -Sign(bend) * 2, foot => street.Chevron(new Placement(foot, ahead), bend > 0));
         }
     }
 
@@ -102,66 +97,18 @@ internal sealed class Roadside(Scenery scenery, Dice dice, Terrain ground, RoadN
 
     private void Verges(Carriageway way, float along)
     {
-        const int Plants = 26, Bushes = 4;
-        for (int n = 0; n < Plants; n++)
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
-            float offset = dice.Pick(-1, 1) * (way.HalfWidth + 1.7f + 14 * dice.Next() * dice.Next());
-            Vector2 p = way.Line.Beside(along + dice.Spread(4), offset).Flat;
-            float clearance = ground.ClearanceAt(p);
-            if (clearance < 1.2f || ground.SurfaceAt(p) == SurfaceKind.Sand)
+            plants.Meadow(ground, way.Line.Beside(along, side * (way.HalfWidth + 4)).Flat, radius: 7, tufts: 30);
+            for (int bush = 0; bush < 2; bush++)
             {
-                continue;
-            }
-
-            Vector3 foot = ground.OnGround(p) - Up(Terrain.Sink);
-            if (n < Bushes && clearance > 3.5f)
-            {
-                plants.Bush(foot, dice.Range(0.7f, 1.6f), dice.Chance(0.3f));
-            }
-            else
-            {
-                plants.Tuft(foot);
+                float gap = 3.5f + 14 * dice.Next() * dice.Next();
+                Vector2 p = way.Line.Beside(along + dice.Spread(4), side * (way.HalfWidth + gap)).Flat;
+                if (dice.Chance(0.6f) && ground.ClearanceAt(p) > 3.4f && ground.SurfaceAt(p) == SurfaceKind.Grass)
+                {
+                    plants.Bush(ground.OnGround(p) - Up(Terrain.Sink), dice.Range(0.7f, 1.6f), dice.Chance(0.3f));
+                }
             }
         }
-    }
-
-    /// <summary>Long runs of rail wherever the ground falls away. Both ends of a run flare away from the road.</summary>
-    private void GuardRails(Carriageway way, float side)
-    {
-        const int Overrun = 4;
-        const float Drop = 3, Flare = 1.8f;
-        float[] stations = way.Line.Stations(Step * 0.6f);
-        bool[] falls = [.. stations.Select(along => way.Line.Beside(along, side * (way.HalfWidth + 22)) is var below
-            && below.Y > Layout.TownLevel + 2 && ground.HeightAt(below.Flat) < below.Y - Drop)];
-        bool[] railed = [.. stations.Select((along, i) =>
-            falls.AsSpan()[Math.Max(0, i - 3 * Overrun)..Math.Min(falls.Length, i + 3 * Overrun)].Contains(true)
-            && IsClear(way.Line.Beside(along, side * (way.HalfWidth + RailGap)), RailGap))];
-        for (int first = 0, last; first < railed.Length; first = last + 1)
-        {
-            last = Array.IndexOf(railed, false, first) is >= 0 and var gap ? gap : railed.Length;
-            Vector3 Post(int i) => ground.OnGround(way.Line.Beside(stations[i], side
-                * (way.HalfWidth + RailGap + Flare * Pow(InverseLerp(Overrun, 0, Math.Min(i - first, last - 1 - i)), 2))).Flat);
-            for (int i = first; i < last - 1 && last - first > 2 * Overrun; i++)
-            {
-                Rail(Post(side > 0 ? i : i + 1), Post(side > 0 ? i + 1 : i));
-            }
-        }
-    }
-
-    /// <summary>A length of rail with the road on its left.</summary>
-    private void Rail(Vector3 near, Vector3 far)
-    {
-        var steel = new Surface(0xE4E6E6, Tile.Ribs);
-        var corrugation = new Vector4(0, 0, 0.25f, 0);
-        var at = new Placement(near, (far - near).Flat.Normalised);
-
-        // Leaning back, the beam catches the sky.
-        Vector3 top = Up(0.8f), bottom = at.Direction(new(-0.13f, 0.47f, 0));
-        Pen beam = scenery.Pen(SceneryLayer.Trimmings, near.Flat), pen = scenery.Pen(SceneryLayer.Detail, at);
-        beam.Quad(far + top, far + bottom, near + bottom, near + top, steel, corrugation);
-        beam.Quad(near + top, near + bottom, far + bottom, far + top, steel, corrugation);
-        pen.Tube([new(0.1f, -0.3f, 0), new(0.1f, 0.78f, 0)], 0.09f, 0.09f, 0x8D949B, 3);
-        pen.Box(Up(0.8f), new(0.1f, 0.1f, 0.04f), new Surface(0xFF7A2E, glow: 1));
-        scenery.Solids.Fence(near, far, 1.4f);
     }
 }

@@ -79,20 +79,20 @@ internal sealed class SceneryPass
 
     private static Shader Get(string name, params string[] keywords) => ShaderLibrary.Get($"Island/{name}", keywords);
 
-    /// <summary>The distances between which a layer is drawn at medium quality, and how far its shadows are seen.</summary>
+    /// <summary>The distances between which a layer is drawn at medium quality, and the shadows it casts.</summary>
     private static (float From, float To, ShadowRange Shadows) RulesOf(SceneryLayer layer) => layer switch
     {
-        Structure => (0, Endless, ShadowRange.Far),
-        Building => (0, 300, ShadowRange.Far),
+        Structure => (0, Endless, ShadowRange.Both),
+        Building => (0, 300, ShadowRange.Both),
         Pavement or RuralRoad => (0, 300, ShadowRange.None),
         FarBuilding or FarPavement or FarRoad => (300, Endless, ShadowRange.None),
-        Trimmings => (0, 420, ShadowRange.Far),
+        Trimmings => (0, 420, ShadowRange.Near),
         Detail => (0, 140, ShadowRange.Near),
         Undergrowth => (0, 100, ShadowRange.Near),
-        Trunks or Foliage => (0, 120, ShadowRange.Far),
-        FarFoliage => (120, 1700, ShadowRange.None),
+        Trunks or Foliage => (0, 120, ShadowRange.Near),
+        FarFoliage => (120, 1700, ShadowRange.Far),
         TerrainNear => (0, 130, ShadowRange.None),
-        TerrainMid => (130, 480, ShadowRange.Far),
+        TerrainMid => (130, 480, ShadowRange.Both),
         TerrainFar => (480, Endless, ShadowRange.None),
         _ => (0, Endless, ShadowRange.None),
     };
@@ -103,8 +103,20 @@ internal sealed class SceneryPass
         return new BatchPart(part.Mesh, Rect.Around(part.Cell.Centre, part.Cell.Size), from, to, shadows);
     }
 
-    private MeshBatch Gather() => new(layers
-        .SelectMany(layer => IslandScenery.Shared.Parts[layer])
-        .Where(part => Region is null || Layout.RegionAt(part.Cell.Centre) == Region)
-        .Select(PartOf));
+    private MeshBatch Gather()
+    {
+        IEnumerable<SceneryPart> parts = layers
+            .SelectMany(layer => IslandScenery.Shared.Parts[layer])
+            .Where(part => Region is null || Layout.RegionAt(part.Cell.Centre) == Region);
+
+        // Room for the busiest view at the highest quality.
+        int room = layers[0] switch
+        {
+            Structure => 96_000,
+            Foliage or TerrainNear => 64_000,
+            Detail when Region == Plan.Region.City => 80_000,
+            _ => 24_000,
+        };
+        return new MeshBatch(parts.Select(PartOf), room);
+    }
 }

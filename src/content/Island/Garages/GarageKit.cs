@@ -69,6 +69,10 @@ internal sealed class GarageKit(Scenery scenery)
         foreach (Edge side in plan.Outline().Edges().Skip(1))
         {
             pen.Wall(side, -1, Height, walls, new(0, 1, 4, 0), low: 0.7f);
+            Pen wall = pen with { Placement = pen.Placement.Nested(side.Frame(side.Length / 2, 0)) };
+            wall.Panel(new(0, DoorHeight, -0.06f), side.Length, Height - DoorHeight, dark);
+            wall.Panel(new(0, DoorHeight + 0.2f, -0.12f), side.Length, 0.22f, neon);
+            wall.Panel(new(0, 0.7f, -0.06f), 7, 3.5f, new Surface(0xFFFFFF, Tile.Poster, 0.5f));
         }
 
         foreach (float side in (float[])[-1, 1])

@@ -23,7 +23,7 @@ public sealed class Dice(int seed)
 
     public bool Chance(float probability) => Next() < probability;
 
-    public T Pick<T>(params T[] items) => items[Below(items.Length)];
+    public T Pick<T>(params ReadOnlySpan<T> items) => items[Below(items.Length)];
 
     public Vector2 InDisc(float radius) => Heading(Next() * Tau) * radius * Sqrt(Next());
 }

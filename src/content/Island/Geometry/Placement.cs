@@ -12,6 +12,9 @@ public readonly record struct Placement(Vector3 Origin, Vector2 Forward)
     /// <summary>The same frame, moved to one of its own points.</summary>
     public Placement Moved(Vector3 to) => this with { Origin = Point(to) };
 
+    /// <summary>A frame given in this one, taken out into the world.</summary>
+    public Placement Nested(Placement inner) => new(Point(inner.Origin), Direction(inner.Forward.AtHeight(0)).Flat);
+
     public Vector3 Direction(Vector3 v) => (Forward.RightOf * v.X + Forward * v.Z).AtHeight(v.Y);
 
     public Vector3 Point(Vector3 p) => Origin + Direction(p);

@@ -20,7 +20,7 @@ public sealed class Scenery
 {
     private readonly Dictionary<(SceneryLayer, int, int), SceneryPart> parts = [];
 
-    public IEnumerable<SceneryPart> Parts => parts.Values.Where(part => part.Mesh.IndexCount > 0);
+    public IEnumerable<SceneryPart> Parts => parts.Values.Where(part => !part.Mesh.IsEmpty);
 
     public List<LightPool> Lights { get; } = [];
 
@@ -45,6 +45,18 @@ public sealed class Scenery
     }
 
     public Pen Pen(SceneryLayer layer, Placement at) => Pen(layer, at.Origin.Flat) with { Placement = at };
+
+    /// <summary>
+    /// Keeps the way to draw something within a box, in place of its triangles. It is drawn whenever it comes into
+    /// view, so it must come out the same each time, and should not allocate.
+    /// </summary>
+    public void Defer(SceneryLayer layer, Vector3 lowest, Vector3 highest, Action<Pen> draw) =>
+        Pen(layer, (lowest + highest).Flat / 2).Mesh.Defer(lowest, highest, draw);
+
+    /// <summary>The same for something that stands on the floor of a frame, and is drawn in that frame.</summary>
+    public void Defer(SceneryLayer layer, Placement at, float reach, float height, Action<Pen> draw) => Defer(
+        layer, at.Origin - new Vector3(reach, 0.5f, reach), at.Origin + new Vector3(reach, height, reach),
+        pen => draw(pen with { Placement = at }));
 
     /// <summary>Draws a part that turns about the Z axis of its frame, in that frame.</summary>
     public Pen Rotor(string name, Placement hub, float degreesPerSecond)

@@ -3,7 +3,7 @@ using Sundrift.Engine.Graphics;
 
 namespace Sundrift.Content.Island.Geometry;
 
-/// <summary>A vertex in two thirds of the room. The island has well over a million, and keeps them all.</summary>
+/// <summary>A vertex in two thirds of the room. The island keeps more than half a million.</summary>
 [StructLayout(LayoutKind.Sequential, Pack = 2)]
 internal readonly struct SceneryVertex(Vector3 position, Vector3 normal, Vector4 uv, Surface surface, float openness)
 {

@@ -11,7 +11,7 @@ public static class Shapes
         pen.Quad(edge.From.AtHeight(bottom), edge.To.AtHeight(bottom), edge.To.AtHeight(top), edge.From.AtHeight(top), surface, page, low, high);
 
     /// <summary>A horizontal polygon, textured by map position.</summary>
-    public static void Floor(this Pen pen, Vector2[] outline, float y, Surface surface, float tileSize = 4,
+    public static void Floor(this Pen pen, ReadOnlySpan<Vector2> outline, float y, Surface surface, float tileSize = 4,
         float openness = 1)
     {
         int first = pen.Mesh.VertexCount;
@@ -26,7 +26,7 @@ public static class Shapes
     }
 
     /// <summary>Skins two outlines of equal point count: walls, soffits, pitched roofs, cones.</summary>
-    public static void Loft(this Pen pen, Vector2[] lower, float bottom, Vector2[] upper, float top, Surface surface,
+    public static void Loft(this Pen pen, ReadOnlySpan<Vector2> lower, float bottom, ReadOnlySpan<Vector2> upper, float top, Surface surface,
         float low = 1, float high = 1, float tileSize = 3)
     {
         for (int i = 0; i < lower.Length; i++)
@@ -41,7 +41,7 @@ public static class Shapes
         }
     }
 
-    public static void Prism(this Pen pen, Vector2[] outline, float bottom, float top, Surface surface, float low = 0.75f)
+    public static void Prism(this Pen pen, ReadOnlySpan<Vector2> outline, float bottom, float top, Surface surface, float low = 0.75f)
     {
         pen.Loft(outline, bottom, outline, top, surface, low);
         pen.Floor(outline, top, surface);
@@ -50,7 +50,8 @@ public static class Shapes
     /// <summary>A box standing on <paramref name="foot"/>; the underside is made only on request.</summary>
     public static void Box(this Pen pen, Vector3 foot, Vector3 size, Surface surface, bool underside = false)
     {
-        Vector2[] o = MapArea.Around(foot.Flat, size.X / 2, size.Z / 2).Outline();
+        (Vector2 least, Vector2 most) = (foot.Flat - size.Flat / 2, foot.Flat + size.Flat / 2);
+        ReadOnlySpan<Vector2> o = [least, new(most.X, least.Y), most, new(least.X, most.Y)];
         pen.Prism(o, foot.Y, foot.Y + size.Y, surface, underside ? 1 : 0.7f);
         if (underside)
         {

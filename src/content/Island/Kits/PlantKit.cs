@@ -1,36 +1,24 @@
 using Sundrift.Content.Island.Geometry;
+using Sundrift.Content.Island.Land;
+using Sundrift.Vehicles;
 using static System.MathF;
 using static Sundrift.Content.Island.Geometry.MapMaths;
 
 namespace Sundrift.Content.Island.Kits;
 
-/// <summary>Plants. Crowns are a few leafy sprites lit as one ball; far away a whole tree is one sprite.</summary>
+/// <summary>Plants. Far away, a whole tree is one sprite.</summary>
 internal sealed class PlantKit(Scenery scenery, Dice dice)
 {
     private static readonly int[] greens = [0x7DB33F, 0x66A642, 0x94BC42, 0x559A4A];
+    private static readonly int[] grasses = [0x9DB84A, 0xBDBC5E, 0x86AE46];
     private static readonly int[] blossoms = [0xF58FB8, 0xC39AEA, 0xF07AA0];
 
     public void Tree(Vector3 foot, float height, bool flowering = false)
     {
-        const int Clumps = 13;
         Vector3 colour = Rgb(dice.Pick(flowering ? blossoms : greens)) * dice.Range(0.9f, 1.05f);
-        Vector3 centre = foot + Up(height * 0.66f), fork = foot + Up(height * 0.35f);
-        float radius = height * 0.26f, twist = dice.Next() * Tau;
-        Pen wood = scenery.Pen(SceneryLayer.Trunks, foot.Flat), leaves = scenery.Pen(SceneryLayer.Foliage, foot.Flat);
+        var tree = new Broadleaf(foot, height, colour, NextNoise());
+        Grow(foot, reach: height * 0.55f, top: height * 1.15f, tree.DrawTrunk, tree.DrawCrown);
         scenery.Solids.Post(foot, height * 0.03f);
-        wood.Tube([foot - Up(0.4f), fork, centre + Heading(twist).AtHeight(0) * radius * 0.5f], height * 0.032f,
-            height * 0.012f, 0x7A5B44);
-        wood.Tube([fork - Up(0.3f), centre - Heading(twist).AtHeight(0) * radius * 0.7f], height * 0.017f, height * 0.008f,
-            0x7A5B44, 3);
-        for (int i = 0; i < Clumps; i++)
-        {
-            float y = 1 - 1.65f * (i + 0.5f) / Clumps;
-            Vector3 outward = (Heading(twist + i * 2.4f) * Sqrt(1 - y * y)).AtHeight(y);
-            Vector3 position = centre + outward * new Vector3(1, 0.8f, 1) * radius * dice.Range(0.8f, 1.1f);
-            var surface = new Surface(colour * dice.Range(0.92f, 1.06f), Tile.Leaves);
-            leaves.Sprite(position, new(radius * dice.Range(0.62f, 0.8f)), outward, surface, 0.62f + y * 0.25f,
-                0.9f + y * 0.1f, dice.Spread(0.5f));
-        }
         Far(foot, new(height * 0.5f), new Surface(colour, Tile.FarTree));
     }
 
@@ -45,20 +33,10 @@ internal sealed class PlantKit(Scenery scenery, Dice dice)
 
     public void Palm(Vector3 foot, float height)
     {
-        const int Fronds = 13;
-        Vector3 lean = dice.InDisc(height * 0.13f).AtHeight(0), crown = foot + lean + Up(height);
-        scenery.Pen(SceneryLayer.Trunks, foot.Flat).Tube(
-            [foot - Up(0.3f), foot + lean * 0.12f + Up(height * 0.35f), foot + lean * 0.48f + Up(height * 0.7f), crown],
-            0.23f, 0.14f, new Surface(0xBFA07C, Tile.Bark), 5);
-        Pen pen = scenery.Pen(SceneryLayer.Foliage, foot.Flat);
-        float twist = dice.Next() * Tau;
+        Vector2 lean = dice.InDisc(height * 0.13f);
+        var palm = new PalmTree(foot, height, lean.AtHeight(0), NextNoise());
+        Grow(foot, lean.Length() + PalmTree.LongestFrond, height + PalmTree.LongestFrond, palm.DrawTrunk, palm.DrawCrown);
         scenery.Solids.Post(foot, 0.23f);
-        for (int i = 0; i < Fronds; i++)
-        {
-            float age = i / (Fronds - 1f);
-            var leaf = new Surface(Mix(Rgb(0x8CC546), Rgb(0x4F9440), age), Tile.Frond);
-            Frond(pen, crown, Heading(twist + i * 2.4f), Mix(1.25f, -0.15f, age), dice.Range(3.3f, 4.1f), leaf);
-        }
         Far(foot, new(4, (height + 2.5f) / 2), new Surface(0xFFFFFF, Tile.FarPalm));
     }
 
@@ -69,30 +47,54 @@ internal sealed class PlantKit(Scenery scenery, Dice dice)
             .Sprite(foot + Up(radius * 0.55f), new(radius * 1.15f, radius), Up(0.6f), surface, 0.5f, 1, dice.Spread(0.4f));
     }
 
-    public void Tuft(Vector3 foot)
+    /// <summary>Long grass and wild flowers round a point, wherever there is soil.</summary>
+    public void Meadow(Terrain ground, Vector2 centre, float radius, int tufts)
     {
-        float size = dice.Range(0.25f, 0.48f);
-        Surface surface = dice.Chance(0.22f)
-            ? new(0xFFFFFF, Tile.Wildflowers) : new(dice.Pick(0x9DB84A, 0xBDBC5E, 0x86AE46), Tile.Tuft);
-        scenery.Pen(SceneryLayer.Undergrowth, foot.Flat)
-            .Sprite(foot + Up(size * 0.85f), new(size * 1.5f, size), Up(1), surface, 0.7f);
+        Noise noise = NextNoise();
+        var reach = new Vector3(radius + 1);
+        Vector3 middle = ground.OnGround(centre);
+        scenery.Defer(SceneryLayer.Undergrowth, middle - reach, middle + reach, pen =>
+        {
+            for (int i = 0; i < tufts; i++)
+            {
+                Vector2 p = centre + Heading(noise.Cell(i, 0) * Tau) * radius * Sqrt(noise.Cell(i, 1));
+                if (ground.SurfaceAt(p) == SurfaceKind.Grass)
+                {
+                    float size = Mix(0.25f, 0.48f, noise.Cell(i, 2));
+                    Surface tuft = noise.Cell(i, 3) < 0.22f
+                        ? new(0xFFFFFF, Tile.Wildflowers)
+                        : new(grasses[i % grasses.Length], Tile.Tuft);
+                    pen.Sprite(ground.OnGround(p) + Up(size * 0.7f), new(size * 1.5f, size), Up(1), tuft, 0.7f);
+                }
+            }
+        });
     }
 
-    private static void Frond(Pen pen, Vector3 spine, Vector2 heading, float pitch, float length, Surface leaf)
+    /// <summary>A row of vines on a wire.</summary>
+    public void Vines(Terrain ground, Vector2 from, Vector2 to)
     {
-        const int Segments = 3;
-        Vector3 across = heading.RightOf.AtHeight(0) * 0.62f;
-        for (int i = 0; i <= Segments; i++)
+        const float Spacing = 1.25f;
+        Noise noise = NextNoise();
+        int count = (int)(Vector2.Distance(from, to) / Spacing);
+        Vector3 a = ground.OnGround(from), b = ground.OnGround(to), reach = new(3);
+        scenery.Defer(SceneryLayer.Foliage, Vector3.Min(a, b) - reach, Vector3.Max(a, b) + reach, pen =>
         {
-            float t = (float)i / Segments, openness = Mix(0.7f, 1, t);
-            Vector3 normal = (heading * 0.5f).AtHeight(0.8f);
-            pen.Add(spine - across - Up(0.36f), (normal - across).Normalised, new(0, 1 - t, 0, 0), leaf, openness);
-            pen.Add(spine, normal.Normalised, new(0.5f, 1 - t, 0, 0), leaf, openness);
-            pen.Add(spine + across - Up(0.36f), (normal + across).Normalised, new(1, 1 - t, 0, 0), leaf, openness);
-            spine += (heading * Cos(pitch)).AtHeight(Sin(pitch)) * length / Segments;
-            pitch -= 0.58f;
-        }
-        pen.JoinGrid(Segments + 1, 3);
+            for (int i = 0; i <= count; i++)
+            {
+                Vector3 foot = ground.OnGround(Vector2.Lerp(from, to, (float)i / count));
+                var leaves = new Surface(Mix(Rgb(0x6FAE3C), Rgb(0xA9C548), noise.Cell(i, 0)), Tile.Leaves);
+                pen.Sprite(foot + Up(0.8f), new(1, 0.9f), Up(0.6f), leaves, 0.45f, 1, noise.Cell(i, 1) - 0.5f);
+            }
+        });
+    }
+
+    private Noise NextNoise() => new(dice.Below(ushort.MaxValue));
+
+    private void Grow(Vector3 foot, float reach, float top, Action<Pen> trunk, Action<Pen> crown)
+    {
+        Vector3 lowest = foot - new Vector3(reach, 0.5f, reach), highest = foot + new Vector3(reach, top, reach);
+        scenery.Defer(SceneryLayer.Trunks, lowest, highest, trunk);
+        scenery.Defer(SceneryLayer.Foliage, lowest, highest, crown);
     }
 
     private void Far(Vector3 foot, Vector2 half, Surface surface) =>

@@ -67,6 +67,28 @@ internal sealed class RuralKit(Scenery scenery, Dice dice)
         }
     }
 
+    public void Crag(Vector3 centre, Vector2 downhill, float radius)
+    {
+        var crag = new Crag(centre, downhill, radius, new Noise(dice.Below(ushort.MaxValue)));
+        var reach = new Vector3(radius * 1.4f);
+        scenery.Defer(SceneryLayer.Trimmings, centre - reach, centre + reach, crag.Draw);
+        scenery.Solids.Post(centre, radius * 0.5f, radius * 0.3f);
+    }
+
+    public void HayBale(Vector3 foot)
+    {
+        const float Radius = 0.85f;
+        var at = new Placement(foot, Heading(dice.Next() * Tau));
+        scenery.Solids.Post(foot, Radius, 2 * Radius);
+        scenery.Defer(SceneryLayer.Trimmings, at, 2 * Radius, 2 * Radius, static pen =>
+        {
+            Vector3 middle = Up(Radius * 0.85f), axle = Vector3.UnitZ * 0.7f;
+            pen.Tube([middle - axle, middle + axle], Radius, Radius, new Surface(0xE9CB6E, Tile.Bark), 7);
+            pen.Tube([middle + axle, middle + axle * 1.1f], Radius, 0, 0xD2AE52, 7);
+            pen.Tube([middle - axle, middle - axle * 1.1f], Radius, 0, 0xD2AE52, 7);
+        });
+    }
+
     public void Lighthouse(Vector3 foot)
     {
         Pen pen = scenery.Pen(SceneryLayer.Structure, new Placement(foot, Vector2.UnitY));

@@ -16,25 +16,15 @@ internal sealed class StreetKit(Scenery scenery, Dice dice)
 
     public void Lamp(Placement at, bool banner)
     {
-        Pen pen = scenery.Pen(SceneryLayer.Detail, at);
+        int? cloth = banner ? dice.Pick(accents) : null;
+        scenery.Defer(SceneryLayer.Detail, at, reach: 3.1f, height: 8, pen => DrawLamp(pen, cloth));
         scenery.Solids.Post(at.Origin, 0.15f);
-        pen.Tube([Up(0), Up(1.1f)], 0.17f, 0.11f, iron);
-        pen.Tube([Up(1.1f), Up(6.6f), new(0, 7.5f, -0.6f), new(0, 7.75f, -2.2f)], 0.095f, 0.05f, iron);
-        pen.Box(new(0, 7.68f, -2.5f), new(0.4f, 0.14f, 1), iron, underside: true);
-        pen.Box(new(0, 7.58f, -2.5f), new(0.32f, 0.1f, 0.8f), new Surface(0xFFEFCB, glow: 1), underside: true);
-        if (banner)
-        {
-            var cloth = new Surface(dice.Pick(accents), Tile.Banner, 0.12f);
-            var span = new Edge(new(0, -0.14f), new(0, -0.8f));
-            pen.Wall(span, 4.2f, 6, cloth);
-            pen.Wall(new Edge(span.To, span.From), 4.2f, 6, cloth);
-        }
         scenery.Halo(at.Point(new(0, 7.5f, -2.5f)), 2.6f, Rgb(0xFFD49A));
         scenery.Lights.Add(new LightPool(at.Point(new(0, 0, -3.0f)), 11.5f, Rgb(0xFFCC8A) * 1.1f));
     }
 
-    /// <summary>Stands at the start of a kerb and faces the traffic driving toward it, along -X.</summary>
-    public void TrafficLight(Placement kerb, bool green)
+    /// <summary>Stands at the start of a kerb and faces the traffic driving toward it, along -X. It is always green.</summary>
+    public void TrafficLight(Placement kerb)
     {
         var at = new Placement(kerb.Point(new(0, 0, 0.7f)), kerb.Direction(-Vector3.UnitX).Flat);
         Pen pen = scenery.Pen(SceneryLayer.Detail, at);
@@ -44,8 +34,8 @@ internal sealed class StreetKit(Scenery scenery, Dice dice)
         {
             pen.Box(head, new(0.5f, 1.3f, 0.3f), 0xF0B429, underside: true);
             pen.Panel(head + new Vector3(0, 0.06f, -0.17f), 0.38f, 1.18f, 0x1B2026);
-            Vector3 lens = head + new Vector3(0, green ? 0.14f : 0.88f, -0.2f);
-            Vector3 colour = Rgb(green ? 0x40FF9A : 0xFF4030);
+            Vector3 lens = head + new Vector3(0, 0.14f, -0.2f);
+            Vector3 colour = Rgb(0x40FF9A);
             pen.Panel(lens, 0.27f, 0.27f, new Surface(colour, Glow: 1));
             scenery.Halo(at.Point(lens + Up(0.13f)), 0.8f, colour);
         }
@@ -115,6 +105,8 @@ internal sealed class StreetKit(Scenery scenery, Dice dice)
         Legs(pen, 3, clearance, 0.2f);
         pen.Box(new(0, clearance, 0.3f), new(10.4f, 5.4f, 0.4f), 0xE9E6DF, underside: true);
         pen.Panel(new(0, clearance + 0.2f, -0.05f), 10, 5, new Surface(0xFFFFFF, Tile.Poster + dice.Below(4), 0.5f));
+        pen.Wall(new Edge(new(5, 0.65f), new(-5, 0.65f)), clearance + 0.2f, clearance + 5.2f,
+            new Surface(0xFFFFFF, Tile.Poster + dice.Below(4), 0.5f));
     }
 
     /// <summary>A road sign on two legs, with a board for each line.</summary>
@@ -143,13 +135,30 @@ internal sealed class StreetKit(Scenery scenery, Dice dice)
         scenery.Lights.Add(new LightPool(at.Point(new(0, 0, -24)), 62, Rgb(0xD5DEF0) * 0.8f));
     }
 
+    /// <summary>Points the same way round the bend from both sides. It gives way to a car.</summary>
     public void Chevron(Placement at, bool pointsRight)
     {
         Pen pen = scenery.Pen(SceneryLayer.Detail, at);
-        pen.Tube([Up(0), Up(1.5f)], 0.05f, 0.05f, 0x8D949B);
-        pen.Box(Up(1.35f), new(0.8f, 0.9f, 0.06f), 0x8D949B);
-        pen.Panel(new(0, 1.35f, -0.07f), 0.8f, 0.9f, new Surface(0xFFFFFF, Tile.Chevron, 0.3f),
-            pointsRight ? null : new(1, 1, 0, 0));
+        var face = new Surface(0xFFFFFF, Tile.Chevron, 0.3f);
+        var mirrored = new Vector4(1, 1, 0, 0);
+        pen.Tube([Up(0), Up(1.35f)], 0.05f, 0.05f, 0x8D949B, 3);
+        pen.Wall(new Edge(new(-0.5f, 0), new(0.5f, 0)), 1.35f, 2.45f, face, pointsRight ? null : mirrored);
+        pen.Wall(new Edge(new(0.5f, 0), new(-0.5f, 0)), 1.35f, 2.45f, face, pointsRight ? mirrored : null);
+    }
+
+    private static void DrawLamp(Pen pen, int? banner)
+    {
+        pen.Tube([Up(0), Up(1.1f)], 0.17f, 0.11f, iron);
+        pen.Tube([Up(1.1f), Up(6.6f), new(0, 7.5f, -0.6f), new(0, 7.75f, -2.2f)], 0.095f, 0.05f, iron);
+        pen.Box(new(0, 7.68f, -2.5f), new(0.4f, 0.14f, 1), iron, underside: true);
+        pen.Box(new(0, 7.58f, -2.5f), new(0.32f, 0.1f, 0.8f), new Surface(0xFFEFCB, glow: 1), underside: true);
+        if (banner is { } colour)
+        {
+            var cloth = new Surface(colour, Tile.Banner, 0.12f);
+            var span = new Edge(new(0, -0.14f), new(0, -0.8f));
+            pen.Wall(span, 4.2f, 6, cloth);
+            pen.Wall(new Edge(span.To, span.From), 4.2f, 6, cloth);
+        }
     }
 
     private void Legs(Pen pen, float apart, float height, float radius)

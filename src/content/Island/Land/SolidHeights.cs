@@ -4,12 +4,16 @@ using static System.MathF;
 namespace Sundrift.Content.Island.Land;
 
 /// <summary>The height of everything opaque, ground and buildings, rounded down so it never hides too much.</summary>
-public sealed class SolidHeights
+internal sealed class SolidHeights
 {
     private const int Cells = 1280;
     private const float CellSize = Layout.Size / Cells, Half = Layout.Size / 2;
     private const float GroundMargin = 2.5f;
-    private readonly float[] heights = new float[Cells * Cells];
+
+    /// <summary>Heights are kept in whole metres above this, which nothing that can be seen lies under.</summary>
+    private const float Floor = -4;
+
+    private readonly byte[] heights = new byte[Cells * Cells];
 
     public SolidHeights(Terrain ground, IEnumerable<Occluder> occluders)
     {
@@ -17,8 +21,7 @@ public sealed class SolidHeights
         {
             for (int x = 0; x < Cells; x++)
             {
-                heights[z * Cells + x] = ground.HeightAt(new Vector2(x + 0.5f, z + 0.5f)
-                    * CellSize - new Vector2(Half)) - GroundMargin;
+                Raise(x, z, ground.HeightAt(new Vector2(x + 0.5f, z + 0.5f) * CellSize - new Vector2(Half)) - GroundMargin);
             }
         });
         foreach ((MapArea area, float top) in occluders)
@@ -27,7 +30,7 @@ public sealed class SolidHeights
             {
                 for (int x = (int)Ceiling((area.West + Half) / CellSize); x + 1 <= (area.East + Half) / CellSize; x++)
                 {
-                    heights[z * Cells + x] = Max(heights[z * Cells + x], top);
+                    Raise(x, z, top);
                 }
             }
         }
@@ -36,6 +39,9 @@ public sealed class SolidHeights
     public float HeightAt(Vector2 p)
     {
         int x = (int)((p.X + Half) / CellSize), z = (int)((p.Y + Half) / CellSize);
-        return (uint)x < Cells && (uint)z < Cells ? heights[z * Cells + x] : -100;
+        return Floor + ((uint)x < Cells && (uint)z < Cells ? heights[z * Cells + x] : 0);
     }
+
+    private void Raise(int x, int z, float height) =>
+        heights[z * Cells + x] = Math.Max(heights[z * Cells + x], byte.CreateSaturating(height - Floor));
 }

@@ -17,8 +17,9 @@ public sealed partial class Terrain
     /// <summary>The land is drawn this far under whatever is paved, which keeps the two from flickering.</summary>
     public const float Sink = 0.08f;
 
+    public const float FarFromTarmac = 40;
+
     private const int Stride = Cells + 1;
-    private const float FarFromTarmac = 40;
     private const float SandLevel = 2.6f;
 
     private readonly float[] heights = new float[Stride * Stride];
@@ -45,7 +46,7 @@ public sealed partial class Terrain
     /// <summary>The land alone: pavements, ramps, the quay and the pier stand on it.</summary>
     public float HeightAt(Vector2 p) => Sample(heights, p);
 
-    /// <summary>Metres to the edge of the nearest tarmac, up to 40; negative on it.</summary>
+    /// <summary>Metres to the edge of the nearest tarmac, up to <see cref="FarFromTarmac"/>; negative on it.</summary>
     public float ClearanceAt(Vector2 p) => Sample(clearances, p);
 
     public Vector3 OnGround(Vector2 p) => p.AtHeight(HeightAt(p));

@@ -8,6 +8,7 @@ internal static class TerrainMesher
 {
     private const int ChunkCells = 16;
     private const float HiddenDepth = -1.5f;
+    private const float SkirtDepth = 14;
 
     public static void Build(Scenery scenery, Terrain ground)
     {
@@ -15,22 +16,33 @@ internal static class TerrainMesher
         {
             for (int x = 0; x < Terrain.Cells; x += ChunkCells)
             {
-                Vector2 centre = Terrain.Position(x + ChunkCells / 2, z + ChunkCells / 2);
-                if (!HasLand(ground, x, z))
-                {
-                    continue;
-                }
-
-                Chunk(scenery.Pen(SceneryLayer.TerrainNear, centre), ground, x, z, 1);
-                Chunk(scenery.Pen(SceneryLayer.TerrainMid, centre), ground, x, z, 2);
-                Chunk(scenery.Pen(SceneryLayer.TerrainFar, centre), ground, x, z, 4);
+                Defer(scenery, ground, x, z);
             }
         }
     }
 
-    private static bool HasLand(Terrain ground, int west, int south) =>
-        Enumerable.Range(south, ChunkCells + 1).Any(z =>
-            Enumerable.Range(west, ChunkCells + 1).Any(x => Shows(Terrain.Position(x, z).AtHeight(ground.MeshHeight(x, z, 1)))));
+    private static void Defer(Scenery scenery, Terrain ground, int west, int south)
+    {
+        Vector3 lowest = new(float.MaxValue), highest = new(float.MinValue);
+        bool shows = false;
+        for (int z = south; z <= south + ChunkCells; z++)
+        {
+            for (int x = west; x <= west + ChunkCells; x++)
+            {
+                Vector3 point = Terrain.Position(x, z).AtHeight(ground.MeshHeight(x, z, 1));
+                (lowest, highest) = (Vector3.Min(lowest, point), Vector3.Max(highest, point));
+                shows |= Shows(point);
+            }
+        }
+
+        if (shows)
+        {
+            lowest -= Up(SkirtDepth);
+            scenery.Defer(SceneryLayer.TerrainNear, lowest, highest, pen => Chunk(pen, ground, west, south, step: 1));
+            scenery.Defer(SceneryLayer.TerrainMid, lowest, highest, pen => Chunk(pen, ground, west, south, step: 2));
+            scenery.Defer(SceneryLayer.TerrainFar, lowest, highest, pen => Chunk(pen, ground, west, south, step: 4));
+        }
+    }
 
     private static void Chunk(Pen pen, Terrain ground, int west, int south, int step)
     {
@@ -74,7 +86,7 @@ internal static class TerrainMesher
         Vector3 middle = (pen.Mesh.PositionOf(from) + pen.Mesh.PositionOf(to)) / 2;
         if (Shows(pen, from))
         {
-            pen.Join(to, from, Add(pen, ground, middle - Up(14)));
+            pen.Join(to, from, Add(pen, ground, middle - Up(SkirtDepth)));
         }
     }
 

@@ -11,6 +11,7 @@ namespace Sundrift.Content.Island.Pictures;
 internal static class MapPainter
 {
     private const int MapSize = 1024;
+    private const int SeaSize = Terrain.Cells;
     private const int GrainSize = 256;
     private static readonly int[] crops =
         [0xD6B655, 0x90B046, 0xC69E4A, 0x649A42, 0xA97E55, 0xA8B852, 0x9482BE, 0x7AA845, 0xD9C470];
@@ -49,7 +50,7 @@ internal static class MapPainter
     }
 
     /// <summary>Red is the square root of depth / 16 m, which spends the precision on the shoreline.</summary>
-    public static Texture SeaDepth(Terrain ground) => new(MapSize, MapSize, Pixels.Compute(MapSize, MapSize, uv =>
+    public static Texture SeaDepth(Terrain ground) => new(SeaSize, SeaSize, Pixels.Compute(SeaSize, SeaSize, uv =>
     {
         Vector2 p = ToWorld(uv);
         float depth = Mix(-ground.HeightAt(p), 16,
@@ -60,7 +61,7 @@ internal static class MapPainter
     /// <summary>Every lamp summed into one map, so any number costs one lookup. Alpha is ground height in metres.</summary>
     public static Texture LampLight(IEnumerable<LightPool> pools)
     {
-        const int Size = 2048;
+        const int Size = 1280;
         const float Scale = Size / Layout.Size;
         var bytes = new byte[Size * Size * Pixels.BytesEach];
         Span<uint> pixels = Pixels.Of(bytes);

@@ -37,13 +37,13 @@ void main()
     vec2 pixel = max(fwidth(vUv), 0.003);
     float across = abs(vUv.x), along = vUv.y, style = vRoad.y;
     float toEnd = min(along, vRoad.x - along);
+    float toStop = vUv.x > 0.0 ? vRoad.x - along : along;
     float white = 0.0, yellow = 0.0, wear = 0.0, gravel = 0.0, gutter = 0.0, iron = 0.0;
     vec4 grain = texture(_Grain, vWorld.xz * 0.16);
 
 #if defined(STREET)
     // A junction is a street of zero length, which leaves it unpainted.
     float open = clamp((toEnd - 5.6) / pixel.y + 0.5, 0.0, 1.0);
-    float toStop = vUv.x > 0.0 ? vRoad.x - along : along;
     float lane = abs(across - 3.4) - 1.6;
     float arrow = max(line(lane, 0.16, pixel.x) * line(toStop - 12.2, 2.4, pixel.y),
                       line(lane, max(toStop - 9.4, 0.0) * 0.5, pixel.x) * line(toStop - 10.2, 1.6, pixel.y));
@@ -68,7 +68,7 @@ void main()
     float edge = style == 2.0 ? 6.4 : 5.0;
     yellow = line(across, 0.17, pixel.x) * dashes(along, 10.0, 0.5, pixel.y);
     white = line(across - edge + 0.55, 0.17, pixel.x);
-    white += style == 3.0 ? line(vRoad.x - along - 1.5, 0.5, pixel.y) * line(vUv.x - 1.9, 3.6, pixel.x) : 0.0;
+    white += style == 3.0 ? line(toStop - 1.5, 0.5, pixel.y) * line(across - 2.3, 4.3, pixel.x) : 0.0;
     wear = line(abs(across - edge * 0.45) - 0.8, 0.6, pixel.x + 0.6);
     gravel = clamp((across - edge + 0.3 - grain.g * 0.4) / (pixel.x + 0.03), 0.0, 1.0);
 #endif

@@ -93,6 +93,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             }
         }
 
+        texture.MarkUploaded();
         if (texture.HasMipmaps)
         {
             gl.GenerateMipmap(target);
