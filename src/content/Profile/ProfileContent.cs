@@ -1,5 +1,6 @@
 using Sundrift.Engine.Storage;
 using Sundrift.State.Catalogue;
+using Sundrift.State.Remote;
 using Sundrift.State.Saves;
 using Sundrift.World.Presets;
 
@@ -26,6 +27,6 @@ public static class ProfileContent
     public static void StartServices()
     {
         UpdateGame.UpdateOnce();
-        Stage.Spawn(new SceneObject("Profile") { Components = [new AutoSpawnUserDataSave()] });
+        Stage.Spawn(new SceneObject("Profile") { Components = [new AutoSpawnUserDataSave(), new GameManager()] });
     }
 }
