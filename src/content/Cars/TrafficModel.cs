@@ -44,6 +44,7 @@ public sealed class TrafficModel
         Part(Slot.Paint).Color = design.Has(Extras.TaxiSign) ? TaxiYellow : paints[Scalar.Wrap(number, paints.Length)];
         Part(Slot.Trim);
         tailLamps = Part(Slot.TailLamp);
+        Object.Add(NightHalos.For(design));
         Object.AddChild(CarEffects.ContactShadow(design)).Require<Decal>().MaxDistance = ShadowWithin;
         Wheels = [.. design.Hubs.Select(hub => Object.AddChild(Wheel(design, hub)))];
 
@@ -67,7 +68,7 @@ public sealed class TrafficModel
 
     public float WheelRadius { get; }
 
-    public void ShowBraking(bool isBraking) => tailLamps.Overrides.SetFloat(CarShader.Intensity, isBraking ? 3 : 1.3f);
+    public void ShowBraking(bool isBraking) => tailLamps.Overrides.SetFloat(CarShader.Intensity, isBraking ? 2 : 1);
 
     private static SceneObject Wheel(CarDesign design, Vector3 hub) => new("Wheel")
     {

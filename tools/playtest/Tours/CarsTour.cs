@@ -22,7 +22,6 @@ internal sealed class CarsTour : Tour
     protected override void Walk()
     {
         Start(SundriftGame.AddResources);
-        Quality.Level = 1;
         string[] carIds = [.. GameStats.Ins.ListCarProperties.Select(car => car.carID)];
         VisitShowroom(carIds);
         ShowPictures(carIds);
@@ -85,8 +84,8 @@ internal sealed class CarsTour : Tour
             {
                 AnchorMin = Vector2.UnitY,
                 AnchorMax = Vector2.UnitY,
-                AnchoredPosition = new Vector2(80 + i % Columns * 160, -50 - i / Columns * 88),
-                SizeDelta = picture.Size * (80 / picture.Size.Y),
+                AnchoredPosition = new Vector2(120 + i % Columns * 240, -75 - i / Columns * 132),
+                SizeDelta = picture.Size * (120 / picture.Size.Y),
             });
         }
 

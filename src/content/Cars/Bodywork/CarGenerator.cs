@@ -67,11 +67,12 @@ internal static class CarGenerator
     {
         bool onSide = face.Panel is Panel.Flank or Panel.CabinSide or Panel.Flare;
         shop.Model.Polygon(face.Finish, face.Corners, onSide ? p => LiveryAtlas.Side(shop.Car, p.Position) : null);
-        if (!shop.Coarse && face.Panel is Panel.Roof or Panel.Rail or Panel.CabinSide)
+        bool isLined = !shop.Coarse && !shop.Car.Has(Extras.OpenTop);
+        if (isLined && face.Panel is Panel.Roof or Panel.Rail or Panel.CabinSide)
         {
             // Head lining: without it the far pillars vanish when seen through the glass.
             Point[] inside = [.. face.Corners.Select(p => p with { Normal = -p.Normal })];
-            shop.Model.Polygon(Finish.Cabin.Darker(2.6f), inside);
+            shop.Model.Polygon(CockpitFinishes.Lining, inside);
         }
     }
 }

@@ -67,9 +67,15 @@ internal sealed class Fascia
     public void Intake(Vector2[] shape, Finish? wall = null, float bevel = 0.016f) =>
         Board.Recess(shape, 0.045f, bevel, wall ?? Finish.Piano, Finish.Grille);
 
-    /// <summary>A dark lamp unit. Traffic cars have no inner detail, so there the whole unit is lit.</summary>
-    public void Housing(Vector2[] shape, Finish lens, Finish lit) =>
-        Board.Recess(shape, 0.008f, 0.007f, Finish.Void, shop.Coarse ? lit.Darker(0.4f) : lens);
+    /// <summary>A dark lamp unit. Traffic cars have no inner detail, so there all but its edge is lit.</summary>
+    public void Housing(Vector2[] shape, Finish lens, Finish lit)
+    {
+        Board.Recess(shape, 0.008f, 0.007f, Finish.Void, shop.Coarse ? Finish.Piano : lens);
+        if (shop.Coarse)
+        {
+            Board.Overlay(shape.Inset(0.018f), lit.Darker(0.5f), 0.02f);
+        }
+    }
 
     /// <summary>A light guide, slat or seam.</summary>
     public void Line(Finish finish, float width, float lift, params (float U, float V)[] path)

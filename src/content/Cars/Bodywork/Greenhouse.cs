@@ -207,13 +207,16 @@ internal sealed class Greenhouse
             .LeftOf(sillMiddle, sillFront)
             .LeftOf(new Vector2(top, cabin.Height - 0.1f), sillRear);
         Glaze(side, opening, 0.05f, 0.016f, shop.Accent);
-        foreach (float z in cabin.Doors.Where(z => z > Max(bottom, top) + 0.12f && !shop.Coarse))
+        foreach (float z in cabin.Doors.Where(z => z > Max(bottom, top) + 0.12f))
         {
             Vector2[] pillar = opening.Inset(0.012f)
                 .LeftOf(new Vector2(z + 0.04f, sillRear.Y), new Vector2(z - 0.04f, cabin.Height))
                 .LeftOf(new Vector2(z - 0.11f, cabin.Height), new Vector2(z - 0.05f, sillRear.Y));
-            side.Cut(pillar);
-            side.Overlay(pillar, Finish.Piano, 0.001f);
+            side.Cut(pillar, shop.Coarse ? Finish.Paint : null);
+            if (!shop.Coarse)
+            {
+                side.Overlay(pillar, Finish.Piano, 0.001f);
+            }
         }
     }
 

@@ -66,17 +66,17 @@ internal static class Wings
         float end = shop.Car.TailZ + 0.36f, deck = shop.Shell.DeckHeight(0, end) - 0.03f;
         shop.Model.Prism(
             Finish.Paint, 0, 0.014f,
-            Outline.Of((crest.Z - .3f, crest.Y + .05f), (end, deck + .36f), (end, deck), (crest.Z - .9f, deck + .1f)));
+            Outline.Of((crest.Z - .2f, crest.Y + .03f), (end, deck + .36f), (end, deck), (crest.Z - 1.2f, deck + .1f)));
         shop.Model.Mirrored = false;
         shop.Model.Loft(
-            Finish.Paint, smooth: true, Ring(.15f, .085f, 0), Ring(.13f, .09f, -.3f), Ring(.02f, .02f, -1));
+            Finish.Paint, smooth: false, Ring(.15f, .085f, 0), Ring(.13f, .09f, -.3f), Ring(.02f, .02f, -1));
         shop.Model.Flat(Finish.Void, Vector3.UnitZ, Ring(.125f, .068f, .003f));
         shop.Model.Mirrored = true;
 
         Vector3[] Ring(float width, float height, float back) =>
         [
             .. Outline.Of((-1, -.3f), (-.8f, .75f), (0, 1), (.8f, .75f), (1, -.3f))
-                .Select(p => crest + new Vector3(p.X * width, p.Y * height + back * back * -.06f, back)),
+                .Select(p => crest + new Vector3(p.X * width, p.Y * height + back * back * -.15f, back)),
         ];
     }
 }

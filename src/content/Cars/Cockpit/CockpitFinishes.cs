@@ -12,7 +12,8 @@ internal static class CockpitFinishes
     public static readonly Finish Black = Finish.Cabin.Darker(0.1f);
     public static readonly Finish Metal = new(Slot.Interior, Rgb(0xb4b8c0), 0.5f, 0.4f);
     public static readonly Finish Leather = Finish.Cabin.Darker(0.4f) with { Gloss = 0.3f };
+    public static readonly Finish Lining = new(Slot.Interior, Rgb(0x55564f), 0.35f);
     public static readonly Finish Wood = new(Slot.Interior, Rgb(0x8a4a22), 0.7f);
     public static readonly Finish Suit = new(Slot.Interior, Rgb(0x2c3a55));
-    public static readonly Finish Glove = new(Slot.Interior, Rgb(0xd8622a), 0.1f);
+    public static readonly Finish Glove = new(Slot.Interior, Rgb(0xb8501e), 0.1f);
 }

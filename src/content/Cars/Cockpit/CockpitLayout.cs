@@ -1,5 +1,6 @@
 using Sundrift.Content.Cars.Bodywork;
 using Sundrift.Content.Cars.Designs;
+using static System.MathF;
 
 namespace Sundrift.Content.Cars.Cockpit;
 
@@ -7,7 +8,7 @@ namespace Sundrift.Content.Cars.Cockpit;
 internal sealed class CockpitLayout
 {
     /// <summary>Degrees below the horizon that the driver looks.</summary>
-    public const float GazeDip = 5;
+    public const float GazeDip = 9;
 
     public CockpitLayout(CarDesign car)
     {
@@ -21,7 +22,19 @@ internal sealed class CockpitLayout
     /// <summary>The top edge of the dashboard, straight ahead of the driver.</summary>
     public Vector3 Dash { get; }
 
-    public Vector3 SteeringHub => Dash + new Vector3(0, -0.085f, -0.16f);
+    /// <summary>The cockpit camera leans forward and sits tall, to see more road and less roof.</summary>
+    public Vector3 Viewpoint => Eye + new Vector3(0, 0.05f, 0.13f);
+
+    /// <summary>High enough for the dials to be read through the wheel, but never in the way of the road.</summary>
+    public Vector3 SteeringHub
+    {
+        get
+        {
+            const float Reach = 0.15f;
+            float sightLine = float.Lerp(Dash.Y, Viewpoint.Y, Reach / (Dash.Z - Viewpoint.Z));
+            return new Vector3(Dash.X, Min(sightLine - 0.095f, Viewpoint.Y - 0.265f), Dash.Z - Reach);
+        }
+    }
 
     /// <param name="side">-1 for the speedometer on the left, 1 for the rev counter.</param>
     public Vector3 Dial(float side) => Dash + new Vector3(side * 0.06f, -0.008f, -0.04f);

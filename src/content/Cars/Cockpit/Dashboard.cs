@@ -108,13 +108,13 @@ internal static class Dashboard
     // The glass is chrome, so it shows the sky and the horizon behind the car.
     private static void AddMirror(Model model, Vector3 centre)
     {
-        Vector2[] frame = Outline.Rectangle(-.08f, -.014f, .08f, .028f).Rounded(.014f);
+        Vector2[] frame = Outline.Rectangle(-.065f, .008f, .065f, .042f).Rounded(.012f);
         Plaque(model, CockpitFinishes.Black, centre, frame, 0);
-        Plaque(model, CockpitFinishes.Black, centre, Outline.Rectangle(-.007f, 0, .007f, .075f), 0);
+        Plaque(model, CockpitFinishes.Black, centre, Outline.Rectangle(-.005f, .04f, .005f, .075f), 0);
         model.Polygon(Finish.MirrorGlass with { Slot = Slot.Interior },
         [
             .. frame.Inset(0.004f).Select(p => new Point(
-                centre + new Vector3(p, -0.0015f), new Vector3(p.X * 2 - 0.3f, p.Y * 5 - 0.12f, -1))),
+                centre + new Vector3(p, -0.0015f), new Vector3(p.X * 2 - 0.3f, p.Y * 6 - 0.16f, -1))),
         ]);
     }
 }

@@ -23,8 +23,8 @@ internal sealed record Finish(Slot Slot, Vector3 Colour, float Gloss = 0, float 
     public static readonly Finish HeadLens = new(Slot.HeadLamp, new Vector3(0.3f, 0.35f, 0.42f), 1);
     public static readonly Finish FogLight = new(Slot.HeadLamp, new Vector3(2.4f, 1.5f, 0.25f), 1);
     public static readonly Finish Amber = new(Slot.HeadLamp, new Vector3(1.6f, 0.42f, 0.02f), 1);
-    public static readonly Finish TailLight = new(Slot.TailLamp, new Vector3(1.1f, 0.012f, 0.006f), 1);
-    public static readonly Finish TailLens = new(Slot.TailLamp, new Vector3(0.03f, 0.0005f, 0.0015f), 1);
+    public static readonly Finish TailLight = new(Slot.TailLamp, new Vector3(1.2f, 0.008f, 0.004f), 1);
+    public static readonly Finish TailLens = new(Slot.TailLamp, new Vector3(0.05f, 0.0006f, 0.0015f), 1);
     public static readonly Finish Reversing = new(Slot.ReversingLamp, new Vector3(0.3f, 0.3f, 0.32f), 1);
 
     public Finish Darker(float factor) => this with { Colour = Colour * factor };

@@ -15,9 +15,7 @@ internal static class Shaping
     public static Vector3 Unit(Vector3 v) => v.LengthSquared() > 1e-20f ? Vector3.Normalize(v) : Vector3.UnitY;
 
     /// <summary>Linear light from an sRGB <c>0xRRGGBB</c>.</summary>
-    public static Vector3 Rgb(int hex)
-    {
-        Color colour = Color.Hex(hex);
-        return new Vector3(Pow(colour.R, Gamma), Pow(colour.G, Gamma), Pow(colour.B, Gamma));
-    }
+    public static Vector3 Rgb(int hex) => Linear(Color.Hex(hex));
+
+    public static Vector3 Linear(Color colour) => new(Pow(colour.R, Gamma), Pow(colour.G, Gamma), Pow(colour.B, Gamma));
 }

@@ -18,7 +18,7 @@ internal sealed class CarMaterials
     private const float GrilleCellsPerMetre = 26;
 
     // Daytime running lamps; the head lights' switch turns them up.
-    private const float RunningLampIntensity = 0.75f;
+    private const float RunningLampIntensity = 0.82f;
 
     private static readonly AppLocal<CarMaterials> current = new(() => new CarMaterials());
 

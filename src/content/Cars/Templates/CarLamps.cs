@@ -3,6 +3,7 @@ using Sundrift.Content.Cars.Shading;
 using Sundrift.Content.Shaders;
 using Sundrift.Engine.Graphics;
 using Sundrift.State.Cars;
+using Sundrift.Vehicles;
 
 namespace Sundrift.Content.Cars.Templates;
 
@@ -13,8 +14,9 @@ internal static class CarLamps
     private const float ReversingLampGain = 10;
 
     private static readonly Color HeadGlare = new(0.62f, 0.72f, 0.88f, 0.8f);
-    private static readonly Color TailGlare = new(1, 0.08f, 0.04f, 0.3f);
-    private static readonly Color BrakeGlare = new(1, 0.1f, 0.05f, 0.85f);
+    private static readonly Color TailGlare = new(1, 0.08f, 0.04f, 0.4f);
+    private static readonly Color BrakeGlare = new(1, 0.1f, 0.05f, 1);
+    private static readonly Color RoadGlow = new(1, 0.06f, 0.03f, 0.16f);
     private static readonly Color ReversingGlare = new(0.9f, 0.92f, 1, 0.7f);
     private static readonly Color IndicatorGlare = new(1, 0.55f, 0.05f, 0.9f);
 
@@ -25,13 +27,19 @@ internal static class CarLamps
         {
             headlights = Group("Head lights", Flares<FrontLens>(body.HeadHalos, HeadGlare, 1.25f)),
             backlights = Group("Tail lights", Flares<RearLensFlare>(body.TailHalos, TailGlare, 1)),
-            reverselights = Group("Reversing lights", Flares<RearLensFlare>(body.ReversingHalos, ReversingGlare, 1)),
+            reverselights = Group("Reversing lights", Flares<RearLensFlare>(body.ReversingHalos, ReversingGlare, 1.5f)),
             indicators = Group("Indicators", Flares<RearLensFlare>(body.TailHalos.Take(1), IndicatorGlare, 0.7f)),
             brakelights = Group("Brake lights", [AtExhaust(1), AtExhaust(-1)]),
         };
-        foreach (SceneObject flare in Flares<RearLensFlare>(body.TailHalos, BrakeGlare, 1.3f))
+        foreach (SceneObject flare in Flares<RearLensFlare>(body.TailHalos, BrakeGlare, 2))
         {
             flare.SetParent(flares.brakelights.Children[flare.LocalPosition.X > 0 ? 0 : 1], keepWorldPose: true);
+        }
+
+        foreach (SceneObject exhaust in flares.brakelights.Children)
+        {
+            exhaust.AddChild(new SceneObject("Glow on the road") { LocalPosition = new Vector3(0, 0, -0.45f) }).Add(
+                new Decal { Material = Materials.GlowDecal(RoadGlow), Size = new Vector2(1.9f), GroundLayers = Layers.Scenery });
         }
 
         flares.headlights.Add(new LampSwitch { Lamp = headLamps, Gain = HeadLampGain });

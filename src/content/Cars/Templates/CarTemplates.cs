@@ -82,7 +82,7 @@ internal static class CarTemplates
         var layout = new CockpitLayout(design);
         SceneObject cockpitView = chassis.AddChild(new SceneObject("Cockpit view")
         {
-            LocalPosition = layout.Eye,
+            LocalPosition = layout.Viewpoint,
             LocalEulerAngles = new Vector3(CockpitLayout.GazeDip, 0, 0),
         });
         return new CarKeeper

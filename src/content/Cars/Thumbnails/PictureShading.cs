@@ -2,6 +2,7 @@ using Sundrift.Content.Cars.Modelling;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Inputs;
 using static System.MathF;
+using static Sundrift.Content.Cars.Modelling.Shaping;
 using static Sundrift.Engine.Maths.Scalar;
 
 namespace Sundrift.Content.Cars.Thumbnails;
@@ -13,7 +14,7 @@ internal static class PictureShading
 
     public static Rasteriser.Shading Of(Slot slot, Color tint, Texture? decal = null)
     {
-        Vector3 linearTint = tint.ToVector3() * tint.ToVector3();
+        Vector3 linearTint = Linear(tint);
         return (in point, normal) =>
         {
             Vector3 colour = point.Colour.AsVector3() * linearTint;
@@ -35,8 +36,8 @@ internal static class PictureShading
         float grazing = 1 - Abs(normal.Z);
         float sky = SmoothStep(-0.06f, 0.02f, mirrored.Y) * (1.1f - 0.5f * mirrored.Y);
         float glint = SmoothStep(0.86f, 0.98f, Vector3.Dot(mirrored, Key));
-        float diffuse = 0.3f + 0.12f * normal.Y + 0.6f * Max(Vector3.Dot(normal, Key), 0) + 0.3f * sky * gloss;
-        return (colour * diffuse + new Vector3(gloss * (sky * (0.02f + 0.22f * Pow(grazing, 3)) + glint * 0.16f))) * open;
+        float diffuse = 0.22f + 0.12f * normal.Y + 0.6f * Max(Vector3.Dot(normal, Key), 0) + 0.42f * sky * gloss;
+        return (colour * diffuse + new Vector3(gloss * (sky * (0.008f + 0.16f * Pow(grazing, 3)) + glint * 0.14f))) * open;
     }
 
     private static Vector4 Sample(Texture texture, Vector2 uv)

@@ -39,7 +39,8 @@ internal static class WheelGenerator
         model.Lathe(
             Rubber, Sides, Axis, (-Face, Radius), (Face - .035f, Radius), (Face - .006f, Radius - .016f),
             (Face + .006f, float.Lerp(Radius, rim, .55f)), (Face - .004f, rim));
-        model.Polygon(Rubber, [.. Circle(Radius, 16, -Face, -Vector3.UnitX)], _ => new Vector2(0.5f, 0.75f));
+        Point[] back = [.. Circle(Radius, 16, -Face, -Vector3.UnitX).Select(point => point with { Light = 0.2f })];
+        model.Polygon(Rubber, back, _ => new Vector2(0.5f, 0.75f));
     });
 
     /// <summary>With its brake disc.</summary>

@@ -27,7 +27,7 @@ varying vec2 vUv;
 #ifdef STUDIO
 varying float vFade;
 #else
-varying float vHeight;
+varying vec3 vPassing;     // height on the car, and two waves that roll by as it moves through the world
 varying vec3 vShadow;
 varying vec4 vFog;
 #endif
@@ -53,7 +53,7 @@ void main()
     vNormal *= upright;
     vToEye *= upright;
 #else
-    vHeight = aPosition.y;
+    vPassing = vec3(aPosition.y, sin(vWorld.x * 0.23 + vWorld.z * 0.31), sin(vWorld.x * 0.41 - vWorld.z * 0.17));
     vShadow = shadowCoord(vWorld + vec3(0.0, 0.3, 0.0));
     vFog = haze(vWorld);
 #endif
@@ -105,7 +105,7 @@ void main()
 
 #ifdef PAINT
     vec3 pearl = _PearlescentColor.rgb * uTint.rgb;
-    base = mix(base, pearl * pearl * pearl * 0.7, 0.8 * ease(0.15, 0.95, grazing));
+    base = mix(base, pearl * pearl * mix(pearl, vec3(1.0), 0.3) * PearlDepth, 0.8 * ease(0.15, 0.95, grazing));
     gloss = min(_Glossiness / 0.92, 1.0);
 
     // White paint with flake in it would look grey.
@@ -137,7 +137,7 @@ void main()
     vec3 colour = base * diffuse * 0.4 * _Color.a + min(mirror, 3.0) * fresnel * vec3(0.42, 0.55, 0.7);
     alpha = mix(_Color.a, 1.0, fresnel);
 #elif defined(LAMP)
-    vec3 colour = base * (_Intensity * _Intensity * _LampGain) + mirror * fresnel * 0.6;
+    vec3 colour = base * (_Intensity * _Intensity * _Intensity * _LampGain) + mirror * fresnel * 0.6;
 #else
     vec3 polished = min(mirror, 3.0) * 0.6 + diffuse * (1.3 - gloss * metal);
     vec3 colour = base * mix(diffuse, polished, metal) + mirror * fresnel * gloss * 0.8;

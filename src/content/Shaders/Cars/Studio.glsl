@@ -2,6 +2,7 @@
 
 const vec3 KeyDirection = vec3(0.42, 0.72, 0.55);
 const float CoatStrength = 1.3;
+const float PearlDepth = 0.65;
 
 Light lightAt(vec3 normal)
 {
@@ -21,7 +22,7 @@ vec3 environment(vec3 r, float soft, Light light)
     float strips = band(abs(across), 0.74, 0.02, soft) * (2.5 + 10.0 * r.z * r.z);
 
     // The strips dim towards nose and tail, whose tight curves tie them in knots.
-    strips *= 1.0 - 0.85 * ease(1.5, 3.5, dot(vWorld.xz, vWorld.xz));
+    strips *= 1.0 - 0.7 * ease(1.5, 3.5, dot(vWorld.xz, vWorld.xz));
     return 0.02 + tint * clamp(height / soft + 0.3, 0.0, 1.0) * glow
         + (softbox + strips) * vec3(0.92, 0.97, 1.08) * ease(0.15, 0.5, r.y);
 }
