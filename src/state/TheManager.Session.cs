@@ -25,5 +25,6 @@ public static partial class TheManager
 
     public static int currentGraphicsLevel() => Preferences.GetInt(ProfileKeys.CurrentGraphicsLevel);
 
-    public static void SetControllerType(string controllerType) => Preferences.SetString("ControllerType", controllerType);
+    public static void SetControllerType(string controllerType) =>
+        Preferences.SetString("ControllerType", controllerType);
 }

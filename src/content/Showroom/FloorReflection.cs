@@ -25,7 +25,8 @@ internal sealed class FloorReflection : Drawable
             return;
         }
 
-        if (part.Get<MeshRenderer>() is { IsRunning: true, IsShadowOnly: false, Material.Blending: Blending.Opaque } shown)
+        if (part.Get<MeshRenderer>() is { IsRunning: true, IsShadowOnly: false } shown
+            && shown.Material.Blending == Blending.Opaque)
         {
             list.Add(shown, shown.Mesh, part.LocalToWorld * Mirror);
         }

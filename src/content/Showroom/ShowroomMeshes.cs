@@ -80,7 +80,8 @@ internal static class ShowroomMeshes
         const float Size = 1.75f, Horizon = 0.75f, Z = 0.4f - Radius;
         Gradient(
             mesh, 40, (t, r) => new Vector3(Cos(t * Tau) * r, Max(0.1f, Horizon + Sin(t * Tau) * r), Z),
-            (0, Tone(0x4a1c08, 0)), (Size, Tone(0x33140a, 0)), (Size * 1.4f, Tone(0x120704, 0)), (Size * 1.9f, default));
+            (0, Tone(0x4a1c08, 0)), (Size, Tone(0x33140a, 0)), (Size * 1.4f, Tone(0x120704, 0)),
+            (Size * 1.9f, default));
         for (int bar = 0; bar < Bars; bar++)
         {
             float share = bar / (Bars - 1f), y = bar * Size / Bars;

@@ -16,8 +16,8 @@ public static class ShowroomSet
     /// <summary>A camera must stay within this distance of the middle.</summary>
     public const float CameraRange = ShowroomMeshes.Radius - 1;
 
-    /// <summary>The hall, a floor that cars can stand on, and the studio light on them while it is in the scene.</summary>
-    /// <param name="carSpot">Whatever is under this object is mirrored in the floor. It is not made part of the set.</param>
+    /// <summary>The hall, a floor that cars can stand on, and the studio light on them.</summary>
+    /// <param name="carSpot">Whatever is under this object is mirrored in the floor. It stays where it is.</param>
     public static SceneObject Build(SceneObject carSpot)
     {
         var paint = new Material(ShaderLibrary.Get("Cars/Showroom"))
@@ -33,7 +33,11 @@ public static class ShowroomSet
                 new MeshRenderer { MeshSource = () => ShowroomMeshes.Hall, Material = paint },
                 new FloorReflection { Subject = carSpot, Material = paint },
                 new StudioLight(),
-                new BoxCollider { Size = new Vector3(2 * CameraRange, 1, 2 * CameraRange), Centre = -Vector3.UnitY / 2 },
+                new BoxCollider
+                {
+                    Size = new Vector3(2 * CameraRange, 1, 2 * CameraRange),
+                    Centre = -Vector3.UnitY / 2,
+                },
             ],
         };
     }

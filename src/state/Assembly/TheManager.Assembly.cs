@@ -18,7 +18,7 @@ public static partial class TheManager
     private const float HeadLightDip = 10;
     private const float CinematicCameraRise = 0.5f;
 
-    /// <summary>The player's setting for how far back the chase camera rides: 0.87 is the car's stock distance.</summary>
+    /// <summary>The player's setting for how far back the chase camera rides; 0.87 is the stock distance.</summary>
     public static float CarViewDistanceMultiplier => Preferences.GetFloat(ProfileKeys.CarViewDistanceMultiplier, 1);
 
     /// <summary>The chase camera's distance for the current car, by the player's setting.</summary>
@@ -39,7 +39,8 @@ public static partial class TheManager
         currentHeadLensFlareStrenght = carProperties.headLensStrenght;
     }
 
-    public static void InstantiateCarCamera() => player.Value.Camera = Template<CarCamera>(CarAssets.Camera).Instantiate();
+    public static void InstantiateCarCamera() =>
+        player.Value.Camera = Template<CarCamera>(CarAssets.Camera).Instantiate();
 
     public static void InstantiateCarPrefab(SceneObject carPosition)
     {
@@ -106,7 +107,8 @@ public static partial class TheManager
 
     private static void AddNitroFlames()
     {
-        SceneObject flames = carController.Chassis.AddChild(new SceneObject("NosLightEffectParent") { IsActive = false });
+        SceneObject flames =
+            carController.Chassis.AddChild(new SceneObject("NosLightEffectParent") { IsActive = false });
         foreach (SceneObject exhaust in brakeLensFlares.Children)
         {
             Template<ParticleSystem>(CarAssets.NitroFlame).Instantiate(exhaust.Position, carObject.Rotation, flames);

@@ -37,13 +37,16 @@ public static partial class TheManager
     public static ref Material? brakeLightMat => ref brakeLight.Value;
 
     /// <summary>Picks the current car's brake lights; the other materials are the same for every car.</summary>
-    public static void GetMaterials() => brakeLightMat = Resources.Require<Material>(CarAssets.BrakeLight(currentCarID));
+    public static void GetMaterials() =>
+        brakeLightMat = Resources.Require<Material>(CarAssets.BrakeLight(currentCarID));
 
     public static void SetBrakeMaterial(float emmissive) => brakeLightMat?.SetFloat(CarShader.Intensity, 2 * emmissive);
 
-    public static void SetBodyColor(int colorId) => Pick(GameStats.Ins.ListMainColors, colorId, carMainMaterial.SetPaint);
+    public static void SetBodyColor(int colorId) =>
+        Pick(GameStats.Ins.ListMainColors, colorId, carMainMaterial.SetPaint);
 
-    public static void SetRimColor(int colorId) => Pick(GameStats.Ins.ListRimColors, colorId, color => rimMat.Color = color);
+    public static void SetRimColor(int colorId) =>
+        Pick(GameStats.Ins.ListRimColors, colorId, color => rimMat.Color = color);
 
     public static void SetWindowColor(int colorId, float tint) =>
         Pick(GameStats.Ins.ListWindowColors, colorId, color => windowMat.Color = color.WithAlpha(tint));
@@ -61,7 +64,8 @@ public static partial class TheManager
         int window = Saved(ProfileKeys.OfCar.WindowColor, car.defaultWindowColor);
         SetBodyColor(Saved(ProfileKeys.OfCar.MainColor, car.defaultMainColor));
         SetRimColor(Saved(ProfileKeys.OfCar.RimColor, car.defaultRimColor));
-        SetWindowColor(window, Preferences.GetFloat(car.carID + ProfileKeys.OfCar.WindowColorTint + window, DefaultWindowTint));
+        SetWindowColor(
+            window, Preferences.GetFloat(car.carID + ProfileKeys.OfCar.WindowColorTint + window, DefaultWindowTint));
         SetCaliperColor(Saved(ProfileKeys.OfCar.CaliperColor, car.defaultCaliperColor));
         SetDecal(Saved(ProfileKeys.OfCar.MainDecal, 0));
 

@@ -67,7 +67,7 @@ public static partial class TheManager
 
     private static LensFlaresArray Flares => carObject.Require<LensFlaresArray>();
 
-    /// <summary>Shows or hides the flares of the brake pedal: brake lights, or in reverse the reversing lights.</summary>
+    /// <summary>Shows or hides the brake pedal's flares: brake lights, or in reverse the reversing lights.</summary>
     public static void SetActiveLensFlares(bool active)
     {
         if (carIfAny is { } car)

@@ -62,7 +62,8 @@ public static partial class TheManager
             float push = camberValue / (wheel.IsFront ? FrontCamberPerMetre : RearCamberPerMetre);
             float stock = wheel.IsFront ? carKeeper.stockFrontPositionX : carKeeper.stockRearPositionX;
             wheel.Camber = camberValue;
-            wheel.Object.LocalPosition = wheel.Object.LocalPosition with { X = (stock + push) * (wheel.IsLeft ? -1 : 1) };
+            Vector3 hub = wheel.Object.LocalPosition;
+            wheel.Object.LocalPosition = hub with { X = MathF.CopySign(stock + push, hub.X) };
         }
     }
 

@@ -60,9 +60,12 @@ public sealed class CarKeeper : Component
         ledProjector = new SceneObject("LedProjector")
         {
             LocalPosition = shadowProjector.LocalPosition - Vector3.UnitY * LedDrop,
-            Components = [new Decal { Material = light, Size = shadow.Size * LedSpread, GroundLayers = shadow.GroundLayers }],
+            Layer = shadowProjector.Layer,
+            Components =
+            [
+                new Decal { Material = light, Size = shadow.Size * LedSpread, GroundLayers = shadow.GroundLayers },
+            ],
         };
-        ledProjector.Layer = shadowProjector.Layer;
         ledProjector.SetParent(shadowProjector.Parent);
     }
 }

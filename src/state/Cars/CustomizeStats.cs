@@ -88,6 +88,6 @@ public static class CustomizeResources
             ResourcesWarpper.GetCache<CustomizeStats>($"{CustomizeStats.RootFolder}/{folder}", id);
 
         public static CustomizeStats[] GetAllCustomizeStats(string folder) =>
-            folder.Length > 0 ? ResourcesWarpper.GetCacheArray<CustomizeStats>($"{CustomizeStats.RootFolder}/{folder}") : [];
+            ResourcesWarpper.GetCacheArray<CustomizeStats>($"{CustomizeStats.RootFolder}/{folder}");
     }
 }

@@ -4,7 +4,7 @@ using Sundrift.State.Saves;
 
 namespace Sundrift.State.Cars;
 
-/// <summary>Dresses the current car in its options: colours and skin through the shared materials, rims as objects.</summary>
+/// <summary>Dresses the current car in its options: rims as objects, the rest through the shared materials.</summary>
 public sealed class CustomizeUpdate : Component
 {
     private PartKeeperSimple? _partKeeperSimple;

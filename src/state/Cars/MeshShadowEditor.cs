@@ -21,7 +21,8 @@ public sealed class MeshShadowEditor : Component
 
     public void EditRenderers()
     {
-        foreach (MeshRenderer mesh in Object.GetAllInChildren<MeshRenderer>().Where(mesh => mesh.Object.IsActiveInScene))
+        List<MeshRenderer> meshes = Object.GetAllInChildren<MeshRenderer>();
+        foreach (MeshRenderer mesh in meshes.Where(mesh => mesh.Object.IsActiveInScene))
         {
             mesh.CastsShadows = editCastingShadows ? castShadows : mesh.CastsShadows;
             mesh.ReceivesShadows = editReceivingShadows ? receiveShadows : mesh.ReceivesShadows;

@@ -3,7 +3,7 @@ using Sundrift.State.Catalogue;
 
 namespace Sundrift.State.Cars;
 
-/// <summary>Puts rims and tyres on a car. They are made for the left side; the mounts bring them to the car's size.</summary>
+/// <summary>Puts rims and tyres on a car. They are made for the left side; the mounts scale them to fit.</summary>
 public static class WheelMounts
 {
     public const int Count = 4;
@@ -25,7 +25,8 @@ public static class WheelMounts
         /// <summary>Puts a rim model and the car's stock tyres on every wheel, and notes them in its entry.</summary>
         public void MountWheels(Template<SceneObject> rim, GameStats.CarProperties entry)
         {
-            var tyre = Resources.Require<Template<SceneObject>>(CarAssets.Tyre(entry.stockTireType, entry.stockTireSizeID));
+            var tyre =
+                Resources.Require<Template<SceneObject>>(CarAssets.Tyre(entry.stockTireType, entry.stockTireSizeID));
             for (int wheel = 0; wheel < Count; wheel++)
             {
                 SceneObject mounted = entry.rimsFirst[wheel] = car.Mount(rim, wheel);

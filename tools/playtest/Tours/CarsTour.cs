@@ -3,12 +3,14 @@ using Sundrift.Content.Cars;
 using Sundrift.Content.Island;
 using Sundrift.Content.Showroom;
 using Sundrift.Engine.Graphics;
+using Sundrift.Engine.Physics;
 using Sundrift.Engine.Storage;
 using Sundrift.Engine.Ui;
 using Sundrift.Playtest.Touring;
 using Sundrift.State;
 using Sundrift.State.Cars;
 using Sundrift.State.Catalogue;
+using Sundrift.State.Saves;
 using Sundrift.Vehicles;
 using Sundrift.Vehicles.Cameras;
 
@@ -37,11 +39,13 @@ internal sealed class CarsTour : Tour
 
         ShowLamps(day, carIds[^2]);
         ShowTraffic(day);
+        ShowDamage();
     }
 
     private void VisitShowroom(string[] carIds)
     {
-        SceneObject spot = Stage.Spawn(new SceneObject("Spot") { LocalRotation = Quaternion.FromYaw(ShowroomSet.CarYaw) });
+        SceneObject spot =
+            Stage.Spawn(new SceneObject("Spot") { LocalRotation = Quaternion.FromYaw(ShowroomSet.CarYaw) });
         Stage.Spawn(ShowroomSet.Build(spot));
         Stage.Spawn(ShowroomSet.BuildCamera());
         CustomizeUpdate options = spot.Add(new CustomizeUpdate());
@@ -52,6 +56,13 @@ internal sealed class CarsTour : Tour
         }
 
         Show(GameStats.Ins.defaultCar, CarAssets.IntroCar, "intro");
+        spot.LocalRotation = Quaternion.FromYaw(ShowroomSet.CarYaw - 90);
+        foreach (CustomizeStats option in CustomizeStats.Types.Select(type => CustomizeStats.AllOf(type, "080")[^2]))
+        {
+            UserCustomize.SetUse("080", option.OptionType, option.GetId());
+        }
+
+        Show("080", CarAssets.Car("080"), "customised");
 
         void Show(string id, string template, string stop)
         {
@@ -59,6 +70,7 @@ internal sealed class CarsTour : Tour
             SceneObject car = Resources.Require<Template<SceneObject>>(template).Instantiate(spot);
             car.Require<CarController>().SteerInput = -0.5f;
             car.Require<LensFlaresArray>().headlights.IsActive = true;
+            car.Require<CarKeeper>().AddLedProjector(TheManager.carLedMat);
             car.Require<CarKeeper>().AddLensPivots(car);
             car.Require<CarKeeper>().PublishLensPivots();
             options.UpdateCarCustomize(car.Require<PartKeeperSimple>());
@@ -75,7 +87,8 @@ internal sealed class CarsTour : Tour
         [
             .. CustomizeStats.AllOf(CustomizeStats.EOptionType.Rim).Select(rim => rim.RimIcon),
             .. carIds.Select(id => GameStats.Ins[id].avaCar),
-            .. carIds.SelectMany(id => CustomizeStats.AllOf(CustomizeStats.EOptionType.Skin, id)[1..]).Select(skin => skin.SkinIcon),
+            .. carIds.SelectMany(id => CustomizeStats.AllOf(CustomizeStats.EOptionType.Skin, id)[1..])
+                .Select(skin => skin.SkinIcon),
         ];
         Element sheet = Stage.Spawn(new Element("Pictures", new Canvas(), new Image { Color = Color.Hex(0x1e2440) }));
         foreach ((int i, Sprite picture) in pictures.OfType<Sprite>().Index())
@@ -120,7 +133,8 @@ internal sealed class CarsTour : Tour
         TheManager.carKeeper.driver.IsActive = false;
         TheManager.carCamera.Mode = CameraMode.FirstPerson;
         TheManager.carCamera.Object.SetParent(TheManager.carKeeper.insideCameraTransform);
-        (TheManager.carCamera.Object.LocalPosition, TheManager.carCamera.Object.LocalRotation) = (default, Quaternion.Identity);
+        TheManager.carCamera.Object.LocalPosition = Vector3.Zero;
+        TheManager.carCamera.Object.LocalRotation = Quaternion.Identity;
         TheManager.carController.SteerInput = 0.3f;
         Host.RunSeconds(0.5f);
     }
@@ -147,6 +161,22 @@ internal sealed class CarsTour : Tour
         Stop("night-cockpit");
     }
 
+    private void ShowDamage()
+    {
+        StartOnIsland();
+        Drive(GameStats.Ins.defaultCar);
+        Stage.Spawn(new SceneObject("Wall") { LocalPosition = HighStreet + new Vector3(1.2f, 0, 5) })
+            .Add(new BoxCollider { Size = new Vector3(2, 4, 2) });
+        TheManager.carController.Body.Velocity = Vector3.UnitZ * 25;
+        TheManager.carKeeper.brokenEffect.ChangeEffect(30);
+        TheManager.carController.CanControl = false;
+        Host.RunSeconds(3);
+        Camera witness = Stage.Spawn(new SceneObject("Witness").Add(new Camera { FieldOfView = 35, Order = 1 }));
+        witness.Object.Position = TheManager.carObject.PointToWorld(new Vector3(2.2f, 1.5f, 5.5f));
+        witness.Object.LookAt(TheManager.carObject.PointToWorld(new Vector3(0, 0.8f, 0.8f)));
+        Stop("crashed");
+    }
+
     private void ShowTraffic(DayCycle day)
     {
         Drive(GameStats.Ins.defaultCar);
@@ -154,7 +184,8 @@ internal sealed class CarsTour : Tour
         {
             bool isOncoming = i % 2 == 0;
             Stage.Spawn(new TrafficModel(i).Object).SetPose(
-                HighStreet + new Vector3(isOncoming ? -3.4f : 3.2f, 0, 2 + i * 3.6f), Quaternion.FromYaw(isOncoming ? 180 : 0));
+                HighStreet + new Vector3(isOncoming ? -3.4f : 3.2f, 0, 2 + i * 3.6f),
+                Quaternion.FromYaw(isOncoming ? 180 : 0));
         }
 
         Stop("traffic-night");

@@ -89,7 +89,8 @@ internal static class Accessories
     {
         float from = greenhouse.HeaderDistance + 0.2f, to = greenhouse.RoofEndDistance - 0.1f;
         shop.Model.Tube(
-            Finish.Alloy, 0.019f, 4, At(0, -0.01f), At(0.07f, 0.045f), At(0.5f, 0.045f), At(0.93f, 0.045f), At(1, -0.01f));
+            Finish.Alloy, 0.019f, 4, At(0, -0.01f), At(0.07f, 0.045f), At(0.5f, 0.045f), At(0.93f, 0.045f),
+            At(1, -0.01f));
 
         Vector3 At(float t, float lift) => greenhouse.RoofPoint(0.93f, float.Lerp(from, to, t)) + Vector3.UnitY * lift;
     }

@@ -33,7 +33,8 @@ internal sealed class BodyShell(CarDesign car, bool coarse)
         [
             .. deckColumns[..^1].Select((a, j) => (stations[0] with { X = stations[0].X * a }, deck[0][j])),
             .. stations.Select((plan, i) => (plan, deck[i][^1])),
-            .. deckColumns[..^1].Select((a, j) => (stations[^1] with { X = stations[^1].X * a }, deck[^1][j])).Reverse(),
+            .. deckColumns[..^1].Select((a, j) => (stations[^1] with { X = stations[^1].X * a }, deck[^1][j]))
+                .Reverse(),
         ];
         Wall(columns, skin);
     }
@@ -41,7 +42,8 @@ internal sealed class BodyShell(CarDesign car, bool coarse)
     private float HalfWidth(float z)
     {
         float beyondAxle = Max(0, Abs(z) - car.Axle);
-        return car.HalfWidth - car.Waist * SmoothStep(car.Axle - 0.1f, 0.15f, Abs(z)) - 0.085f * beyondAxle * beyondAxle;
+        float pinch = car.Waist * SmoothStep(car.Axle - 0.1f, 0.15f, Abs(z));
+        return car.HalfWidth - pinch - 0.085f * beyondAxle * beyondAxle;
     }
 
     private float DeckHeightAt(float across, float z)
@@ -105,7 +107,8 @@ internal sealed class BodyShell(CarDesign car, bool coarse)
                 if (j == 2)
                 {
                     // The flank of the bonnet bulge gets its own normals, which draws two crisp lines.
-                    quad = [.. quad.Select(p => p with { Normal = p.Normal + Vector3.UnitX * Bulge(p.Position.Z) * 11 })];
+                    quad =
+                        [.. quad.Select(p => p with { Normal = p.Normal + Vector3.UnitX * Bulge(p.Position.Z) * 11 })];
                 }
 
                 skin.Add(new Face(quad, Panel.Deck, Finish.Paint));
@@ -115,7 +118,8 @@ internal sealed class BodyShell(CarDesign car, bool coarse)
         return deck;
 
         float Bulge(float z) =>
-            car.BonnetBulge * SmoothStep(car.NoseZ - car.Nose[9].Inset - 0.08f, car.Axle - 0.1f, z) * SmoothStep(0, 0.4f, z);
+            car.BonnetBulge * SmoothStep(car.NoseZ - car.Nose[9].Inset - 0.08f, car.Axle - 0.1f, z)
+            * SmoothStep(0, 0.4f, z);
 
         Point At(Vector2 station, float column)
         {
@@ -175,7 +179,8 @@ internal sealed class BodyShell(CarDesign car, bool coarse)
             for (int r = 0; r < top; r++)
             {
                 skin.Add(
-                    new Face([At(i, r, 1), At(i + 1, r, 1), At(i + 1, r + 1, -1), At(i, r + 1, -1)], panel, Finish.Paint));
+                    new Face(
+                        [At(i, r, 1), At(i + 1, r, 1), At(i + 1, r + 1, -1), At(i, r + 1, -1)], panel, Finish.Paint));
             }
         }
 

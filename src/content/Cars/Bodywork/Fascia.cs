@@ -138,7 +138,8 @@ internal sealed class Fascia
         {
             float back = centre.Z - direction * 0.05f, face = centre.Z - direction * 0.003f;
             shop.Model.Prism(
-                Finish.Plastic, 0, HalfWidth + 0.008f, Outline.Rectangle(back, centre.Y - 0.06f, face, centre.Y + 0.06f));
+                Finish.Plastic, 0, HalfWidth + 0.008f,
+                Outline.Rectangle(back, centre.Y - 0.06f, face, centre.Y + 0.06f));
         }
     }
 
@@ -150,8 +151,7 @@ internal sealed class Fascia
         {
             Board.Overlay(
                 Outline.Rectangle(-0.01f, y - halfHeight, halfWidth, y + halfHeight), Finish.Badge, lift,
-                p =>
-                    new Vector2(0.5f + p.Position.X / (2 * halfWidth), 0.5f - (p.Chart.Z * size.Y - y) / (2 * halfHeight)));
+                p => new Vector2(1 + p.Position.X / halfWidth, 1 - (p.Chart.Z * size.Y - y) / halfHeight) / 2);
         }
     }
 

@@ -25,10 +25,12 @@ internal static class FrontEnd
         {
             case Grille.Crest:
                 f.Intake(
-                    f.Shape((Centre, .5f), (.3f, .52f), (.46f, .68f), (.44f, .83f), (Centre, .83f)), shop.Accent, .011f);
+                    f.Shape((Centre, .5f), (.3f, .52f), (.46f, .68f), (.44f, .83f), (Centre, .83f)), shop.Accent,
+                    .011f);
                 f.Line(Finish.Chrome, .01f, -.012f, (Centre, .61f), (.3f, .63f), (.42f, .74f));
                 f.Line(Finish.Chrome, .01f, -.012f, (Centre, .71f), (.24f, .72f), (.32f, .81f));
-                f.Intake(f.Shape((Centre, .12f), (1.0f, .12f), (1.0f, .52f), (.72f, .46f), (.56f, .33f), (Centre, .33f)));
+                f.Intake(
+                    f.Shape((Centre, .12f), (1.0f, .12f), (1.0f, .52f), (.72f, .46f), (.56f, .33f), (Centre, .33f)));
                 f.Line(Finish.Alloy, .012f, -.005f, (.6f, .24f), (.97f, .3f));
                 f.NumberPlate(.36f, .016f);
                 break;
@@ -53,7 +55,8 @@ internal static class FrontEnd
                 break;
             case Grille.Upright:
                 f.Intake(
-                    f.Shape((Centre, .52f), (.48f, .52f), (.56f, .64f), (.56f, .88f), (Centre, .88f)), shop.Accent, .02f);
+                    f.Shape((Centre, .52f), (.48f, .52f), (.56f, .64f), (.56f, .88f), (Centre, .88f)), shop.Accent,
+                    .02f);
                 f.Line(Finish.Alloy, .022f, -.008f, (Centre, .66f), (.54f, .66f));
                 f.Line(Finish.Alloy, .022f, -.008f, (Centre, .765f), (.54f, .765f));
                 f.Cladding(f.Shape((Centre, 0), (f.ArchU, 0), (f.ArchU, .2f), (.6f, .22f), (.5f, .4f), (Centre, .4f)));
@@ -65,7 +68,8 @@ internal static class FrontEnd
             case Grille.Shield:
                 f.Intake(f.Shape((Centre, .5f), (.46f, .5f), (.58f, .68f), (.52f, .79f), (Centre, .79f)));
                 f.Intake(f.Shape((.7f, .27f), (.94f, .27f), (.94f, .62f), (.82f, .6f)), Finish.Paint);
-                f.Cladding(f.Shape((Centre, 0), (f.ArchU, 0), (f.ArchU, .18f), (.62f, .18f), (.5f, .4f), (Centre, .4f)));
+                f.Cladding(
+                    f.Shape((Centre, 0), (f.ArchU, 0), (f.ArchU, .18f), (.62f, .18f), (.5f, .4f), (Centre, .4f)));
                 f.Line(Finish.Alloy, .08f, .02f, (Centre, .08f), (.46f, .08f));
                 f.NumberPlate(.3f, .025f);
                 break;
@@ -76,7 +80,8 @@ internal static class FrontEnd
                 f.RoundLamp(.76f, .31f, .06f, Finish.Piano, Finish.FogLight, -.01f);
                 break;
             case Grille.Jaw:
-                f.Intake(f.Shape((Centre, .08f), (1.0f, .08f), (1.06f, .47f), (.66f, .45f), (.46f, .3f), (Centre, .3f)));
+                f.Intake(
+                    f.Shape((Centre, .08f), (1.0f, .08f), (1.06f, .47f), (.66f, .45f), (.46f, .3f), (Centre, .3f)));
                 f.Line(Finish.Paint, .03f, .002f, (.56f, .06f), (.44f, .32f));
                 f.Line(Finish.Carbon, .016f, -.004f, (.6f, .26f), (1.02f, .28f));
                 break;

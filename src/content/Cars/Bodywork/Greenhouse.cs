@@ -33,7 +33,9 @@ internal sealed class Greenhouse
         }
 
         Roof = shop.Stencil(
-            Panel.Roof, p => new Vector2(p.Chart.X, p.Chart.Y), p => Unit(p with { X = 0, Z = p.Z - cabin.Header + 0.5f }));
+            Panel.Roof,
+            p => new Vector2(p.Chart.X, p.Chart.Y),
+            p => Unit(p with { X = 0, Z = p.Z - cabin.Header + 0.5f }));
     }
 
     /// <summary>Drawn in (across, distance along the rail from the cowl).</summary>
@@ -46,7 +48,8 @@ internal sealed class Greenhouse
     public float EndDistance => distance[^1];
 
     /// <summary>A point on the top: <paramref name="across"/> is 0 on the centre line and 1 at the rail.</summary>
-    public Vector3 RoofPoint(float across, float along) => Roof.PointAt(new Vector2(across * ChartWidth, along)).Position;
+    public Vector3 RoofPoint(float across, float along) =>
+        Roof.PointAt(new Vector2(across * ChartWidth, along)).Position;
 
     /// <summary>Half width where the glass meets the deck.</summary>
     public float BaseWidth(float z) => shop.Shell.DeckEdge(z) - 0.012f
@@ -72,7 +75,8 @@ internal sealed class Greenhouse
         if (!shop.Coarse)
         {
             // The deck under the glass becomes dashboard top and parcel shelf.
-            Vector2[] front = [.. grid[0][4..].Reverse().Select(p => new Vector2(p.X == 0 ? -0.01f : p.X, p.Z - 0.01f))];
+            Vector2[] front =
+                [.. grid[0][4..].Reverse().Select(p => new Vector2(p.X == 0 ? -0.01f : p.X, p.Z - 0.01f))];
             float end = car.Has(Extras.OpenTop) ? cabin.RoofEnd : cabin.Base;
             Vector2[] side = [.. ((float[])[0.1f, 0.4f, 0.7f, 0.97f]).Select(t => float.Lerp(cabin.Cowl, end, t))
                 .Select(z => new Vector2(BaseWidth(z) - 0.025f, z))];
@@ -95,9 +99,11 @@ internal sealed class Greenhouse
         float frontFillet = 0.12f / Vector2.Distance(cowl, front), roofFillet = 0.14f / Vector2.Distance(front, rear);
         float rearFillet = 0.09f / Vector2.Distance(rear, tail);
         Vector2[] screen = [.. ((float[])[0, 0.3f, 0.58f, 1 - frontFillet]).Select(t => Arc(cowl, front, t, 0.022f))];
-        Vector2[] roof = [.. ((float[])[roofFillet, 0.38f, 0.62f, 1 - roofFillet]).Select(t => Arc(front, rear, t, arch))];
+        Vector2[] roof =
+            [.. ((float[])[roofFillet, 0.38f, 0.62f, 1 - roofFillet]).Select(t => Arc(front, rear, t, arch))];
         Vector2[] back = [.. ((float[])[rearFillet, 0.45f, 0.72f, 1]).Select(t => Arc(rear, tail, t, 0.018f))];
-        return [.. screen, (screen[^1] + 2 * front + roof[0]) / 4, .. roof, (roof[^1] + 2 * rear + back[0]) / 4, .. back];
+        Vector2 brow = (screen[^1] + 2 * front + roof[0]) / 4, nape = (roof[^1] + 2 * rear + back[0]) / 4;
+        return [.. screen, brow, .. roof, nape, .. back];
 
         Vector2 OnDeck(float z) => new(z, shop.Shell.DeckHeight(BaseWidth(z), z) - 0.004f);
 
@@ -170,7 +176,8 @@ internal sealed class Greenhouse
                 // The side collapses to a point at each end, so its normal comes from the surface itself.
                 Vector2 at = new(p.Z, p.Y);
                 normal = Unit(
-                    Vector3.Cross(SidePoint(at + new Vector2(0, 0.02f)) - p, SidePoint(at + new Vector2(0.02f, 0)) - p));
+                    Vector3.Cross(
+                        SidePoint(at + new Vector2(0, 0.02f)) - p, SidePoint(at + new Vector2(0.02f, 0)) - p));
             }
 
             return new Point(p, normal, new Vector3(p.X / grid[i][firstRoof].X * ChartWidth, distance[i], 0));

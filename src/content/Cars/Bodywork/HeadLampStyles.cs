@@ -48,7 +48,8 @@ internal static class HeadLampStyles
                 f.Glow(.78f, .75f, .26f, .17f);
                 break;
             case HeadLamps.Block:
-                f.Housing(f.Shape((.58f, .66f), (1.04f, .66f), (1.1f, .87f), (.58f, .87f)), Finish.Piano, Finish.HeadLight);
+                f.Housing(
+                    f.Shape((.58f, .66f), (1.04f, .66f), (1.1f, .87f), (.58f, .87f)), Finish.Piano, Finish.HeadLight);
                 f.Line(Finish.HeadLight, .016f, InLamp, (.61f, .842f), (1.0f, .842f));
                 f.Projector(.69f, .745f, .046f);
                 f.Projector(.85f, .745f, .046f);
@@ -56,7 +57,8 @@ internal static class HeadLampStyles
                 f.Glow(.78f, .77f, .3f, .17f);
                 break;
             case HeadLamps.Quad:
-                f.Housing(f.Shape((.44f, .64f), (1.0f, .64f), (1.08f, .87f), (.44f, .85f)), Finish.Piano, Finish.HeadLight);
+                f.Housing(
+                    f.Shape((.44f, .64f), (1.0f, .64f), (1.08f, .87f), (.44f, .85f)), Finish.Piano, Finish.HeadLight);
                 f.Line(Finish.HeadLight, .06f, InLamp, (.5f, .745f), (.64f, .745f));
                 f.Line(Finish.HeadLight, .06f, InLamp, (.68f, .75f), (.83f, .75f));
                 f.Line(Finish.Amber, .06f, InLamp, (.88f, .755f), (.97f, .755f));
@@ -81,7 +83,8 @@ internal static class HeadLampStyles
                 f.Glow(.82f, .72f, .3f, .14f);
                 break;
             case HeadLamps.Fang:
-                f.Housing(f.Shape((.5f, .60f), (.98f, .63f), (1.06f, .93f), (.86f, .89f)), Finish.Piano, Finish.HeadLight);
+                f.Housing(
+                    f.Shape((.5f, .60f), (.98f, .63f), (1.06f, .93f), (.86f, .89f)), Finish.Piano, Finish.HeadLight);
                 f.Line(Finish.HeadLight, .012f, InLamp, (.6f, .635f), (.95f, .665f), (1.01f, .88f));
                 f.Line(Finish.HeadLight, .014f, InLamp, (.74f, .725f), (.9f, .74f));
                 f.Line(Finish.HeadLight, .014f, InLamp, (.83f, .8f), (.93f, .81f));

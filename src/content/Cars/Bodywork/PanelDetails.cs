@@ -28,7 +28,9 @@ internal static class PanelDetails
         foreach (float z in car.Cabin.Doors)
         {
             float top = car.Belt[z], foot = Max(z + 0.12f, archLimit);
-            Line((z, top), (z, top - 0.17f), (Max(z + 0.03f, archLimit - 0.06f), float.Lerp(sill, top, 0.42f)), (foot, sill));
+            Line(
+                (z, top), (z, top - 0.17f), (Max(z + 0.03f, archLimit - 0.06f), float.Lerp(sill, top, 0.42f)),
+                (foot, sill));
             if (!car.Has(Extras.SideIntake))
             {
                 float y = float.Lerp(car.Clearance, top, 0.735f);
@@ -38,7 +40,8 @@ internal static class PanelDetails
             }
         }
 
-        void Line(params (float Z, float Y)[] path) => shop.Side.Stroke(Outline.Of(path), Gap, Finish.Void, lift: 0.005f);
+        void Line(params (float Z, float Y)[] path) =>
+            shop.Side.Stroke(Outline.Of(path), Gap, Finish.Void, lift: 0.005f);
     }
 
     private static void AddBonnet(Workshop shop)
@@ -47,7 +50,8 @@ internal static class PanelDetails
         float back = car.Cabin.Cowl + 0.06f, nose = car.NoseZ - car.Nose[9].Inset - 0.03f;
         float edge = shop.Shell.DeckEdge(back) - 0.07f, corner = nose - car.Sweep.Front * 0.5f;
         shop.Top.Stroke(
-            Outline.Of((edge, back), (edge - 0.1f, corner), (0.32f, nose - car.Sweep.Front * 0.16f), (-0.01f, nose)), Gap,
+            Outline.Of((edge, back), (edge - 0.1f, corner), (0.32f, nose - car.Sweep.Front * 0.16f), (-0.01f, nose)),
+            Gap,
             Finish.Void);
 
         // The maker's mark: a small half sun on the nose.
@@ -84,7 +88,8 @@ internal static class PanelDetails
         {
             float z = -car.Axle + car.ArchRadius + 0.09f, top = float.Lerp(car.Clearance, car.Belt[z], 0.78f);
             Vector2[] scoop = Outline.Of(
-                (z - 0.05f, top), (z + 0.55f, top - 0.05f), (z + 0.3f, top - 0.14f), (z + 0.17f, 0.3f), (z + 0.03f, 0.3f));
+                (z - 0.05f, top), (z + 0.55f, top - 0.05f), (z + 0.3f, top - 0.14f), (z + 0.17f, 0.3f),
+                (z + 0.03f, 0.3f));
             shop.Side.Recess(scoop, 0.06f, 0.02f, Finish.Carbon, Finish.Grille);
         }
 
@@ -92,7 +97,8 @@ internal static class PanelDetails
         {
             float z = car.Axle - car.ArchRadius - 0.07f, top = float.Lerp(car.Clearance, car.Belt[z], 0.72f);
             shop.Side.Recess(
-                Outline.Of((z + 0.02f, top), (z - 0.22f, top), (z - 0.18f, top - 0.045f), (z - 0.01f, top - 0.07f)), 0.02f,
+                Outline.Of((z + 0.02f, top), (z - 0.22f, top), (z - 0.18f, top - 0.045f), (z - 0.01f, top - 0.07f)),
+                0.02f,
                 0.008f, shop.Accent, Finish.Grille);
         }
     }

@@ -44,7 +44,8 @@ internal static class RearEnd
             case RearBumper.Race:
                 f.Intake(f.Shape((Centre, -.05f), (.7f, -.05f), (.6f, .3f), (.4f, .5f), (Centre, .5f)), Finish.Carbon);
                 f.Intake(f.Shape((.76f, .12f), (1.06f, .12f), (1.06f, .48f), (.6f, .44f)), Finish.Paint, .02f);
-                f.Sweep(Finish.Carbon.Darker(2), .21f, .66f, smooth: false, (-.05f, .012f), (.025f, .01f), (-.05f, -.04f));
+                f.Sweep(
+                    Finish.Carbon.Darker(2), .21f, .66f, smooth: false, (-.05f, .012f), (.025f, .01f), (-.05f, -.04f));
                 AddFins(shop, .21f, [.1f, .3f, .5f]);
                 f.NumberPlate(.36f, .005f);
                 break;

@@ -44,7 +44,8 @@ internal static class TailLampStyles
                 break;
             case TailLamps.Louvred:
                 f.Board.Recess(
-                    f.Soft(.035f, f.Box(Centre, .58f, .88f, .91f)), .02f, .012f, Finish.Chrome, Finish.Plastic.Darker(.5f));
+                    f.Soft(.035f, f.Box(Centre, .58f, .88f, .91f)), .02f, .012f, Finish.Chrome,
+                    Finish.Plastic.Darker(.5f));
                 f.Board.Overlay(
                     f.Shape((.3f, .65f), (.83f, .65f), (.83f, .84f), (.2f, .84f)),
                     shop.Coarse ? Finish.TailLight : Finish.TailLens.Darker(3), shop.Coarse ? .02f : -.014f);
@@ -56,7 +57,8 @@ internal static class TailLampStyles
                 break;
             case TailLamps.Blocks:
                 f.Housing(
-                    f.Shape((Centre, .72f), (1.04f, .72f), (1.12f, .92f), (Centre, .92f)), Finish.Piano, Finish.TailLight);
+                    f.Shape((Centre, .72f), (1.04f, .72f), (1.12f, .92f), (Centre, .92f)), Finish.Piano,
+                    Finish.TailLight);
                 for (float u = .4f; u < .8f; u += .15f)
                 {
                     f.Board.Overlay(
@@ -65,7 +67,8 @@ internal static class TailLampStyles
                 }
 
                 f.Board.Overlay(
-                    f.Shape((.85f, .765f), (1.0f, .765f), (1.05f, .875f), (.88f, .875f)), Finish.Amber.Darker(.4f), InLamp);
+                    f.Shape((.85f, .765f), (1.0f, .765f), (1.05f, .875f), (.88f, .875f)), Finish.Amber.Darker(.4f),
+                    InLamp);
                 f.Glow(.62f, .82f, .36f, .16f);
                 f.ReversingLamp(.04f, InLamp, (.29f, .82f), (.37f, .82f));
                 f.NameBadge(.82f, .24f, InLamp);
@@ -83,7 +86,8 @@ internal static class TailLampStyles
                 break;
             case TailLamps.Wings:
                 f.Board.Recess(
-                    f.Shape((Centre, .6f), (.24f, .6f), (.36f, .69f), (.98f, .66f), (1.16f, .92f), (Centre, .92f)), .016f,
+                    f.Shape((Centre, .6f), (.24f, .6f), (.36f, .69f), (.98f, .66f), (1.16f, .92f), (Centre, .92f)),
+                    .016f,
                     .01f, Finish.Piano, Finish.Piano);
                 f.Board.Stroke(
                     f.Shape((.2f, .865f), (1.05f, .865f), (.95f, .735f), (.56f, .75f)), .019f, Finish.TailLight,
@@ -108,7 +112,8 @@ internal static class TailLampStyles
                 f.NameBadge(.67f, .42f, -.007f);
                 break;
             case TailLamps.Arrow:
-                f.Intake(f.Shape((Centre, .6f), (.86f, .58f), (1.04f, .76f), (1.0f, .92f), (Centre, .92f)), bevel: .01f);
+                f.Intake(
+                    f.Shape((Centre, .6f), (.86f, .58f), (1.04f, .76f), (1.0f, .92f), (Centre, .92f)), bevel: .01f);
                 f.Board.Stroke(
                     f.Shape((Centre, .86f), (.92f, .86f), (.96f, .77f), (.84f, .655f)), .02f, Finish.TailLight,
                     shop.Coarse ? .02f : -.008f);

@@ -33,10 +33,12 @@ internal sealed class CockpitRig : Component
     {
         const float NeedleLift = 0.006f;
         var layout = new CockpitLayout(design);
+        Material material = CarMaterials.Current[Slot.Interior];
         var cabin = new SceneObject("Controls") { Tag = CarModel.CabinTag };
         return cabin.Add(new CockpitRig
         {
-            SteeringWheel = Part("Steering wheel", layout.SteeringHub, () => MovingParts.SteeringWheel(design.Dashboard)),
+            SteeringWheel =
+                Part("Steering wheel", layout.SteeringHub, () => MovingParts.SteeringWheel(design.Dashboard)),
             LeftForearm = Part("Forearm", layout.Elbow(-1), () => MovingParts.Forearm),
             RightForearm = Part("Forearm", layout.Elbow(1), () => MovingParts.Forearm),
             SpeedNeedle = Part("Needle", layout.Dial(-1) - Vector3.UnitZ * NeedleLift, () => MovingParts.Needle),
@@ -46,10 +48,7 @@ internal sealed class CockpitRig : Component
         SceneObject Part(string name, Vector3 pivot, Func<Mesh> mesh) => cabin.AddChild(new SceneObject(name)
         {
             LocalPosition = pivot,
-            Components =
-            [
-                new MeshRenderer { MeshSource = mesh, Material = CarMaterials.Current[Slot.Interior], CastsShadows = false },
-            ],
+            Components = [new MeshRenderer { MeshSource = mesh, Material = material, CastsShadows = false }],
         });
     }
 
@@ -71,7 +70,8 @@ internal sealed class CockpitRig : Component
 
     private void Reach(SceneObject forearm, Vector3 wrist)
     {
-        Vector3 toWrist = SteeringWheel.LocalPosition + SteeringWheel.LocalRotation.Rotate(wrist) - forearm.LocalPosition;
+        Vector3 toWrist =
+            SteeringWheel.LocalPosition + SteeringWheel.LocalRotation.Rotate(wrist) - forearm.LocalPosition;
         forearm.LocalRotation = Quaternion.Looking(toWrist);
         forearm.LocalScale = new Vector3(1, 1, toWrist.Length());
     }

@@ -102,7 +102,8 @@ internal static class Dashboard
         Vector2[] crossRoad = Outline.Of((-.102f, -.03f), (.102f, -.008f), (.102f, -.003f), (-.102f, -.025f));
         Plaque(model, light.Darker(.4f), centre, crossRoad, 2);
         Plaque(model, light, centre, Outline.Of((-.005f, -.068f), (.005f, -.068f), (.014f, .028f), (.009f, .028f)), 3);
-        Plaque(model, CockpitFinishes.Needle, centre, Outline.Of((-.011f, -.054f), (.014f, -.054f), (.003f, -.032f)), 4);
+        Plaque(
+            model, CockpitFinishes.Needle, centre, Outline.Of((-.011f, -.054f), (.014f, -.054f), (.003f, -.032f)), 4);
     }
 
     // The glass is chrome, so it shows the sky and the horizon behind the car.

@@ -35,7 +35,8 @@ internal static class Driver
         Point OnVisor(int corner, float y)
         {
             Vector3 outward = new(Sin(corner * Tau / HelmetSides), 0, Cos(corner * Tau / HelmetSides));
-            return new Point(head + Vector3.UnitY * y + outward * (0.112f - y * 0.07f), outward + Vector3.UnitY * y * 6);
+            return new Point(
+                head + Vector3.UnitY * y + outward * (0.112f - y * 0.07f), outward + Vector3.UnitY * y * 6);
         }
 
         Vector3[] Slice(float width, float y, float z) =>

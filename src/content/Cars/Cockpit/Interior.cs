@@ -32,7 +32,8 @@ internal static class Interior
         model.Prism(
             Finish.Cabin, 0, 0.11f,
             Outline.Of(
-                (dashZ + .05f, dashY - .14f), (dashZ - .2f, dashY - .28f), (back, dashY - .32f), (dashZ, dashY - .45f)));
+                (dashZ + .05f, dashY - .14f), (dashZ - .2f, dashY - .28f), (back, dashY - .32f),
+                (dashZ, dashY - .45f)));
         model.Flat(
             trim, -Vector3.UnitX,
             Outline.Of(

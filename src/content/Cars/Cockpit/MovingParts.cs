@@ -60,6 +60,8 @@ internal static class MovingParts
             Hand(.028f, .044f, -.025f), Hand(.023f, .028f, -.065f));
 
         static Vector3[] Hand(float width, float height, float z) =>
-            [.. Outline.Circle(default, 1, 8).Select(p => new Vector3(R + .004f + p.X * width, .012f + p.Y * height, z))];
+        [
+            .. Outline.Circle(default, 1, 8).Select(p => new Vector3(R + .004f + p.X * width, .012f + p.Y * height, z)),
+        ];
     }
 }

@@ -49,7 +49,8 @@ internal sealed class Skin
     }
 
     // Splits only where the segment itself, not its endless line, touches the polygon.
-    private static (Point[] Left, Point[] Right)? Split(Point[] polygon, Vector2 a, Vector2 b, Func<Point, Vector2> project)
+    private static (Point[] Left, Point[] Right)? Split(
+        Point[] polygon, Vector2 a, Vector2 b, Func<Point, Vector2> project)
     {
         float length = Vector2.Distance(a, b);
         Vector2 direction = (b - a) / length;

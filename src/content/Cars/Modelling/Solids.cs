@@ -57,7 +57,8 @@ internal static class Solids
 
     public static void Tube(this Model model, Finish finish, float radius, int sides, params Vector3[] path)
     {
-        Vector3 bend = Vector3.Cross(path[1] - path[0], path.Length > 2 ? path[2] - path[1] : new Vector3(0.1f, 1, 0.3f));
+        Vector3 bend =
+            Vector3.Cross(path[1] - path[0], path.Length > 2 ? path[2] - path[1] : new Vector3(0.1f, 1, 0.3f));
         var rings = new Vector3[path.Length][];
         for (int i = 0; i < path.Length; i++)
         {
@@ -70,7 +71,7 @@ internal static class Solids
         model.Loft(finish, smooth: true, rings);
     }
 
-    /// <summary>Spins an (x, radius) profile round the X axis. The surface faces left of the profile's direction.</summary>
+    /// <summary>Spins an (x, radius) profile round the X axis. The surface faces left of the profile.</summary>
     public static void Lathe(
         this Model model, Finish finish, int sides, Matrix4x4 place, params (float X, float Radius)[] profile)
     {

@@ -82,7 +82,8 @@ internal sealed class Stencil(
                 if (Foot(p, edge) is Point footP && Foot(q, edge) is Point footQ)
                 {
                     Vector3 normal = Unit(
-                        Vector3.Cross(q.Position - p.Position, footP.Position - p.Position + footQ.Position - q.Position));
+                        Vector3.Cross(
+                            q.Position - p.Position, footP.Position - p.Position + footQ.Position - q.Position));
                     Vector3 inwards = Lifted(footP, depth).Position - p.Position
                         + Lifted(footQ, depth).Position - q.Position;
                     Vector3 facing = Unit(inwards) * depth + outward(p.Position) * bevel;
@@ -91,7 +92,8 @@ internal sealed class Stencil(
                     // Shallow walls are frames and seals: they keep the panel's reflection.
                     float steep = SmoothStep(0.006f, 0.02f, Abs(depth));
                     Point[] quad = [p, q, footQ, footP];
-                    model.Polygon(wall, [.. quad.Select(c => c with { Normal = Vector3.Lerp(c.Normal, normal, steep) })]);
+                    model.Polygon(
+                        wall, [.. quad.Select(c => c with { Normal = Vector3.Lerp(c.Normal, normal, steep) })]);
                     return;
                 }
             }
@@ -109,7 +111,8 @@ internal sealed class Stencil(
 
             Point foot = Lifted(PointAt(Vector2.Lerp(inner[edge], inner[next], t)), -depth);
             float x = rim.Position.X < 1e-4f ? 0 : foot.Position.X;
-            return foot with { Position = foot.Position with { X = x }, Light = float.Lerp(1, 0.35f, Saturate(depth / 0.05f)) };
+            float light = float.Lerp(1, 0.35f, Saturate(depth / 0.05f));
+            return foot with { Position = foot.Position with { X = x }, Light = light };
         }
     }
 

@@ -33,8 +33,13 @@ internal static class OptionAssets
             foreach ((int index, Livery? livery) in FactoryLook.Of(carId).Skins.Index())
             {
                 string title = livery?.Pattern.ToString() ?? "Plain";
-                Add(CustomizeStats.EOptionType.Skin, index, title, Book.SkinPrices[index], carId: carId, complete: option =>
-                    option with { Skin = DetailTextures.Skin(design, livery), SkinIcon = CarPictures.Skin(carId, index) });
+                Add(CustomizeStats.EOptionType.Skin, index, title, Book.SkinPrices[index], Complete, carId);
+
+                CustomizeStats Complete(CustomizeStats option) => option with
+                {
+                    Skin = DetailTextures.Skin(design, livery),
+                    SkinIcon = CarPictures.Skin(carId, index),
+                };
             }
         }
     }
@@ -42,7 +47,10 @@ internal static class OptionAssets
     private static CarLooks LooksOf(string carId) => new(
         CarPictures.Car(carId),
         Fleet.Cars[carId].Design.Wheel.TyreSize,
-        [.. CustomizeStats.Types.Select(type => CustomizeStats.AllOf(type, carId)[FactoryLook.Of(carId).IndexOf(type)])]);
+        [.. CustomizeStats.Types.Select(type => FactoryOption(carId, type))]);
+
+    private static CustomizeStats FactoryOption(string carId, CustomizeStats.EOptionType type) =>
+        CustomizeStats.AllOf(type, carId)[FactoryLook.Of(carId).IndexOf(type)];
 
     private static void AddShades(CustomizeStats.EOptionType type, OptionBook.Shade[] shades)
     {

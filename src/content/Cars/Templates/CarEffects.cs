@@ -27,7 +27,7 @@ internal static class CarEffects
         ],
     };
 
-    public static Material Underglow() => Materials.GlowDecal(Color.Hex(0xff7a1c, 0.3f), DetailTextures.Underglow);
+    public static Material Underglow() => Materials.GlowDecal(Color.Hex(0x2f8cff, 0.5f), DetailTextures.Underglow);
 
     public static Light HeadLight() => new SceneObject("HeadLight").Add(new Light
     {
@@ -43,20 +43,23 @@ internal static class CarEffects
     {
         Material = Materials.Additive(texture: EffectTextures.Dot),
         IsLocal = true,
-        Rate = 170,
-        Capacity = 40,
-        Lifetime = new FloatRange(0.09f, 0.17f),
+        Rate = 260,
+        Capacity = 48,
+        Lifetime = new FloatRange(0.07f, 0.14f),
         Speed = new FloatRange(-7.5f, -5),
         Spread = 4,
         StartSize = new FloatRange(0.2f, 0.28f),
         Growth = 0.45f,
         Stretch = 0.03f,
-        StartColor = Color.Hex(0x4f9dff),
-        EndColor = Color.Hex(0xff6a1a, 0.35f),
+        StartColor = Color.Hex(0x2a6cff, 0.8f),
+        EndColor = Color.Hex(0xff6a1a, 0.2f),
     });
 
     public static BrokenCarSmk Damage(CarDesign design)
     {
+        // Drawn after the smoke, which would otherwise hide it.
+        Material fire = Materials.Additive(texture: EffectTextures.Puff);
+        fire.Queue++;
         var bonnet = new SceneObject("Damage")
         {
             LocalPosition = new Vector3(0, design.Belt[design.Axle], design.Axle),
@@ -64,10 +67,8 @@ internal static class CarEffects
         };
         return bonnet.Add(new BrokenCarSmk
         {
-            smkEffect = Plume("Smoke", Materials.Smoke(), Color.Hex(0x77787d, 0.4f), null, life: 1, growth: 3),
-            fireEffect = Plume(
-                "Fire", Materials.Additive(texture: EffectTextures.Puff), Color.Hex(0xffb83a), Color.Hex(0xe0300a, 0),
-                life: 0.35f, growth: 0.7f),
+            smkEffect = Plume("Smoke", Materials.Smoke(), Color.Hex(0x4c4d52, 0.26f), null, life: 1, growth: 3),
+            fireEffect = Plume("Fire", fire, Color.Hex(0xff9a24), Color.Hex(0xe0300a, 0), life: 0.45f, growth: 0.7f),
         });
 
         ParticleSystem Plume(string name, Material material, Color from, Color? to, float life, float growth) =>

@@ -16,11 +16,12 @@ internal static class CarLamps
     private static readonly Color HeadGlare = new(0.62f, 0.72f, 0.88f, 0.8f);
     private static readonly Color TailGlare = new(1, 0.08f, 0.04f, 0.4f);
     private static readonly Color BrakeGlare = new(1, 0.1f, 0.05f, 1);
-    private static readonly Color RoadGlow = new(1, 0.06f, 0.03f, 0.16f);
+    private static readonly Color RoadGlow = new(1, 0.06f, 0.03f, 0.12f);
     private static readonly Color ReversingGlare = new(0.9f, 0.92f, 1, 0.7f);
     private static readonly Color IndicatorGlare = new(1, 0.55f, 0.05f, 0.9f);
 
-    public static LensFlaresArray Build(CarBody body, SceneObject parts, MeshRenderer headLamps, MeshRenderer reversingLamps)
+    public static LensFlaresArray Build(
+        CarBody body, SceneObject parts, MeshRenderer headLamps, MeshRenderer reversingLamps)
     {
         Material glare = Materials.Flare();
         var flares = new LensFlaresArray
@@ -38,8 +39,7 @@ internal static class CarLamps
 
         foreach (SceneObject exhaust in flares.brakelights.Children)
         {
-            exhaust.AddChild(new SceneObject("Glow on the road") { LocalPosition = new Vector3(0, 0, -0.45f) }).Add(
-                new Decal { Material = Materials.GlowDecal(RoadGlow), Size = new Vector2(1.9f), GroundLayers = Layers.Scenery });
+            exhaust.AddChild(GlowOnRoad());
         }
 
         flares.headlights.Add(new LampSwitch { Lamp = headLamps, Gain = HeadLampGain });
@@ -50,7 +50,8 @@ internal static class CarLamps
         SceneObject Group(string name, SceneObject[] members) =>
             parts.AddChild(new SceneObject(name) { IsActive = false, Children = members });
 
-        SceneObject AtExhaust(float side) => new("Exhaust") { LocalPosition = body.Exhausts[0] * new Vector3(side, 1, 1) };
+        SceneObject AtExhaust(float side) =>
+            new("Exhaust") { LocalPosition = body.Exhausts[0] * new Vector3(side, 1, 1) };
 
         SceneObject[] Flares<TDimmer>(IEnumerable<Halo> rightSide, Color colour, float size)
             where TDimmer : LensDimmer, new() =>
@@ -61,10 +62,25 @@ internal static class CarLamps
                 LocalRotation = Quaternion.Looking(halo.Facing),
                 Components =
                 [
-                    new Flare { Material = glare, Color = colour, Size = halo.HalfSize * 2.4f * size, IsDirectional = true },
+                    new Flare
+                    {
+                        Material = glare,
+                        Color = colour,
+                        Size = halo.HalfSize * 2.4f * size,
+                        IsDirectional = true,
+                    },
                     new TDimmer(),
                 ],
             }),
         ];
     }
+
+    private static SceneObject GlowOnRoad() => new("Glow on the road")
+    {
+        LocalPosition = new Vector3(0, 0, -0.45f),
+        Components =
+        [
+            new Decal { Material = Materials.GlowDecal(RoadGlow), Size = new(1.9f), GroundLayers = Layers.Scenery },
+        ],
+    };
 }

@@ -9,7 +9,7 @@ using Sundrift.State.Cars;
 
 namespace Sundrift.Content.Cars.Templates;
 
-/// <summary>All of a car that is seen, as dormant objects. Its origin is on the ground, midway between the axles.</summary>
+/// <summary>All of a car that is seen, as dormant objects. Its origin is on the ground between the axles.</summary>
 internal sealed class CarModel
 {
     /// <summary>Marks what is only seen through the windows.</summary>
@@ -26,7 +26,8 @@ internal sealed class CarModel
         {
             Material material = slot == Slot.TailLamp ? brakeLights : CarMaterials.Current.For(slot, design);
             var part = new SceneObject(slot.ToString()) { Tag = IsInCabin(slot) ? CabinTag : "" };
-            renderers[slot] = Parts.AddChild(part).Add(new MeshRenderer { Mesh = mesh, Material = material, CastsShadows = false });
+            renderers[slot] = new MeshRenderer { Mesh = mesh, Material = material, CastsShadows = false };
+            Parts.AddChild(part).Add(renderers[slot]);
         }
 
         // The sun's shadow is cast by the traffic version of the body, at a twentieth of the cost.

@@ -21,6 +21,9 @@ internal static class CarTemplates
     // The world's hood view sits this far ahead of its mount.
     private const float HoodViewOffset = 3;
 
+    private static readonly float[] enginePitches =
+        [.. Enumerable.Range(0, EngineLevels).Select(level => StockEnginePitch + level * PitchPerEngineLevel)];
+
     /// <summary>A car that can be driven.</summary>
     /// <param name="entry">Its model, its engine note and how it takes to rough ground.</param>
     /// <param name="carId">The car of the catalogue whose weight and brake lights it has.</param>
@@ -30,10 +33,11 @@ internal static class CarTemplates
         CarDesign design = entry.Design;
         var model = new CarModel(design, Resources.Require<Material>(CarAssets.BrakeLight(carId)));
         var chassis = new SceneObject("Chassis") { Children = [model.Parts] };
+        var cameraTarget = new SceneObject("c") { LocalPosition = Vector3.UnitY * design.Belt[0] };
         var car = new SceneObject(design.Name)
         {
             Tag = "Player",
-            Children = [chassis, model.WheelsParent, new SceneObject("c") { LocalPosition = Vector3.UnitY * design.Belt[0] }],
+            Children = [chassis, model.WheelsParent, cameraTarget],
             Components =
             [
                 model.BuildPartKeeper(),
@@ -102,7 +106,7 @@ internal static class CarTemplates
             // Wider tyres squeal lower.
             skidAudioPitch = 1.4f - design.Wheel.Width * 1.5f,
             updateEnginePitch = true,
-            enginePitch = [.. Enumerable.Range(0, EngineLevels).Select(level => StockEnginePitch + level * PitchPerEngineLevel)],
+            enginePitch = enginePitches,
         };
     }
 }

@@ -33,17 +33,13 @@ internal static class WheelTemplates
         Components = [Renderer(Slot.Caliper, () => WheelGenerator.Caliper(size))],
     };
 
-    private static SceneObject FacingLeft(string name, Func<IReadOnlyDictionary<Slot, Mesh>> meshes, Slot[] slots) => new(name)
+    private static SceneObject FacingLeft(string name, Func<IReadOnlyDictionary<Slot, Mesh>> meshes, Slot[] slots)
     {
-        Children =
-        [
-            .. slots.Select(slot => new SceneObject(slot.ToString())
-            {
-                LocalRotation = Quaternion.FromYaw(180),
-                Components = [Renderer(slot, meshes)],
-            }),
-        ],
-    };
+        return new SceneObject(name) { Children = [.. slots.Select(Part)] };
+
+        SceneObject Part(Slot slot) =>
+            new(slot.ToString()) { LocalRotation = Quaternion.FromYaw(180), Components = [Renderer(slot, meshes)] };
+    }
 
     private static MeshRenderer Renderer(Slot slot, Func<IReadOnlyDictionary<Slot, Mesh>> meshes) =>
         new() { MeshSource = () => meshes()[slot], Material = CarMaterials.Current[slot], CastsShadows = false };

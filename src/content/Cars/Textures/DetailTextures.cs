@@ -101,7 +101,11 @@ internal static class DetailTextures
 
     /// <summary>A soft rim of light round a car's outline, for the lamps under its sills.</summary>
     public static Texture Underglow { get; } = Painted.Texture(64, 128, canvas =>
-        canvas.Fill(SKColors.White, Outline.Rectangle(15, 20, 49, 108).Rounded(10), 5.5f));
+    {
+        using SKMaskFilter blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4);
+        using var tube = new SKPaint { Color = SKColors.White, IsStroke = true, StrokeWidth = 5, MaskFilter = blur };
+        canvas.DrawRoundRect(new SKRect(16, 25, 48, 103), 8, 8, tube);
+    });
 
     private static Texture Shared(CarDesign car, object what, int width, int height, Action<SKCanvas> paint) =>
         ofDesign.GetOrAdd((car, what), _ => Painted.Texture(width, height, paint));

@@ -16,5 +16,5 @@ internal static class LiveryAtlas
     public static Vector2 Side(CarDesign car, Vector3 p) =>
         new(Along(car, p.Z), (p.X > 0 ? 0.75f : 1) - p.Y / SideSpan * 0.25f);
 
-    private static float Along(CarDesign car, float z) => float.Lerp(0.01f, 0.99f, (z - car.TailZ) / (car.NoseZ - car.TailZ));
+    private static float Along(CarDesign car, float z) => float.Lerp(0.01f, 0.99f, (z - car.TailZ) / car.Length);
 }

@@ -8,7 +8,6 @@ using Sundrift.Content.Cars.Textures;
 using Sundrift.Content.Cars.Wheels;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Ui;
-using Sundrift.State;
 using Sundrift.State.Cars;
 using static System.MathF;
 
@@ -18,8 +17,8 @@ namespace Sundrift.Content.Cars.Thumbnails;
 public static class CarPictures
 {
     // Drawn this many times too large and scaled down, which smooths the edges.
-    private const int Oversampling = 2;
-    private const int LargestWidth = 2048;
+    private const int Oversampling = 3;
+    private const int LargestWidth = 960;
 
     // Every car is drawn to nearly the same scale, so that a hatchback stays smaller than a pickup.
     private const float SmallestFrame = 4.9f;
@@ -66,8 +65,9 @@ public static class CarPictures
 
             foreach (Vector3 hub in car.Hubs)
             {
-                Matrix4x4 mount = Matrix4x4.CreateScale(WheelGenerator.ScaleFor(car.Wheel) * new Vector3(Sign(hub.X), 1, 1));
-                DrawWheel(raster, rim, car.Wheel.TyreSize, metal, mount * Matrix4x4.CreateTranslation(hub) * view * toPixels);
+                Vector3 size = WheelGenerator.ScaleFor(car.Wheel) * new Vector3(Sign(hub.X), 1, 1);
+                Matrix4x4 mount = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(hub);
+                DrawWheel(raster, rim, car.Wheel.TyreSize, metal, mount * view * toPixels);
             }
         });
 
@@ -76,20 +76,20 @@ public static class CarPictures
     });
 
     private static Vector2[] Footprint(CarDesign car) =>
-        Outline.Rectangle(-car.HalfWidth - 0.1f, car.TailZ + 0.1f, car.HalfWidth + 0.1f, car.NoseZ - 0.1f).Rounded(0.5f);
+        Outline.Rectangle(-car.HalfWidth - .1f, car.TailZ + .1f, car.HalfWidth + .1f, car.NoseZ - .1f).Rounded(0.5f);
 
     private static Matrix4x4 Turn(float yaw, float pitch) =>
-        Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateRotationX(float.DegreesToRadians(-pitch));
+        Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw))
+        * Matrix4x4.CreateRotationX(float.DegreesToRadians(-pitch));
 
     private static void DrawWheel(Rasteriser raster, RimDesign rim, string tyreSize, Color metal, Matrix4x4 place)
     {
-        float rimSize = TheManager.RimSize(tyreSize);
+        Matrix4x4 rimPlace = Matrix4x4.CreateScale(WheelMounts.RimScale(tyreSize)) * place;
         raster.Draw(WheelGenerator.Tyre(tyreSize)[Slot.Tyre], place, PictureShading.Of(Slot.Tyre, Color.White));
         foreach ((Slot slot, Mesh mesh) in WheelGenerator.Rim(rim))
         {
-            raster.Draw(
-                mesh, Matrix4x4.CreateScale(1, rimSize, rimSize) * place,
-                PictureShading.Of(slot, slot == Slot.Rim ? metal : Color.White, slot == Slot.Disc ? DetailTextures.BrakeDisc : null));
+            Texture? decal = slot == Slot.Disc ? DetailTextures.BrakeDisc : null;
+            raster.Draw(mesh, rimPlace, PictureShading.Of(slot, slot == Slot.Rim ? metal : Color.White, decal));
         }
     }
 
@@ -99,9 +99,12 @@ public static class CarPictures
         int width = Math.Clamp((int)(size.X * Abs(canvas.TotalMatrix.ScaleX)) * Oversampling, 2, LargestWidth);
         int height = (int)(width * size.Y / size.X);
         var raster = new Rasteriser(width, height);
-        draw(raster, Matrix4x4.CreateScale(width / metresWide) * Matrix4x4.CreateTranslation(width / 2f, height / 2f, 0));
+        draw(
+            raster,
+            Matrix4x4.CreateScale(width / metresWide) * Matrix4x4.CreateTranslation(width / 2f, height / 2f, 0));
         using SKImage image = SKImage.FromPixelCopy(
             new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), raster.ToPixels());
-        canvas.DrawImage(image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear));
+        var smoothly = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        canvas.DrawImage(image, SKRect.Create(size.X, size.Y), smoothly);
     }
 }

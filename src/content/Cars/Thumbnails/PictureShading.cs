@@ -15,16 +15,16 @@ internal static class PictureShading
     public static Rasteriser.Shading Of(Slot slot, Color tint, Texture? decal = null)
     {
         Vector3 linearTint = Linear(tint);
-        return (in point, normal) =>
+        return (in point) =>
         {
-            Vector3 colour = point.Colour.AsVector3() * linearTint;
+            Vector3 colour = point.Colour * linearTint;
             if (decal is not null)
             {
-                Vector4 texel = Sample(decal, point.Uv.AsVector2());
+                Vector4 texel = Sample(decal, point.Uv);
                 colour = colour * (1 - texel.W) + texel.AsVector3() * texel.AsVector3();
             }
 
-            Vector3 light = slot is Slot.HeadLamp or Slot.TailLamp ? colour : Lit(colour, normal, point.Data);
+            Vector3 light = slot is Slot.HeadLamp or Slot.TailLamp ? colour : Lit(colour, point.Normal, point.Data);
             return Color.From(new Vector4(Vector3.SquareRoot(light / (Vector3.One + light * 0.15f)), 1));
         };
     }
@@ -36,8 +36,9 @@ internal static class PictureShading
         float grazing = 1 - Abs(normal.Z);
         float sky = SmoothStep(-0.06f, 0.02f, mirrored.Y) * (1.1f - 0.5f * mirrored.Y);
         float glint = SmoothStep(0.86f, 0.98f, Vector3.Dot(mirrored, Key));
-        float diffuse = 0.22f + 0.12f * normal.Y + 0.6f * Max(Vector3.Dot(normal, Key), 0) + 0.42f * sky * gloss;
-        return (colour * diffuse + new Vector3(gloss * (sky * (0.008f + 0.16f * Pow(grazing, 3)) + glint * 0.14f))) * open;
+        float diffuse = 0.32f + 0.14f * normal.Y + 0.6f * Max(Vector3.Dot(normal, Key), 0) + 0.42f * sky * gloss;
+        float coat = gloss * (sky * (0.008f + 0.16f * Pow(grazing, 3)) + glint * 0.14f);
+        return (colour * diffuse + new Vector3(coat)) * open;
     }
 
     private static Vector4 Sample(Texture texture, Vector2 uv)

@@ -13,8 +13,8 @@ internal sealed class Rasteriser(int width, int height)
 {
     private readonly Sample[] samples = new Sample[width * height];
 
-    /// <summary>Gives the display colour of a surface point, from its normal in the view's axes.</summary>
-    public delegate Color Shading(in Vertex point, Vector3 normal);
+    /// <summary>Gives the display colour of a point of a surface.</summary>
+    public delegate Color Shading(in Fragment point);
 
     /// <param name="mesh">Only its front faces show.</param>
     /// <param name="toPixels">From the mesh's space to pixels from the bottom left, and depth.</param>
@@ -25,7 +25,8 @@ internal sealed class Rasteriser(int width, int height)
         Vector3[] placed = Array.ConvertAll(mesh.Vertices, vertex => Vector3.Transform(vertex.Position, toPixels));
         for (int first = 0; first < mesh.IndexCount; first += 3)
         {
-            Fill(surface, first, placed[mesh.Indices[first]], placed[mesh.Indices[first + 1]], placed[mesh.Indices[first + 2]]);
+            ReadOnlySpan<int> corners = mesh.Indices.AsSpan(first, 3);
+            Fill(surface, first, placed[corners[0]], placed[corners[1]], placed[corners[2]]);
         }
     }
 
@@ -33,28 +34,30 @@ internal sealed class Rasteriser(int width, int height)
     public byte[] ToPixels()
     {
         byte[] pixels = new byte[samples.Length * 4];
-        for (int i = 0; i < samples.Length; i++)
+        Parallel.For(0, height, row =>
         {
-            if (samples[i].Surface is { } surface)
+            for (int i = row * width; i < (row + 1) * width; i++)
             {
-                BitConverter.TryWriteBytes(pixels.AsSpan(i * 4), Shade(surface, samples[i]).ToPixel());
+                if (samples[i].Surface is { } surface)
+                {
+                    BitConverter.TryWriteBytes(pixels.AsSpan(i * 4), Shade(surface, samples[i]).ToPixel());
+                }
             }
-        }
-
+        });
         return pixels;
     }
 
     private static Color Shade(Surface surface, in Sample sample)
     {
-        (Mesh mesh, Matrix4x4 toPixels, Shading shading) = surface;
-        Vertex a = Corner(sample.First), b = Corner(sample.First + 1), c = Corner(sample.First + 2);
+        ReadOnlySpan<int> corners = surface.Mesh.Indices.AsSpan(sample.First, 3);
+        (Fragment a, Fragment b, Fragment c) =
+            (surface.Corners[corners[0]], surface.Corners[corners[1]], surface.Corners[corners[2]]);
         Vector3 share = sample.Shares;
-        Vector3 normal = a.Normal * share.X + b.Normal * share.Y + c.Normal * share.Z;
-        return shading(
-            a with { Uv = a.Uv * share.X + b.Uv * share.Y + c.Uv * share.Z, Data = a.Data * share.X + b.Data * share.Y + c.Data * share.Z },
-            Unit(Vector3.TransformNormal(normal, toPixels)));
-
-        Vertex Corner(int index) => mesh.Vertices[mesh.Indices[index]];
+        return surface.Shading(new Fragment(
+            Unit(a.Normal * share.X + b.Normal * share.Y + c.Normal * share.Z),
+            a.Uv * share.X + b.Uv * share.Y + c.Uv * share.Z,
+            a.Colour,
+            a.Data * share.X + b.Data * share.Y + c.Data * share.Z));
     }
 
     private void Fill(Surface surface, int first, Vector3 a, Vector3 b, Vector3 c)
@@ -84,9 +87,16 @@ internal sealed class Rasteriser(int width, int height)
         }
     }
 
+    /// <summary>A vertex's values somewhere on a triangle, with the normal in the view's axes.</summary>
+    public readonly record struct Fragment(Vector3 Normal, Vector2 Uv, Vector3 Colour, Vector4 Data);
+
     private sealed record Surface(Mesh Mesh, Matrix4x4 ToPixels, Shading Shading)
     {
         public float Handedness { get; } = Sign(ToPixels.GetDeterminant());
+
+        public Fragment[] Corners { get; } = Array.ConvertAll(Mesh.Vertices, vertex => new Fragment(
+            Vector3.TransformNormal(vertex.Normal, ToPixels), vertex.Uv.AsVector2(), vertex.Colour.AsVector3(),
+            vertex.Data));
     }
 
     private readonly record struct Sample(Surface? Surface, int First, Vector3 Shares, float Depth);

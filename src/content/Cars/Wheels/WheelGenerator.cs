@@ -31,7 +31,8 @@ internal static class WheelGenerator
     private static readonly ConcurrentDictionary<object, Dictionary<Slot, Mesh>> made = [];
 
     /// <summary>What makes a standard wheel this size.</summary>
-    public static Vector3 ScaleFor(WheelSize size) => new(size.Width / Width, size.Radius / Radius, size.Radius / Radius);
+    public static Vector3 ScaleFor(WheelSize size) =>
+        new(size.Width / Width, size.Radius / Radius, size.Radius / Radius);
 
     public static IReadOnlyDictionary<Slot, Mesh> Tyre(string size) => Shared(size, model =>
     {
@@ -50,7 +51,8 @@ internal static class WheelGenerator
         Finish lip = design.PolishedLip ? Finish.Chrome with { Gloss = 0.7f } : Metal;
         model.Lathe(lip, Sides, Axis, (Face - .004f, RimRadius), (Face + .003f, RimRadius - .007f), (spokeX, inner));
         model.Lathe(
-            Metal.Darker(.12f), 16, Axis, (spokeX - .002f, inner * 1.035f), (Face - .13f, inner * .9f), (Face - .131f, 0));
+            Metal.Darker(.12f), 16, Axis, (spokeX - .002f, inner * 1.035f), (Face - .13f, inner * .9f),
+            (Face - .131f, 0));
         Spokes.Build(model, Metal, design, RimRadius, inner, spokeX);
 
         float hubX = spokeX - .022f, discRadius = inner * .8f;
@@ -65,8 +67,10 @@ internal static class WheelGenerator
     /// <summary>At true size, for a left-hand wheel: it faces -X.</summary>
     public static IReadOnlyDictionary<Slot, Mesh> Caliper(WheelSize size) => Shared(size, model =>
     {
-        float reach = RimRadius * TheManager.RimSize(size.TyreSize) * size.Radius / Radius, squeeze = size.Width / Width;
-        (float Angle, float Radius)[] pad = [(2.45f, .52f), (2.45f, .73f), (2.8f, .78f), (3.15f, .78f), (3.5f, .73f), (3.5f, .52f)];
+        float reach = RimRadius * TheManager.RimSize(size.TyreSize) * size.Radius / Radius;
+        float squeeze = size.Width / Width;
+        (float Angle, float Radius)[] pad =
+            [(2.45f, .52f), (2.45f, .73f), (2.8f, .78f), (3.15f, .78f), (3.5f, .73f), (3.5f, .52f)];
         model.Prism(
             CaliperPaint, (.1f - Face) * squeeze, (.072f - Face) * squeeze,
             [.. pad.Select(corner => Polar(corner.Angle) * corner.Radius * reach)]);

@@ -14,7 +14,9 @@ Light lightAt(vec3 normal)
 #ifdef TRAFFIC
     fill += beamlight(vWorld) * (0.5 * uSun.w);
 #endif
-    vec3 diffuse = fill + sun * (0.8 * max(dot(normal, uSun.xyz), 0.0));
+
+    // Upright panels are held back, or a tail with the sun behind the camera would be one flat colour.
+    vec3 diffuse = (fill + sun * (0.85 * max(dot(normal, uSun.xyz), 0.0))) * (0.76 + 0.3 * normal.y);
     return Light(diffuse, sun * 0.7, uSkyLight.ggg * 1.7 + lamps, dot(lamps, vec3(1.2)));
 }
 
