@@ -1,5 +1,3 @@
-using Sundrift.Vehicles.Wheels;
-
 namespace Sundrift.State.Cars;
 
 /// <summary>Where the pieces of a car lie in the resource store.</summary>

@@ -1,5 +1,3 @@
-using Sundrift.Engine.Graphics;
-
 namespace Sundrift.Content.Cars.Bodywork;
 
 /// <summary>The glow round a lamp: where it is, which way it shines, and its half size in metres.</summary>

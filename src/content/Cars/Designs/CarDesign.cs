@@ -1,5 +1,4 @@
 using Sundrift.Content.Cars.Modelling;
-using Sundrift.Content.Sounds;
 using Sundrift.Vehicles;
 
 namespace Sundrift.Content.Cars.Designs;

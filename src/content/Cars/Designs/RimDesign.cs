@@ -1,5 +1,3 @@
-using Sundrift.Content.Cars.Wheels;
-
 namespace Sundrift.Content.Cars.Designs;
 
 /// <summary>A rim as a ring of spokes. Widths are shares of the rim radius and angles are radians.</summary>

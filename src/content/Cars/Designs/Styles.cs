@@ -1,5 +1,3 @@
-using Sundrift.Content.Cars.Bodywork;
-
 namespace Sundrift.Content.Cars.Designs;
 
 // The parts bin: a design picks one of each, and any of them fits any body.

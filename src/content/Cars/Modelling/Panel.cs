@@ -1,5 +1,3 @@
-using Sundrift.Content.Cars.Bodywork;
-
 namespace Sundrift.Content.Cars.Modelling;
 
 /// <summary>The regions of a body that a stencil can be laid on.</summary>

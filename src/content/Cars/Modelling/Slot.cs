@@ -1,7 +1,3 @@
-using Sundrift.Content.Cars.Cockpit;
-using Sundrift.Content.Cars.Designs;
-using Sundrift.Vehicles.Wheels;
-
 namespace Sundrift.Content.Cars.Modelling;
 
 /// <summary>The parts of a model that have a mesh and a material each.</summary>

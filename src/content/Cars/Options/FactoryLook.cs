@@ -1,6 +1,4 @@
-using Sundrift.Content.Cars.Modelling;
 using Sundrift.Content.Cars.Textures;
-using Sundrift.Engine.Ui;
 using Sundrift.State.Cars;
 
 namespace Sundrift.Content.Cars.Options;

@@ -27,7 +27,13 @@ internal static class CarEffects
         ],
     };
 
-    public static Material Underglow() => Materials.GlowDecal(Color.Hex(0x2f8cff, 0.5f), DetailTextures.Underglow);
+    /// <summary>Lies under the contact shadow, so that a lit car still stands on the ground.</summary>
+    public static Material Underglow()
+    {
+        Material light = Materials.GlowDecal(Color.Hex(0x2f8cff, 0.6f), DetailTextures.Underglow);
+        light.Queue--;
+        return light;
+    }
 
     public static Light HeadLight() => new SceneObject("HeadLight").Add(new Light
     {

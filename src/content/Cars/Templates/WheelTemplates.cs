@@ -4,7 +4,6 @@ using Sundrift.Content.Cars.Shading;
 using Sundrift.Content.Cars.Wheels;
 using Sundrift.Engine.Graphics;
 using Sundrift.State.Cars;
-using Sundrift.Vehicles.Wheels;
 using static System.MathF;
 
 namespace Sundrift.Content.Cars.Templates;

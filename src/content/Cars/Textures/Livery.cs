@@ -1,5 +1,3 @@
-using Sundrift.Engine.Ui.Drawing;
-
 namespace Sundrift.Content.Cars.Textures;
 
 /// <summary>A pattern in a colour, painted over a car's own.</summary>

@@ -1,7 +1,6 @@
 using SkiaSharp;
 using Sundrift.Content.Cars.Modelling;
 using Sundrift.Content.Painting;
-using Sundrift.Engine.Ui;
 using static System.MathF;
 using static Sundrift.Engine.Maths.Scalar;
 

@@ -1,8 +1,6 @@
 using SkiaSharp;
 using Sundrift.Content.Cars.Designs;
 using Sundrift.Content.Cars.Modelling;
-using Sundrift.Engine.Graphics;
-using Sundrift.Engine.Ui;
 using static System.MathF;
 using static Sundrift.Engine.Maths.Scalar;
 

@@ -1,6 +1,5 @@
 using SkiaSharp;
 using Sundrift.Engine.Graphics;
-using Sundrift.Engine.Ui;
 
 namespace Sundrift.Content.Cars.Textures;
 

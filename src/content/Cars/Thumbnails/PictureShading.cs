@@ -1,6 +1,5 @@
 using Sundrift.Content.Cars.Modelling;
 using Sundrift.Engine.Graphics;
-using Sundrift.Engine.Inputs;
 using static System.MathF;
 using static Sundrift.Content.Cars.Modelling.Shaping;
 using static Sundrift.Engine.Maths.Scalar;

@@ -1,5 +1,4 @@
 using Sundrift.Engine.Graphics;
-using Sundrift.Engine.Ui;
 using static System.MathF;
 using static Sundrift.Content.Cars.Modelling.Shaping;
 

@@ -3,7 +3,6 @@ using Sundrift.Content.Cars.Designs;
 using Sundrift.Content.Cars.Modelling;
 using Sundrift.Engine.Graphics;
 using Sundrift.State;
-using Sundrift.Vehicles.Wheels;
 using static System.MathF;
 using static Sundrift.Content.Cars.Modelling.Shaping;
 using static Sundrift.Engine.Maths.Scalar;
