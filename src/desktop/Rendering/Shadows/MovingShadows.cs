@@ -7,8 +7,8 @@ namespace Sundrift.Desktop.Rendering.Shadows;
 /// <summary>The shadows of cars and whatever else moves, drawn every frame for the stretch before the camera.</summary>
 internal sealed class MovingShadows(GL gl, ListPainter painter) : IDisposable
 {
-    private const int Size = 1024;
-    private const float Radius = 22, Lead = 16;
+    private const int Size = 1536;
+    private const float Radius = 20, Lead = 15;
 
     private static readonly Rect area = new(Vector2.Zero, new Vector2(Size));
 
@@ -19,8 +19,9 @@ internal sealed class MovingShadows(GL gl, ListPainter painter) : IDisposable
     /// <returns>The region that leads from the scenery's shadow coordinates to this map.</returns>
     public Vector4 Draw(SunView scenery, Camera camera)
     {
+        // Not snapped to texels: the map travels with the camera, which keeps the shadow of the player's car steady.
         Vector3 focus = camera.Object.Position + camera.Object.Forward * Lead;
-        var view = SunView.Around(scenery.Rotation, focus, Radius, Size);
+        var view = SunView.Around(scenery.Rotation, focus, Radius);
         view.Collect(casters, ViewPass.MovingShadows, camera);
         if (casters.Count > 0 || !isBlank)
         {

@@ -48,7 +48,8 @@ internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
         bool isUrgent = moved > JumpDistance;
         if (isUrgent || (slice == Slices && moved > RedrawDistance))
         {
-            (focus, slice, next) = (wanted, 0, SunView.Around(far.Rotation, wanted, NearRadius, NearSize));
+            (focus, slice) = (wanted, 0);
+            next = SunView.Around(far.Rotation, wanted, NearRadius).SnappedTo(NearSize);
             next.Collect(casters, ViewPass.NearShadows, camera);
         }
 

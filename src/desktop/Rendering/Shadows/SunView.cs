@@ -19,12 +19,14 @@ internal readonly record struct SunView(Quaternion Rotation, Vector2 Centre, flo
     public Matrix4x4 WorldToShadow =>
         ViewProjection * Matrix4x4.CreateScale(1, 1, 0.5f) * Matrix4x4.CreateTranslation(0, 0, 0.5f);
 
+    public static SunView Around(Quaternion rotation, Vector3 focus, float radius) =>
+        new(rotation, Quaternion.Conjugate(rotation).Rotate(focus).AsVector2(), radius);
+
     /// <summary>Moving by whole texels keeps the edges of shadows still from one drawing to the next.</summary>
-    public static SunView Around(Quaternion rotation, Vector3 focus, float radius, int texels)
+    public SunView SnappedTo(int texels)
     {
-        float texel = 2 * radius / texels;
-        Vector2 centre = Quaternion.Conjugate(rotation).Rotate(focus).AsVector2();
-        return new SunView(rotation, Vector2.Round(centre / texel) * texel, radius);
+        float texel = 2 * Radius / texels;
+        return this with { Centre = Vector2.Round(Centre / texel) * texel };
     }
 
     /// <summary>
