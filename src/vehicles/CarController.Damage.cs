@@ -9,6 +9,9 @@ public sealed partial class CarController : IContactListener
     /// <summary>Metres a second from which a touch is a crash.</summary>
     private const float CrashSpeed = 2.5f;
 
+    /// <summary>A contact whose normal points this much along the car's up has met its underside.</summary>
+    private const float FromBelow = 0.7f;
+
     /// <summary>The car has hit something hard, though not merely its underside on a landing.</summary>
     public event Action<Contact>? Crashed;
 
@@ -27,7 +30,7 @@ public sealed partial class CarController : IContactListener
 
     void IContactListener.OnContactBegin(Contact contact)
     {
-        if (contact.ImpactSpeed < CrashSpeed || Vector3.Dot(contact.Normal, Object.Up) > 0.7f)
+        if (contact.ImpactSpeed < CrashSpeed || Vector3.Dot(contact.Normal, Object.Up) > FromBelow)
         {
             return;
         }

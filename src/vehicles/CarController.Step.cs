@@ -13,6 +13,7 @@ public sealed partial class CarController
     private readonly Steering steering;
     private readonly Stability stability;
     private readonly Traction traction;
+    private readonly Wriggle wriggle;
 
     internal Motion Motion { get; private set; }
 
@@ -55,15 +56,17 @@ public sealed partial class CarController
             wheel.CarryLoad();
         }
 
-        if (grounded > 0)
+        Vector3 tyreAcceleration = traction.Step();
+        if (grounded == 0)
         {
-            Resistance.Apply(this);
-            stability.Step(tyreAcceleration: traction.Step());
-        }
-        else
-        {
-            traction.Step();
             AirControl.Apply(this);
+        }
+        else if (Body.Constraints == Constraints.None)
+        {
+            // A constrained car is being held or spun by the game, which the assists must not fight.
+            Resistance.Apply(this);
+            stability.Step(tyreAcceleration);
+            wriggle.Step();
         }
 
         IsDrifting = grounded >= 2 && Speed > SlowestDrift && Motion.ForwardSpeed > 0

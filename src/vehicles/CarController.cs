@@ -28,6 +28,7 @@ public sealed partial class CarController : Component
         steering = new Steering(this);
         stability = new Stability(this);
         traction = new Traction(this);
+        wriggle = new Wriggle(this);
     }
 
     /// <summary>A gear has gone in, which may have changed <see cref="Direction"/>.</summary>

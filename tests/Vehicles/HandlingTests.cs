@@ -1,3 +1,4 @@
+using Sundrift.Engine.Physics;
 using Sundrift.Harness.RoadTests;
 using Sundrift.State;
 using Sundrift.Vehicles;
@@ -61,6 +62,33 @@ public sealed class HandlingTests : IDisposable
     }
 
     [Fact]
+    public void A_car_with_its_nose_against_a_wall_can_steer_away_without_reversing()
+    {
+        TestBench.AddBlock(new Vector3(0, 2, 4), new Vector3(200, 4, 1));
+        Car.ThrottleInput = 1;
+        bench.Host.RunSeconds(2);
+
+        Car.SteerInput = 1;
+
+        Assert.InRange(bench.TimeUntil(() => Car.Speed > 20), 0, 4);
+    }
+
+    [Fact]
+    public void The_assists_do_not_fight_a_spin_that_the_game_gives_a_held_car()
+    {
+        bench.Launch(150);
+        (TheManager.driftMode, Car.BrakeInput, Car.Body.Constraints) = (true, 1, Constraints.FreezePositionX);
+
+        for (int step = 0; step < 36; step++)
+        {
+            Car.Body.MoveRotation(Quaternion.FromYaw(4) * Car.Body.Rotation);
+            bench.Host.RunFrames();
+        }
+
+        Assert.Equal(144, Car.Object.Forward.Yaw, 20f);
+    }
+
+    [Fact]
     public void The_brake_stops_the_car_and_then_reverses_it_until_the_gas_is_pressed()
     {
         bench.Launch(60);
@@ -107,6 +135,23 @@ public sealed class HandlingTests : IDisposable
         Car.BoostInput = CarController.NoBoost;
         bench.Host.RunSeconds(4.1f);
         Assert.Equal((min, max, 100), (camera.MinFov, camera.MaxFov, Car.Nitro.Tank));
+    }
+
+    [Fact]
+    public void Driving_allocates_nothing()
+    {
+        bench.Launch(100);
+        bench.SetHandbrake(true);
+        (Car.ThrottleInput, Car.SteerInput) = (1, 1);
+        bench.Host.RunSeconds(10);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int step = 0; step < 100; step++)
+        {
+            bench.Host.Application.RunFrame(Time.PhysicsStep);
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
     [Fact]

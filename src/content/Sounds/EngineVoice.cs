@@ -45,7 +45,8 @@ public sealed class EngineVoice
         float At(float time) => cycle[(int)MathF.Round(time * AudioClip.SampleRate) % CycleLength];
 
         // No two cycles of a real engine are alike; without this wander it is an organ pipe.
-        Signal wander = time => 1 + 0.09f * MathF.Sin(time * MathF.Tau * 7) + 0.07f * MathF.Sin(time * MathF.Tau * 11.5f);
+        Signal wander = time =>
+            1 + 0.09f * MathF.Sin(time * MathF.Tau * 7) + 0.07f * MathF.Sin(time * MathF.Tau * 11.5f);
         track.FillWithCycles(wander.Times(At).Driven(float.Lerp(0.9f, 2.1f, load)));
         track.FillWithNoise(
             Synth.Noise(cylinders).BandPass(brightness * 1.6f, 0.8f).Times(time => MathF.Max(0, At(time))),

@@ -6,8 +6,8 @@ using Sundrift.Vehicles;
 namespace Sundrift.Content.TestTrack;
 
 /// <summary>
-/// A paved square with a slalom, a drift circle, ramps, a 20° hill and a wall; a long straight leads out of it, between
-/// grass and sand.
+/// A paved square with a slalom, a drift circle, ramps, a 20° hill and a wall; a long straight leads out of it,
+/// between grass and sand.
 /// </summary>
 internal static class TestTrackGrounds
 {
@@ -43,7 +43,7 @@ internal static class TestTrackGrounds
                 Ramp(new Vector3(45, 0, 40), yaw: 0, length: 12, degrees: 10),
                 Ramp(new Vector3(70, 0, 40), yaw: 0, length: 18, degrees: 17),
                 Ramp(new Vector3(120, 0, 20), yaw: 0, length: 30, degrees: 20),
-                Ramp(new Vector3(120, 0, 20 + 60 * MathF.Cos(float.DegreesToRadians(20))), 180, length: 30, degrees: 20),
+                Ramp(new Vector3(120, 0, 76.3f), yaw: 180, length: 30, degrees: 20),
                 Block("Wall", new Vector3(-85, 1.1f, 150), Quaternion.Identity, new Vector3(90, 2.2f, 0.6f)),
                 Block("Island", circle, Quaternion.FromYaw(45), new Vector3(7, 1.6f, 7)),
                 .. Enumerable.Range(0, 14).Select(i => Cone(new Vector3(i % 2 * 3 - 1.5f, 0, 45 + i * 26))),

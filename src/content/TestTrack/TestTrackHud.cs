@@ -24,7 +24,7 @@ internal sealed class TestTrackHud : Component
         Abs.Clicked += () => Car.HasAbs ^= true;
         Esp.Clicked += () => Car.HasTcs = Car.HasEsp ^= true;
         Drift.Clicked += () => TheManager.driftExtremeMode ^= true;
-        Dial.Health.Object.IsActive = false;
+        Dial.Health.Object.Parent?.IsActive = false;
     }
 
     protected override void OnFrame()

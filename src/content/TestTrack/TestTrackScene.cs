@@ -16,6 +16,7 @@ public static class TestTrackScene
     public static IEnumerable<SceneObject> Build()
     {
         SceneObject hud = Kit.Canvas("TestTrack").With(
+                Kit.EdgeShade(opacity: 0.6f, top: 160, bottom: 200),
                 Kit.Stepper(
                         Place.TopLeft(Metrics.Margin, Metrics.HeaderTop, 520),
                         [.. GameStats.Ins.ListCarProperties.Select(car => car.nameCar.ToUpperInvariant())])

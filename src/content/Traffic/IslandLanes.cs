@@ -37,7 +37,7 @@ public static class IslandLanes
             foreach ((Way arrival, Lane turn) in turns)
             {
                 turn.Conflicts.UnionWith(
-                    turns.Where(other => other.From != arrival && other.Lane.ComesNear(turn)).Select(other => other.Lane));
+                    from other in turns where other.From != arrival && other.Lane.ComesNear(turn) select other.Lane);
                 lanes.Add(turn);
             }
         }
@@ -86,7 +86,8 @@ public static class IslandLanes
     private static IEnumerable<Vector3> Sample(Func<float, Vector3> path, float length)
     {
         int steps = (int)MathF.Ceiling(length / Spacing);
-        return Enumerable.Range(0, steps + 1).Select(i => IslandModel.Shared.Ground.OnGround(path(i / (float)steps).Flat));
+        return Enumerable.Range(0, steps + 1)
+            .Select(i => IslandModel.Shared.Ground.OnGround(path(i / (float)steps).Flat));
     }
 
     private static float SpeedLimit(Road road) => road.Style switch

@@ -15,7 +15,8 @@ public static class IslandTraffic
     private const int CarCount = 12;
     private const float KilogramsPerMetre = 230;
 
-    public static IReadOnlyList<Action> Preparations { get; } = [() => _ = IslandLanes.Shared, .. TrafficModel.Preparations];
+    public static IReadOnlyList<Action> Preparations { get; } =
+        [() => _ = IslandLanes.Shared, .. TrafficModel.Preparations];
 
     public static TrafficSystem Build()
     {
@@ -32,7 +33,8 @@ public static class IslandTraffic
         {
             IsActive = false,
             Children = [model.Object],
-            Components = [CarShape.BuildBody(shape.Length * KilogramsPerMetre), shape.BuildCollider(setsOffTriggers: false)],
+            Components =
+                [CarShape.BuildBody(shape.Length * KilogramsPerMetre), shape.BuildCollider(setsOffTriggers: false)],
         };
         car.SetLayerRecursively(Layers.Traffic);
         var driver = new TrafficCar

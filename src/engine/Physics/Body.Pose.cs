@@ -44,7 +44,7 @@ public sealed partial class Body
 
     public void MoveRotation(Quaternion rotation) => MoveTo(Position, rotation);
 
-    /// <summary>Gives the body the velocities that reach a pose in one physics step, if nothing is in the way.</summary>
+    /// <summary>Gives the body the velocities that reach a pose in one physics step, if nothing stops it.</summary>
     public void AimAt(Pose target)
     {
         if (target == Pose)

@@ -30,7 +30,8 @@ public sealed class MeshCollider : Collider
     internal override bool Cast(Ray ray, out float distance, out Vector3 normal)
     {
         // The direction is left unnormalised, so that distances stay those of the world.
-        bool isHit = Mesh.Cast(new Ray(ray.Origin / Scale, ray.Direction / Scale, ray.Length), out distance, out normal);
+        var unscaled = new Ray(ray.Origin / Scale, ray.Direction / Scale, ray.Length);
+        bool isHit = Mesh.Cast(unscaled, out distance, out normal);
         normal = (normal / Scale).Normalised;
         return isHit;
     }

@@ -75,7 +75,8 @@ internal sealed class Chase
         float clear = ClearShare(focus, offset);
         reach = MathF.Min(clear, float.Lerp(reach, clear, Scalar.Damping(ClearingRate, seconds)));
         rig.SetPose(focus, Quaternion.FromEuler(LookDown - slope, yaw, 0));
-        camera.Boom.LocalPosition = rig.DirectionToLocal(offset * reach + Vector3.UnitY * (1 - reach) * FocusHeight / 2);
+        Vector3 overTheRoof = Vector3.UnitY * FocusHeight / 2;
+        camera.Boom.LocalPosition = rig.DirectionToLocal(Vector3.Lerp(overTheRoof, offset, reach));
         lastRotation = rig.LocalRotation;
     }
 

@@ -11,6 +11,9 @@ internal sealed class Panel(MeshRenderer renderer)
     private const float Crumple = 0.3f;
     private const float CreasesPerMetre = 13;
 
+    /// <summary>The metal round a dent has to go somewhere: it folds upwards by this share of the push.</summary>
+    private const float Buckle = 0.16f;
+
     private Mesh? intact;
 
     public IEnumerable<Vector3> Positions => renderer.Mesh.Vertices.Select(vertex => vertex.Position);
@@ -32,7 +35,9 @@ internal sealed class Panel(MeshRenderer renderer)
             {
                 Vector3 wave = Vector3.Sin(home * CreasesPerMetre);
                 float crease = 1 + Crumple * (wave.X * wave.Y + wave.Z);
-                positions[i] = home + (positions[i] - home + push * (share * crease)).LimitedTo(DeepestDent);
+                float buckle = Buckle * push.Length() * (1 + wave.Z + wave.X / 2) * 4 * share * (1 - share);
+                Vector3 moved = positions[i] - home + push * (share * crease) + Vector3.UnitY * buckle;
+                positions[i] = home + moved.LimitedTo(DeepestDent);
             }
         }
 
@@ -101,7 +106,8 @@ internal sealed class Panel(MeshRenderer renderer)
             if (positions[i] != built[i].Position || before[i] != after[i])
             {
                 Vector3 normal = built[i].Normal;
-                Vector3 turn = (after[i].Normalised - before[i].Normalised) * MathF.Sign(Vector3.Dot(normal, before[i]));
+                int winding = MathF.Sign(Vector3.Dot(normal, before[i]));
+                Vector3 turn = (after[i].Normalised - before[i].Normalised) * winding;
                 mesh.Vertices[i] = built[i] with { Position = positions[i], Normal = (normal + turn).Normalised };
             }
         }

@@ -43,7 +43,8 @@ public sealed class CarEngine
     internal static float Limiter(float speed, float limit) => Scalar.Saturate((limit - speed) / LimiterFade + 0.2f);
 
     /// <summary>The newtons that a torque gives this car in first gear.</summary>
-    internal float ThrustOf(float torque) => car.Body.Mass * Leverage * MathF.Pow(torque / car.Body.Mass, TorqueExponent);
+    internal float ThrustOf(float torque) =>
+        car.Body.Mass * Leverage * MathF.Pow(torque / car.Body.Mass, TorqueExponent);
 
     internal void Step()
     {

@@ -20,7 +20,7 @@ public sealed class Gearbox
     private const float RunawaySpeed = 4;
     private const float ManualHoldTime = 3;
 
-    /// <summary>Each gear's speed at the red line, as a share of the top speed, and its share of first's pull.</summary>
+    /// <summary>Each gear's share of the top speed at the red line, and its share of first's pull.</summary>
     private static readonly (float Reach, float Pull)[] gears =
         [(0.25f, 1), (0.4f, 0.8f), (0.55f, 0.63f), (0.71f, 0.49f), (0.87f, 0.38f), (1.05f, 0.3f)];
 
@@ -94,9 +94,9 @@ public sealed class Gearbox
 
     private bool WantsToTurnRound()
     {
-        (float go, float back) = IsInReverse ? (car.BrakeInput, car.ThrottleInput) : (car.ThrottleInput, car.BrakeInput);
-        bool isAsked = car.Controls.IsObeyed && back > 0 && go == 0
-            && car.Motion.ForwardSpeed * car.Direction < TurnRoundSpeed;
+        (float go, float back) =
+            IsInReverse ? (car.BrakeInput, car.ThrottleInput) : (car.ThrottleInput, car.BrakeInput);
+        bool isAsked = car.Controls.IsObeyed && back > 0 && go == 0 && car.Motion.GroundSpeed < TurnRoundSpeed;
 
         // Flung forwards in reverse, the brake must be a brake again.
         return isAsked || (IsInReverse && car.Motion.ForwardSpeed > RunawaySpeed);

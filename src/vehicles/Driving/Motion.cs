@@ -9,7 +9,7 @@ internal readonly struct Motion
     private const float Crawl = 1.5f;
 
     /// <param name="body">The car's body.</param>
-    /// <param name="rearAxle">Where along it the rear axle is. A car that grips turns about that, without sliding.</param>
+    /// <param name="rearAxle">Where along it the rear axle is, about which a gripping car turns.</param>
     public Motion(Body body, float rearAxle)
     {
         Pose = body.Pose;

@@ -9,8 +9,11 @@ public sealed class Nitro
     private const float LeastThrottle = 0.8f;
     private const float EmptyTank = 3;
     private const float LowTank = 5;
-    private const float BurnRate = 4;
-    private const float RefillRate = 25;
+
+    /// <summary>Slow enough for a stock tank to outlast two of the longest charges, one after the other.</summary>
+    private const float BurnRate = 2.5f;
+
+    private const float RefillRate = 40;
     private const float TopSpeedGain = 1.22f;
 
     /// <summary>The extra torque pushes as it would in a middle gear, whichever gear is in.</summary>
@@ -62,7 +65,8 @@ public sealed class Nitro
     {
         if (car.WheelsOnGround > 0)
         {
-            float thrust = Pull * (car.Engine.ThrustOf(tuning.NitroEngineTorque) - car.Engine.ThrustOf(tuning.EngineTorque));
+            CarEngine engine = car.Engine;
+            float thrust = Pull * (engine.ThrustOf(tuning.NitroEngineTorque) - engine.ThrustOf(tuning.EngineTorque));
             car.Accelerate(car.Motion.Forward * (thrust / car.Body.Mass * CarEngine.Limiter(car.Speed, TopSpeed)));
         }
     }

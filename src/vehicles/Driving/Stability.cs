@@ -26,7 +26,7 @@ internal sealed class Stability(CarController car)
     private const float StrengthWithoutEsp = 0.14f;
     private const float ScrubRefund = 0.68f;
 
-    /// <summary>A full slide bends the car's path this much more than its tyres could, so that it pays in a bend.</summary>
+    /// <summary>A full slide turns the car this much harder than its tyres could, so that it pays in a bend.</summary>
     private const float SlideBite = 0.42f;
 
     /// <summary>From 0 while gripping to 1 in a slide that the driver asked for.</summary>
@@ -47,7 +47,8 @@ internal sealed class Stability(CarController car)
 
         // Tyres dragged sideways are brakes. On the gas most of that is given back, or no slide would last.
         float scrub = -Vector3.Dot(tyreAcceleration, motion.Right) * Vector3.Dot(motion.Right, motion.Course);
-        car.Accelerate(across * bite + motion.Course * (MathF.Max(scrub, 0) * ScrubRefund * assist * controls.Throttle));
+        float refund = MathF.Max(scrub, 0) * ScrubRefund * assist * controls.Throttle;
+        car.Accelerate(across * bite + motion.Course * refund);
         TwistTowards(float.Lerp(GrippingTurn(), SlidingTurn(cornering + bite), slide));
     }
 

@@ -11,7 +11,7 @@ internal sealed class Traction(CarController car)
     /// <summary>Below this, in metres a second, a car that is not being driven holds itself still.</summary>
     private const float ParkingSpeed = 0.6f;
 
-    /// <summary>The handbrake's drag in multiples of the car's weight: light on the gas, to keep a slide going.</summary>
+    /// <summary>The handbrake's drag as a share of the car's weight: light on the gas, to keep a slide going.</summary>
     private const float HandbrakeDrag = 0.5f;
 
     private const float HandbrakeDragOnGas = 0.12f;

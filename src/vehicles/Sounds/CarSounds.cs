@@ -14,6 +14,8 @@ public sealed class CarSounds(CarSoundSet clips) : Component, IContactListener
     private const float WorstImpactSpeed = 28;
     private const float LoudestLandingSpeed = 12;
     private const float LoudestScrapeSpeed = 25;
+    private const float SoftestLandingSpeed = 2;
+    private const float ScrapeKept = 0.7f;
 
     private readonly AudioSource onLoad = Loop(clips.EngineOnLoad);
     private readonly AudioSource offLoad = Loop(clips.EngineOffLoad);
@@ -53,8 +55,9 @@ public sealed class CarSounds(CarSoundSet clips) : Component, IContactListener
 
     protected override void OnPhysicsStep()
     {
-        scraping *= 0.7f;
-        if (Car.WheelsOnGround > 0 && fallSpeed > 2)
+        bool isOnRims = Car.Conditions.HasBurnedTyres && Car.WheelsOnGround > 0;
+        scraping = MathF.Max(scraping * ScrapeKept, isOnRims ? Scalar.Saturate(Car.Speed / WindSpeed) : 0);
+        if (Car.WheelsOnGround > 0 && fallSpeed > SoftestLandingSpeed)
         {
             PlayOnce(clips.Landing, Scalar.Saturate(fallSpeed / LoudestLandingSpeed));
         }
@@ -86,7 +89,7 @@ public sealed class CarSounds(CarSoundSet clips) : Component, IContactListener
         Set(nitro, Car.Nitro.IsLit ? master * 0.36f : 0, 0.9f + 0.3f * pace);
         if (Offroad is not null)
         {
-            Offroad.Group = Car.Conditions.SoundGroup;
+            Offroad.Group = oneOffs.Group;
             Set(Offroad, master * 0.45f * Car.OffroadRumble, 0.8f + pace);
             Offroad.Object.IsActive = Offroad.Volume > 0.01f;
         }

@@ -46,7 +46,8 @@ public sealed class Lane
         return Vector3.Lerp(points[index], points[index + 1], along - index);
     }
 
-    public Vector3 DirectionAt(float distance) => (PointAt(distance + spacing) - PointAt(distance - spacing)).Normalised;
+    public Vector3 DirectionAt(float distance) =>
+        (PointAt(distance + spacing) - PointAt(distance - spacing)).Normalised;
 
     /// <summary>The speed limit, or less where the lane bends.</summary>
     public float SpeedAt(float distance)

@@ -125,7 +125,8 @@ public sealed class TrafficCar : Component, IContactListener
         journey.Advance(Math.Clamp(
             Vector3.Dot(Body.Position - journey.PointAhead(0), journey.PoseAhead(0).Forward), 0, RejoinLength));
         Pose lane = journey.PoseAhead(0);
-        (strayed, strayedYaw) = (Body.Position - lane.Position, Scalar.AngleBetween(lane.Forward.Yaw, Object.Forward.Yaw));
+        strayed = Body.Position - lane.Position;
+        strayedYaw = Scalar.AngleBetween(lane.Forward.Yaw, Object.Forward.Yaw);
         if (strayed.Length() < FurthestRejoin && lane.Rotation.AngleTo(Body.Rotation) < WidestRejoinAngle)
         {
             SetCrashed(false);

@@ -3,7 +3,7 @@ using Sundrift.Engine.Physics;
 
 namespace Sundrift.Vehicles.Traffic;
 
-/// <summary>Keeps a few cars on the lanes round the player, moving them in and out only where they cannot be seen.</summary>
+/// <summary>Keeps a few cars on the lanes round the player, which come and go only out of sight.</summary>
 public sealed class TrafficSystem : Component
 {
     // In metres. A distant car shrinks away over the last stretch, so even there nothing pops.
@@ -83,7 +83,8 @@ public sealed class TrafficSystem : Component
     private static void Shrink(TrafficCar car, Camera? camera)
     {
         float distance = camera is null ? 0 : Vector3.Distance(camera.Object.Position, car.Object.Position);
-        car.Model.LocalScale = new Vector3(MathF.Max(Scalar.SmoothStep(SightDistance, ShrinkDistance, distance), 0.01f));
+        float size = Scalar.SmoothStep(SightDistance, ShrinkDistance, distance);
+        car.Model.LocalScale = new Vector3(MathF.Max(size, 0.01f));
     }
 
     private static bool IsSeen(Pose pose, Camera? camera) => camera is not null
@@ -93,12 +94,12 @@ public sealed class TrafficSystem : Component
     private static bool IsSeen(Vector3 point, Camera camera)
     {
         var sight = Ray.Between(camera.Object.Position, point);
+        Ray beside = sight with { Origin = sight.Origin + camera.Object.Right * 2 };
         Vector3 onScreen = camera.WorldToScreen(point);
 
         // With a margin, for its width and its shadow. Only something thick hides it: not a lamp post.
         return sight.Length < SightDistance && onScreen.Z > 0 && MathF.Abs(onScreen.X / camera.Size.X - 0.5f) < 0.65f
-            && !(Simulation.Cast(sight, out _, Layers.Scenery)
-                 && Simulation.Cast(sight with { Origin = sight.Origin + camera.Object.Right * 2 }, out _, Layers.Scenery));
+            && !(Simulation.Cast(sight, out _, Layers.Scenery) && Simulation.Cast(beside, out _, Layers.Scenery));
     }
 
     private void Review(TrafficCar car, CarController player, Camera? camera)

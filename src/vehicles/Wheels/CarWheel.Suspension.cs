@@ -2,10 +2,10 @@ using Sundrift.Engine.Physics;
 
 namespace Sundrift.Vehicles.Wheels;
 
-// The wheel is a ray. Its spring is preloaded with its share of the car, so every car stands at the height it was drawn.
+// The wheel is a ray. Its spring is preloaded with its share of the car, so every car stands as it was drawn.
 public sealed partial class CarWheel
 {
-    /// <summary>The ray starts this far above the hub, so that a hard landing cannot push its start underground.</summary>
+    /// <summary>The ray starts this far above the hub, so that no landing can push its start underground.</summary>
     private const float Headroom = 0.45f;
 
     /// <summary>The tyre still counts as touching this far beyond the end of its travel, to ride out ripples.</summary>

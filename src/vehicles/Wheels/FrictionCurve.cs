@@ -7,8 +7,8 @@ public readonly record struct FrictionCurve(
     public float Evaluate(float slip)
     {
         float rise = MathF.Abs(slip) / ExtremumSlip;
-        return Stiffness * (rise < 1
-            ? ExtremumValue * rise * (2 - rise)
-            : float.Lerp(ExtremumValue, AsymptoteValue, Scalar.SmoothStep(ExtremumSlip, AsymptoteSlip, MathF.Abs(slip))));
+        float fall = Scalar.SmoothStep(ExtremumSlip, AsymptoteSlip, MathF.Abs(slip));
+        return Stiffness
+            * (rise < 1 ? ExtremumValue * rise * (2 - rise) : float.Lerp(ExtremumValue, AsymptoteValue, fall));
     }
 }

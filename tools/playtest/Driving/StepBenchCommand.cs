@@ -22,7 +22,8 @@ internal sealed class StepBenchCommand : Command
         (bench.Car.ThrottleInput, bench.Car.SteerInput, bench.Car.HandbrakeInput) = (1, 1, 0);
 
         // The early rounds only warm the compiler up, and the best is the one that other programs disturbed least.
-        (double Milliseconds, long Bytes) best = Enumerable.Range(0, Rounds).Min(_ => TimeRound(bench.Host.Application));
+        (double Milliseconds, long Bytes) best =
+            Enumerable.Range(0, Rounds).Min(_ => TimeRound(bench.Host.Application));
         Console.WriteLine($"A step, with its frame: {best.Milliseconds:0.000} ms and {best.Bytes} bytes.");
     }
 
