@@ -154,13 +154,15 @@ public sealed class HandlingTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    [Fact]
-    public void The_camera_stays_on_the_near_side_of_a_wall_behind_the_car()
+    [Theory]
+    [InlineData(20, -3.3f, -2.5f)]
+    [InlineData(0.4f, -8, -5)]
+    public void The_camera_comes_in_front_of_a_wall_but_not_of_a_post(float width, float furthest, float nearest)
     {
-        TestBench.AddBlock(new Vector3(0, 5, -4), new Vector3(20, 10, 1));
+        TestBench.AddBlock(new Vector3(0, 5, -4), new Vector3(width, 10, 1));
 
         bench.Host.RunFrames(2);
 
-        Assert.InRange(TheManager.carCamera.Camera.Object.Position.Z, -3.3f, -2.5f);
+        Assert.InRange(TheManager.carCamera.Camera.Object.Position.Z, furthest, nearest);
     }
 }

@@ -66,25 +66,27 @@ public sealed class TrafficTests : IDisposable
     }
 
     [Fact]
-    public void Cars_come_and_go_round_a_moving_player_but_never_in_sight()
+    public void A_moving_player_meets_a_few_cars_each_kilometre_and_sees_none_pop()
     {
         Polyline route = roads.Route(player.Object.Position.Flat, IslandModel.Shared.Garages[2].Start.Position.Flat);
         Simulation.SetLayersCollide(Layers.PlayerCar, Layers.Traffic, false);
-        int changes = 0;
+        int met = 0;
         for (float along = 0; along < route.Length; along += 0.8f)
         {
             TrafficCar[] before = Out;
+            TrafficCar[] beside = [.. before.Where(IsBesidePlayer)];
             Place(route.PoseAt(along));
             host.RunFrames();
+            met += Out.Where(IsBesidePlayer).Except(beside).Count();
             foreach (TrafficCar changed in before.Except(Out).Concat(Out.Except(before)))
             {
-                changes++;
                 Assert.False(IsInPlainSight(changed), $"Popped at {changed.Object.Position}");
             }
         }
 
-        Assert.True(changes > 12);
-        Assert.InRange(Out.Count(car => Vector3.Distance(car.Object.Position, player.Object.Position) < 350), 4, 12);
+        Assert.InRange(met / (route.Length / 1000), 3, 15);
+
+        bool IsBesidePlayer(TrafficCar car) => Vector3.Distance(car.Object.Position, player.Object.Position) < 12;
     }
 
     [Fact]

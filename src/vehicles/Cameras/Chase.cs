@@ -28,6 +28,7 @@ internal sealed class Chase
     private const float LongestSurge = 0.7f;
     private const float GreatestHeightLag = 0.7f;
     private const float WallGap = 0.4f;
+    private const float WidestPost = 0.8f;
 
     /// <summary>A car that is further than this from where it should be has been teleported.</summary>
     private const float LongestHop = 6;
@@ -83,9 +84,15 @@ internal sealed class Chase
     private static float ClearShare(Vector3 focus, Vector3 offset)
     {
         float length = offset.Length();
-        return Simulation.Cast(new Ray(focus, offset / length, length + WallGap), out RayHit hit, Layers.Scenery)
+        var boom = new Ray(focus, offset / length, length + WallGap);
+        Vector3 aside = Vector3.Cross(Vector3.UnitY, boom.Direction).Normalised * WidestPost;
+
+        // A lamp post flicks past; diving in front of each one would be worse than seeing it.
+        return Simulation.Cast(boom, out RayHit hit, Layers.Scenery) && (IsBlocked(aside) || IsBlocked(-aside))
             ? MathF.Max(hit.Distance - WallGap, 0) / length
             : 1;
+
+        bool IsBlocked(Vector3 shift) => Simulation.Cast(boom with { Origin = focus + shift }, out _, Layers.Scenery);
     }
 
     private void Turn(CarController car, Vector3 velocity, bool isGrounded, float seconds)

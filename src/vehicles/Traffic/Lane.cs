@@ -14,18 +14,19 @@ public sealed class Lane
 
     private readonly Vector3[] points;
     private readonly float spacing;
-    private readonly float speedLimit;
 
     /// <param name="points">On the surface, about evenly spaced.</param>
     /// <param name="speedLimit">In metres a second.</param>
     public Lane(IEnumerable<Vector3> points, float speedLimit)
     {
-        (this.points, this.speedLimit) = ([.. points], speedLimit);
+        (this.points, SpeedLimit) = ([.. points], speedLimit);
         Length = this.points.Zip(this.points.Skip(1), Vector3.Distance).Sum();
         spacing = Length / (this.points.Length - 1);
     }
 
     public float Length { get; }
+
+    public float SpeedLimit { get; }
 
     public Vector3 Start => points[0];
 
@@ -53,7 +54,7 @@ public sealed class Lane
     public float SpeedAt(float distance)
     {
         float turn = (DirectionAt(distance + spacing).Flat - DirectionAt(distance - spacing).Flat).Length();
-        return MathF.Min(speedLimit, MathF.Sqrt(Cornering * 2 * spacing / MathF.Max(turn, 1e-4f)));
+        return MathF.Min(SpeedLimit, MathF.Sqrt(Cornering * 2 * spacing / MathF.Max(turn, 1e-4f)));
     }
 
     public bool ComesNear(Lane other) =>

@@ -13,6 +13,7 @@ public sealed class TrafficSystem : Component
     private const float NearestEntry = 45;
     private const float RangeBehind = 110;
     private const float EntrySpacing = 28;
+    private const float GapPerSpeedSquared = 0.26f;
     private const float SecondsAhead = 3.5f;
     private const float LongestUnseenWait = 10;
     private const int StepsBetweenReviews = 3;
@@ -140,7 +141,7 @@ public sealed class TrafficSystem : Component
         {
             Entry entry = GameRandom.Pick(nearby);
             float distance = Vector3.Distance(entry.Pose.Position, Heading(player));
-            if (distance < bestDistance && IsClear(entry.Pose.Position) && !IsSeen(entry.Pose, camera))
+            if (distance < bestDistance && IsClear(entry) && !IsSeen(entry.Pose, camera))
             {
                 (best, bestDistance) = (entry, distance);
             }
@@ -153,11 +154,13 @@ public sealed class TrafficSystem : Component
         }
     }
 
-    private bool IsClear(Vector3 position)
+    // The faster the road, the wider the gaps: a dozen cars fill a town nicely but would choke the coast road.
+    private bool IsClear(Entry entry)
     {
+        float gap = GapPerSpeedSquared * entry.Lane.SpeedLimit * entry.Lane.SpeedLimit;
         for (int i = 0; i < Cars.Count; i++)
         {
-            if (Cars[i].IsRunning && Vector3.Distance(Cars[i].Object.Position, position) < EntrySpacing)
+            if (Cars[i].IsRunning && Vector3.Distance(Cars[i].Object.Position, entry.Pose.Position) < gap)
             {
                 return false;
             }
