@@ -71,7 +71,7 @@ public sealed class CarTuning
     public float MaxEngineVolume { get; set; } = 1;
 
     /// <summary>The hardest that the tyres can corner on a road, in multiples of gravity.</summary>
-    internal float Grip => LeastGrip + GripPerHandling * Handling + GripPerTyreLevel * TyreLevel;
+    public float Grip => LeastGrip + GripPerHandling * Handling + GripPerTyreLevel * TyreLevel;
 
     /// <summary>The share of loose ground's drag and slipperiness that the car feels.</summary>
     internal float OffroadPenalty => 1 - Scalar.Saturate(OffroadAbility + AbilityPerSuspensionLevel * SuspensionLevel);

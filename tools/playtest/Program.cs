@@ -8,5 +8,6 @@ var tools = new RootCommand("Plays Sundrift without a player.")
     new TourCommand(),
     new RoadTestCommand(),
     new StepBenchCommand(),
+    new DriveIslandCommand(),
 };
 return Commands.Run(tools, args, Console.Error);

@@ -24,6 +24,7 @@ public sealed class IslandModel
         Ground.Carve(ways.Where(way => way.Style != RoadStyle.Street).Reverse());
         Ground.Cover(Layout.TownPaving, Layout.TownLevel);
         Ground.Cover(plan.Port, Layout.TownLevel);
+        Ground.FillTraps();
         Roads = new RoadNetwork(ways, Ground);
         foreach (RoadEnd mouth in Roads.Mouths)
         {

@@ -38,7 +38,7 @@ public static class TestTrackScene
                     (Key.Escape, "LEAVE")))
             .Has(new TestTrackHud { Dial = dial, Abs = abs, Esp = esp, Drift = drift })
             .Object;
-        var driver = new SceneObject("Start") { Components = [new TestDriver { Cars = cars }] };
+        var driver = new SceneObject("Start") { Components = [new TestDriver { Cars = cars }, new TestKeys()] };
         return [OpenSky.Build(landRadius: 420).Object, TestTrackGrounds.Build(), driver, hud];
     }
 

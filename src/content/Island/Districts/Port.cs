@@ -12,6 +12,7 @@ internal sealed class Port(Scenery scenery, Dice dice)
     private const float QuayRoadX = 1030, GateRoadZ = -570, CrossAisleZ = -653;
     private static readonly MapArea area = Layout.Plan.Port;
     private static readonly float[] warehouseZ = [-680, -620, -490];
+    private static readonly float[] craneZ = [-606, -536, -496];
     private readonly HarbourKit harbour = new(scenery, dice);
     private readonly StreetKit street = new(scenery, dice);
 
@@ -29,7 +30,7 @@ internal sealed class Port(Scenery scenery, Dice dice)
             var bollard = new Vector2(area.East - 1.2f, z);
             scenery.Pen(SceneryLayer.Detail, bollard).Prism(Outline.Circle(bollard, 0.35f, 6), Level, Level + 0.8f, 0xF2B632);
         }
-        for (float z = area.South + 20; z < area.North; z += 28)
+        for (float z = area.South + 20; z < area.North - 40; z += 28)
         {
             if (Abs(z - GateRoadZ) > 16)
             {
@@ -38,7 +39,7 @@ internal sealed class Port(Scenery scenery, Dice dice)
         }
         for (int i = 0; i < 3; i++)
         {
-            harbour.Crane(new Placement(new(QuayRoadX + 6, Level, -604 + i * 68), Vector2.UnitX),
+            harbour.Crane(new Placement(new(QuayRoadX + 6, Level, craneZ[i]), Vector2.UnitX),
                 i == 1 ? 0xF2B632 : 0xE4502F);
             street.Floodlight(new Placement(new(area.West + 54, Level, warehouseZ[i]), -Vector2.UnitX));
             harbour.Warehouse(new Placement(new(area.West + 30, Level, warehouseZ[i]), -Vector2.UnitX));

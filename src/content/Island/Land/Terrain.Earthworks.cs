@@ -96,6 +96,51 @@ public sealed partial class Terrain
         }
     }
 
+    /// <summary>Fills every hollow until a car can climb out of it, and so reach tarmac or the sea from anywhere.</summary>
+    internal void FillTraps()
+    {
+        const float Climbable = 0.25f * CellSize;
+        bool[] hasWayOut = [.. heights.Select((height, i) => height < Layout.SeaLevel || clearances[i] < 0)];
+        Queue<int> open = new(Enumerable.Range(0, heights.Length).Where(i => hasWayOut[i]));
+
+        // What lies too far under its neighbour waits, lowest rim first, in case it has no gentler way out.
+        PriorityQueue<int, float> walled = new();
+        Spread();
+        while (walled.TryDequeue(out int i, out float level))
+        {
+            if (!hasWayOut[i])
+            {
+                (heights[i], hasWayOut[i]) = (level, true);
+                open.Enqueue(i);
+                Spread();
+            }
+        }
+
+        void Spread()
+        {
+            while (open.TryDequeue(out int exit))
+            {
+                foreach (int i in (ReadOnlySpan<int>)[exit - 1, exit + 1, exit - Stride, exit + Stride])
+                {
+                    if (i < 0 || i >= heights.Length || hasWayOut[i])
+                    {
+                        continue;
+                    }
+
+                    if (heights[i] < heights[exit] - Climbable)
+                    {
+                        walled.Enqueue(i, heights[exit] - Climbable);
+                    }
+                    else
+                    {
+                        hasWayOut[i] = true;
+                        open.Enqueue(i);
+                    }
+                }
+            }
+        }
+    }
+
     private static IEnumerable<(int Index, Vector2 Position)> Samples(MapArea area)
     {
         Vector2 first = Vector2.Max(ToGrid(new(area.West, area.South)), Vector2.Zero);
