@@ -1,0 +1,53 @@
+using Sundrift.Content.Common;
+using Sundrift.Content.Island.Pictures;
+using Sundrift.Content.Ui;
+using Sundrift.Content.Ui.Theme;
+using Sundrift.Content.Ui.Widgets;
+using Sundrift.Engine.Ui;
+using Sundrift.World.Guidance;
+using Sundrift.World.Hud;
+using Sundrift.World.Widgets;
+
+namespace Sundrift.Content.Hud;
+
+/// <summary>The read-outs of a drive, wired to the car.</summary>
+public static class Instruments
+{
+    private const int Tanks = 3;
+    private const float TankWidth = 48;
+
+    /// <param name="tanks">One bar for each tank of nitro.</param>
+    public static Speedometer Speedometer(out Image[] tanks)
+    {
+        Speedometer dial = Kit.Speedometer(Place.BottomRight(352, 46));
+        dial.Nitro.Object.Parent?.Find(dial.Nitro.Object.Name)?.IsActive = false;
+        tanks = [.. Enumerable.Range(0, Tanks).Select(tank =>
+            Kit.Cells(Place.Centre(14 + (tank - 1) * (TankWidth + 4), -88, TankWidth, 16), 1, 1, Palette.Aqua))];
+        return dial.With(tanks)
+            .Has(new SpeedReadout { Speed = dial.Speed, Unit = dial.Unit, Gear = dial.Gear, Revs = dial.Revs });
+    }
+
+    public static Minimap Minimap()
+    {
+        Minimap map = Kit.Minimap(Place.TopRight(Metrics.Margin, Metrics.HeaderTop));
+        map.Map.Has(new MinimapRotator()).Texture = IslandMap.Picture.Texture;
+        return map.Has(new MinimapView
+        {
+            Map = map.Map,
+            WorldRect = IslandMap.WorldRect,
+            Centre = map.Element.AddChild(new SceneObject("Centre") { Components = [new MiniMapObjectFollow()] }),
+            Markers = map.Content,
+            North = map.North,
+        });
+    }
+
+    public static MessageBoard Messages() => Kit.Group("Messages", Place.Top(0, 176, 10, 44))
+        .With(Kit.Toast(Place.Centre(0, 0, 200), "").As(out Label toast))
+        .Add(new MessageBoard
+        {
+            _margin = new Vector2(32),
+            _messageContent = toast.Element,
+            _messageText = toast,
+            _animation = toast.Element.FadeAndPop(),
+        });
+}
