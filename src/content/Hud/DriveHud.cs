@@ -27,7 +27,7 @@ public sealed class DriveHud
         var statistics = new DriveStatistics();
         NOS nitro = ControlsPanel.Nitro(out NitroButton nitroButton);
         DrivingControls controls = ControlsPanel.Build().With(nitroButton);
-        Speedometer = Instruments.Speedometer(out Image[] tanks).With(
+        Speedometer = Instruments.Speedometer().With(
             Kit.Text(Place.Centre(0, 170, 160, 44), "", TypeScale.Heading, Palette.Aqua)
                 .Shadowed().Floating(50, 1.2f).As(out Label extraNitro));
         StuntScore scores = ScorePanel.Build(statistics, extraNitro, out Element scorePanel);
@@ -61,7 +61,7 @@ public sealed class DriveHud
             Views = views,
             Scores = scores,
             Statistics = statistics,
-            nosTankRates = tanks,
+            nosTankRates = Speedometer.Tanks,
             gamePlayParent = GamePlay.Object,
             allGamePlayButtons = [controls.Object, switches, gears, PauseButton.Object],
             freeroamParent = FreeRoam,

@@ -13,18 +13,10 @@ namespace Sundrift.Content.Hud;
 /// <summary>The read-outs of a drive, wired to the car.</summary>
 public static class Instruments
 {
-    private const int Tanks = 3;
-    private const float TankWidth = 48;
-
-    /// <param name="tanks">One bar for each tank of nitro.</param>
-    public static Speedometer Speedometer(out Image[] tanks)
+    public static Speedometer Speedometer()
     {
         Speedometer dial = Kit.Speedometer(Place.BottomRight(352, 46));
-        dial.Nitro.Object.Parent?.Find(dial.Nitro.Object.Name)?.IsActive = false;
-        tanks = [.. Enumerable.Range(0, Tanks).Select(tank =>
-            Kit.Cells(Place.Centre(14 + (tank - 1) * (TankWidth + 4), -88, TankWidth, 16), 1, 1, Palette.Aqua))];
-        return dial.With(tanks)
-            .Has(new SpeedReadout { Speed = dial.Speed, Unit = dial.Unit, Gear = dial.Gear, Revs = dial.Revs });
+        return dial.Has(new SpeedReadout { Speed = dial.Speed, Unit = dial.Unit, Gear = dial.Gear, Revs = dial.Revs });
     }
 
     public static Minimap Minimap()

@@ -6,6 +6,7 @@ using Sundrift.Content.Ui.Theme;
 using Sundrift.Content.Ui.Widgets;
 using Sundrift.Engine.Audio;
 using Sundrift.Engine.Ui;
+using Sundrift.Engine.Ui.Text;
 using Sundrift.World.Scores;
 using static Sundrift.Content.Sounds.Synth;
 

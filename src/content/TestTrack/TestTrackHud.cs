@@ -31,7 +31,7 @@ internal sealed class TestTrackHud : Component
     {
         (Abs.IsSelected, Esp.IsSelected, Drift.IsSelected) = (Car.HasAbs, Car.HasEsp, TheManager.driftExtremeMode);
         Dial.Revs.FillAmount = Car.Engine.Revs;
-        Dial.Nitro.FillAmount = Car.Nitro.Tank / Car.Tuning.NitroCapacity;
+        Dial.Tanks[0].FillAmount = Car.Nitro.Tank / Car.Tuning.NitroCapacity;
         (int Speed, int Gear) now = ((int)Car.Speed, Car.Direction > 0 ? Car.Gearbox.CurrentGear + 1 : 0);
         if (now != shown)
         {

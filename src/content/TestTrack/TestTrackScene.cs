@@ -27,7 +27,7 @@ public static class TestTrackScene
                     Switch("ABS", Key.Digit1).As(out PlateButton abs),
                     Switch("ESP", Key.Digit2).As(out PlateButton esp),
                     Switch("DRIFT", Key.Digit3).As(out PlateButton drift)),
-                Kit.Speedometer(Place.BottomRight(Metrics.Margin, 46), tanks: 1).As(out Speedometer dial),
+                Kit.Speedometer(Place.BottomRight(Metrics.Margin, 46)).As(out Speedometer dial),
                 Kit.Prompts(
                     Place.BottomLeft(Metrics.Margin, 36),
                     (Key.Space, "HANDBRAKE"),

@@ -9,7 +9,7 @@ namespace Sundrift.Content.Ui;
 public static partial class Kit
 {
     /// <summary>Revs, gear, speed and nitro tanks in a dial, with health beneath. It is 312 across.</summary>
-    public static Speedometer Speedometer(Place place, int tanks = 3)
+    public static Speedometer Speedometer(Place place)
     {
         const float Start = -120;
         const float RedLine = 195;
@@ -20,7 +20,7 @@ public static partial class Kit
             Gear = Text(Place.Fill, "N", TypeScale.Action, Palette.Ink),
             Speed = Text(Place.Right(0, 0), "0", TypeScale.Hero.Running),
             Unit = Note(Place.Centre(0, -50), "KM/H"),
-            Nitro = Cells(Place.Centre(14, -88, 156, 16), tanks, 1, Palette.Aqua),
+            Tanks = [Tank(-38), Tank(14), Tank(66)],
             Health = Caption(Place.Fill, Icons.Car, "100", TypeScale.Action, Palette.Mint),
         };
         Label zeros = Text(Place.Left(0, 0), "000", TypeScale.Hero.Running, Palette.White.Fade(0.3f));
@@ -33,9 +33,11 @@ public static partial class Kit
                 .With(zeros, dial.Speed).Has(new LeadingZeros(dial.Speed, zeros)),
             dial.Unit,
             Picture(Place.Centre(-82, -88, 25), Icons.Nitro, Palette.Aqua),
-            dial.Nitro,
+            Group("Tanks").With(dial.Tanks),
             Plate(Place.Centre(0, -138, 140, 44), Palette.Panel, Palette.White.Fade(0.28f)).With(dial.Health))
             .Element.Add(dial);
+
+        static Image Tank(float x) => Cells(Place.Centre(x, -88, 50, 16), 1, 1, Palette.Aqua);
 
         static Image RevArc(Tint colour, float start, float sweep) =>
             Picture(Place.Sized(292, 292), DrivingSprites.RevRing, colour)

@@ -56,7 +56,7 @@ public sealed class Speedometer : UiComponent
 
     public required Label Unit { get; init; }
 
-    public required Image Nitro { get; init; }
+    public required Image[] Tanks { get; init; }
 
     public required Caption Health { get; init; }
 }
