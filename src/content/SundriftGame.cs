@@ -5,6 +5,8 @@ using Sundrift.Content.Driving;
 using Sundrift.Content.Profile;
 using Sundrift.Content.ProvingGround;
 using Sundrift.Content.TestTrack;
+using Sundrift.Content.World;
+using Sundrift.State;
 
 namespace Sundrift.Content;
 
@@ -16,6 +18,7 @@ public static class SundriftGame
     [
         new(ProvingGroundScene.Name, ProvingGroundScene.Build),
         new(TestTrackScene.Name, TestTrackScene.Build),
+        WorldScene.Definition,
     ];
 
     /// <summary>Registers the content, starts the services and loads the first scene.</summary>
@@ -25,6 +28,9 @@ public static class SundriftGame
         CommonContent.StartServices(options.Testers);
         ProfileContent.StartServices();
         AdsContent.StartServices(options);
+
+        // A launch straight onto the island never meets the garage's button, which turns the traffic on.
+        TheManager.trafficMode = options.Scene == SceneNames.World;
         SceneLoader.Register(Scenes);
         SceneLoader.Load(options.Scene ?? Scenes[0].Name);
     }

@@ -1,0 +1,55 @@
+using Sundrift.Content.Ads;
+using Sundrift.Content.Common;
+using Sundrift.Content.Island;
+using Sundrift.Content.Sounds.Music;
+using Sundrift.Content.Traffic;
+using Sundrift.State;
+using Sundrift.State.Cars;
+using Sundrift.World;
+using Sundrift.World.Lighting;
+using Sundrift.World.Presets;
+
+namespace Sundrift.Content.World;
+
+/// <summary>The drive: the island, and everything that stands on it or floats over it.</summary>
+public static class WorldScene
+{
+    private const float SecondsOfADay = 300;
+
+    public static SceneDefinition Definition { get; } = new(SceneNames.World, Build)
+    {
+        Preparations = [.. IslandScene.Preparations, .. IslandTraffic.Preparations],
+    };
+
+    private static IEnumerable<SceneObject> Build()
+    {
+        var island = new IslandScene();
+        var manager = new GamePlayManager
+        {
+            customizeUpdate = new CustomizeUpdate(),
+            carStartPositionMain = Spots.At("Start", IslandModel.Shared.Places["Start"]),
+            GarageGamePlays = WorldGarages.Build(island),
+            trafficManager = IslandTraffic.Build().Object,
+            bgMusic = SoundAssets.Playlist(Soundtrack.World),
+        };
+
+        return
+        [
+            new SceneObject("GamePlayManager")
+            {
+                Components =
+                [
+                    manager.customizeUpdate,
+                    manager,
+                    new GraphicUpdate { _directionalLights = [island.Day.Sun] },
+                    new SwitchLights { timeChangeLight = SecondsOfADay, Sky = island.Day },
+                ],
+                Children = [manager.carStartPositionMain],
+            },
+            island.Object,
+            .. manager.GarageGamePlays.Select(garage => garage.Object),
+            manager.trafficManager,
+            AdWidgets.ForDriving(),
+        ];
+    }
+}

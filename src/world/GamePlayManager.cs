@@ -1,0 +1,82 @@
+using Sundrift.Common.Audio;
+using Sundrift.Monetisation.Ads;
+using Sundrift.Monetisation.Remote;
+using Sundrift.Services.Analytics;
+using Sundrift.State;
+using Sundrift.State.Cars;
+using Sundrift.State.Catalogue;
+using Sundrift.State.Saves;
+using Sundrift.World.Garages;
+using Sundrift.World.Presets;
+using Sundrift.World.Triggers;
+
+namespace Sundrift.World;
+
+/// <summary>
+/// Starts a drive on the island, and holds the parts of the scene that the rest of the drive reaches for. It must wake
+/// first: everything after it counts on the player's car being there.
+/// </summary>
+public sealed class GamePlayManager : Component
+{
+    public static GamePlayManager Ins => Published<GamePlayManager>.Required;
+
+    public required CustomizeUpdate customizeUpdate { get; init; }
+
+    public required SceneObject carStartPositionMain { get; init; }
+
+    /// <summary>A building's index here is its id in the profile.</summary>
+    public required GarageGamePlay[] GarageGamePlays { get; init; }
+
+    public required SceneObject trafficManager { get; init; }
+
+    public required PlayListAudioChannelSO bgMusic { get; init; }
+
+    /// <summary>Has the next drive start in this building.</summary>
+    public void BackToGarage(GarageGamePlay garageGamePlay) =>
+        UserPlay.SetCurrentGarageId(Array.IndexOf(GarageGamePlays, garageGamePlay));
+
+    protected override void OnCreate()
+    {
+        Published<GamePlayManager>.Instance ??= this;
+        (TheManager.menu, TheManager.driftExtremeMode, TheManager.driftMode) = (false, false, false);
+        TheManager.currentCarID = GameStats.Ins.SavedCarId;
+        Time.Scale = 1;
+
+        TheManager.CreateCarForGamePlay(TakeStart(), customizeUpdate);
+        TheManager.carObject.Add(new CarCollision());
+        TheManager.mainGamePlayCam.Object.Add(new CameraRegisterGraphic());
+        TheManager.EnableCarSounds(true);
+        TheManager.RefillNOSTank();
+        if (!TheManager.trafficMode)
+        {
+            trafficManager.Destroy();
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (!UserTracking.GetTrackFirstOpenGamePlay())
+        {
+            FirebaseEvent.LogEvent("gamestep_firstplay", new Parameter("value", $"{AdsManager.GetInterstitialCount}"));
+            UserTracking.CompleteTrackFirstOpenGamePlay();
+        }
+
+        bgMusic.Play();
+    }
+
+    /// <summary>The garage that the player last drove into counts for one start only.</summary>
+    private SceneObject TakeStart()
+    {
+        int id = UserPlay.GetCurrentGarageId();
+        UserPlay.SetCurrentGarageId(PlayData.MainStart);
+        if (GarageGamePlays.ElementAtOrDefault(id) is not { } garage)
+        {
+            TheManager.CacheGarageStart = PlayData.MainStart;
+            return carStartPositionMain;
+        }
+
+        TheManager.CacheGarageStart = id;
+        garage.ToggleGarageEnter(false);
+        return garage.StartPosition;
+    }
+}
