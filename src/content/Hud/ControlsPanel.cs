@@ -35,9 +35,9 @@ public static class ControlsPanel
             controls.controllerArrows,
             controls.controllerSteering,
             controls.controllerAccelerometer,
-            gas.Silent(),
-            brake.Silent().Has(new BrakeButton { Face = brake.Content }),
-            handbrake.Named("Handbrake").Silent().Has(new HandBrakeButton())).Add(controls);
+            gas,
+            brake.Has(new BrakeButton { Face = brake.Content }),
+            handbrake.Named("Handbrake").Has(new HandBrakeButton())).Add(controls);
     }
 
     /// <summary>Builds the nitro's button. The component it returns is on no object yet.</summary>
@@ -52,7 +52,7 @@ public static class ControlsPanel
             Regeneration = Countdown("Regeneration", Palette.Mist),
             Burn = Countdown("Burn", Palette.Sun),
         };
-        button.Silent().OnClick(nitro.OnUseNitro).With(nitro.Regeneration.Parent, nitro.Burn.Parent, nitro._adsIcon);
+        button.OnPress(nitro.OnUseNitro).With(nitro.Regeneration.Parent, nitro.Burn.Parent, nitro._adsIcon);
         button.Charges.Object.SiblingIndex = int.MaxValue;
         return nitro;
     }
@@ -71,7 +71,7 @@ public static class ControlsPanel
         Place place = Place.BottomLeft(Metrics.Margin + (isRight ? ArrowSize + 24 : 0), Floor, ArrowSize);
         Image cover = Kit.Disc(Place.Fill, ArrowSize, Palette.Sun).Set(disc => disc.Alpha = 0);
         return Kit.RoundControl(place, isRight ? Icons.Right : Icons.Left, isRight ? SteeringKeys.Right : SteeringKeys.Left)
-            .Named(isRight ? "Right" : "Left").Silent().With(cover)
+            .Named(isRight ? "Right" : "Left").With(cover)
             .Has(new ArrowsControlButton { right = isRight, cover = cover });
     }
 

@@ -91,6 +91,15 @@ public static class Composing
         /// <summary>The arrow keys pass it by.</summary>
         public T Unfocusable() => control.Set(self => self.IsFocusable = false);
 
+        /// <summary>Acts as soon as it is touched, where a click would come too late.</summary>
+        public T OnPress(Action action) => control.Set(self => self.PressChanged += isDown =>
+        {
+            if (isDown)
+            {
+                action();
+            }
+        });
+
         public T Disabled() => control.Set(self => self.IsInteractable = false);
     }
 

@@ -1,5 +1,6 @@
 using Sundrift.Content.Ads;
 using Sundrift.Content.Common;
+using Sundrift.Content.Hud;
 using Sundrift.Content.Island;
 using Sundrift.Content.Sounds.Music;
 using Sundrift.Content.Traffic;
@@ -18,12 +19,13 @@ public static class WorldScene
 
     public static SceneDefinition Definition { get; } = new(SceneNames.World, Build)
     {
-        Preparations = [.. IslandScene.Preparations, .. IslandTraffic.Preparations],
+        Preparations = [.. IslandScene.Preparations, .. IslandTraffic.Preparations, .. DriveHud.Preparations],
     };
 
     private static IEnumerable<SceneObject> Build()
     {
         var island = new IslandScene();
+        var hud = new DriveHud();
         var manager = new GamePlayManager
         {
             customizeUpdate = new CustomizeUpdate(),
@@ -49,6 +51,7 @@ public static class WorldScene
             island.Object,
             .. manager.GarageGamePlays.Select(garage => garage.Object),
             manager.trafficManager,
+            hud.Object,
             AdWidgets.ForDriving(),
         ];
     }

@@ -32,7 +32,10 @@ public sealed class MinimapView : Component
         float wanted = Scalar.LerpClamped(NearReach, FarReach, TheManager.carController.Speed / FarReachSpeed);
         reach = float.Lerp(reach, wanted, Scalar.Damping(ZoomRate, Time.Delta));
         Vector2 centre = Centre.Position.Flat;
-        Map.UvRect = Rect.Around((centre - WorldRect.Min) / WorldRect.Size, new Vector2(2 * reach) / WorldRect.Size);
+
+        // The picture's first row is its north edge.
+        Vector2 size = WorldRect.Size * new Vector2(1, -1);
+        Map.UvRect = Rect.Around((centre - WorldRect.At(Vector2.UnitY)) / size, new Vector2(2 * reach) / size);
 
         float radius = Map.Element.Width / 2;
         North.AnchoredPosition = Turned(Vector2.UnitY * radius);

@@ -1,0 +1,85 @@
+using Sundrift.Content.Island;
+using Sundrift.Engine.Inputs;
+using Sundrift.Engine.Storage;
+using Sundrift.State;
+using Sundrift.State.Saves;
+using Sundrift.World.Hud;
+using Sundrift.World.Scores;
+
+namespace Sundrift.Tests.World;
+
+public sealed class ScoreTests : IDisposable
+{
+    private readonly HeadlessHost host = Drives.Start(() => UserInventory.SetCurrency(CurrencyType.Cash, 0));
+    private readonly Pose runway = IslandModel.Shared.Places["Runway South"];
+
+    private static StuntScore Score => MenuController.Ins.Scores;
+
+    private static int Cash => UserInventory.GetCurrencyValue(CurrencyType.Cash);
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_jump_is_rated_paid_once_and_kept_as_a_record_even_if_the_game_is_closed_on_landing()
+    {
+        host.PutCar(runway with { Position = runway.Position + 6 * Vector3.UnitY }, speed: 100);
+        host.RunUntil(() => host.Shows("AWESOME JUMP!"));
+        host.RunUntil(() => Score.scoreToShow == 0);
+
+        host.Restart();
+
+        float metres = Preferences.GetFloat("010BestJump");
+        Assert.InRange(metres, 20, 50);
+        Assert.Equal(MathF.Round(metres * 10), Cash);
+        Assert.Equal(metres / 1000, Preferences.GetFloat("010TotalJump"), 1e-6);
+    }
+
+    [Fact]
+    public void A_drift_ends_with_a_record_and_gives_the_tyres_their_grip_back()
+    {
+        Drift();
+        host.Release(Key.Space);
+        host.Release(Key.A);
+
+        host.RunUntil(() => host.Shows("BEST DRIFT!"));
+
+        Assert.True(MenuController.Ins.Statistics.bestDriftScore > 20);
+        Assert.False(TheManager.driftMode);
+    }
+
+    [Fact]
+    public void A_crash_loses_the_drift_and_never_costs_cash()
+    {
+        Drift();
+
+        Score.CollidedCar();
+        Assert.True(host.Shows("LOST!"));
+        host.RunSeconds(5);
+
+        Assert.Equal(0, Cash);
+    }
+
+    [Fact]
+    public void Saving_again_and_again_counts_the_drive_once()
+    {
+        Preferences.SetFloat("DriveKM", 100);
+        host.ClearRoads();
+        Vector3 start = TheManager.carObject.Position;
+        host.Hold(Key.W);
+        for (int i = 0; i < 3; i++)
+        {
+            host.RunSeconds(1.5f);
+            Preferences.Save();
+        }
+
+        Assert.Equal(100 + Vector3.Distance(start, TheManager.carObject.Position) / 1000, Preferences.GetFloat("DriveKM"), 1e-3);
+    }
+
+    private void Drift()
+    {
+        host.PutCar(runway, speed: 110);
+        host.Hold(Key.A);
+        host.Hold(Key.Space);
+        host.RunUntil(() => host.Shows("GOOD DRIFT!"));
+    }
+}
