@@ -33,9 +33,9 @@ public sealed class MinimapView : Component
         reach = float.Lerp(reach, wanted, Scalar.Damping(ZoomRate, Time.Delta));
         Vector2 centre = Centre.Position.Flat;
 
-        // The picture's first row is its north edge.
-        Vector2 size = WorldRect.Size * new Vector2(1, -1);
-        Map.UvRect = Rect.Around((centre - WorldRect.At(Vector2.UnitY)) / size, new Vector2(2 * reach) / size);
+        // A picture's rows count from its top, which is north.
+        Vector2 share = Vector2.Abs(centre - WorldRect.At(Vector2.UnitY)) / WorldRect.Size;
+        Map.UvRect = Rect.Around(share, new Vector2(2 * reach) / WorldRect.Size);
 
         float radius = Map.Element.Width / 2;
         North.AnchoredPosition = Turned(Vector2.UnitY * radius);
