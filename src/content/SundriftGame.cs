@@ -2,6 +2,7 @@ using Sundrift.Content.Ads;
 using Sundrift.Content.Cars;
 using Sundrift.Content.Common;
 using Sundrift.Content.Driving;
+using Sundrift.Content.Launch;
 using Sundrift.Content.Profile;
 using Sundrift.Content.ProvingGround;
 using Sundrift.Content.TestTrack;
@@ -16,6 +17,8 @@ public static class SundriftGame
     /// <summary>Every scene, in build order.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
+        LaunchScenes.Gate,
+        LaunchScenes.Splash,
         new(ProvingGroundScene.Name, ProvingGroundScene.Build),
         new(TestTrackScene.Name, TestTrackScene.Build),
         WorldScene.Definition,

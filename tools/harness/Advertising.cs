@@ -18,7 +18,9 @@ public static class Advertising
         /// <summary>A rewarded advertisement takes a moment to load, at launch and after each one.</summary>
         public void WaitForRewardedAd() => host.RunUntil(() => AdsManager.IsRewardedReady);
 
-        /// <summary>Sits through the advertisement that is on screen or about to be, until the game has heard.</summary>
+        /// <summary>
+        /// Sits through the advertisement that is on screen or about to be, until the game has heard.
+        /// </summary>
         public void WatchAd() => host.EndAd(_ => { });
 
         /// <summary>Closes it as early as it allows, which forfeits a reward.</summary>

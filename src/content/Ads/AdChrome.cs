@@ -25,13 +25,14 @@ internal static class AdChrome
             .KeysWithCap(Key.Escape, Key.PadB)
             .FocusedFirst(isRewarded ? 0 : 1)
             .OnClick(showing.Close);
+        Place beside = Place.TopRight(Metrics.Margin + close.Element.Width + 24, Metrics.HeaderTop);
         var countdown = new AdCountdown(showing)
         {
             Close = close,
             Until = isRewarded ? showing.Duration : showing.CloseableAfter,
             Ring = Kit.Ring(Place.Sized(Metrics.Tab, Metrics.Tab), isRewarded ? Palette.Mint : Palette.Sun),
             Seconds = Kit.Text(Place.Fill, "", TypeScale.Action),
-            Display = Kit.Group("Countdown", Place.TopRight(Metrics.Margin + close.Element.Width + 24, Metrics.HeaderTop, 72, 72)),
+            Display = Kit.Group("Countdown", beside.OrSized(Metrics.Tab, Metrics.Tab)),
         };
         return Kit.Group("Chrome").Has(countdown).With(
             Kit.Row(Place.TopLeft(Metrics.Margin, Metrics.HeaderTop + 6), spacing: 24).With(
@@ -58,10 +59,10 @@ internal static class AdChrome
             return chrome;
         }
 
+        Sprite way = showing.Form == AdForm.ExpandedBanner ? Icons.Down : Icons.Close;
         var countdown = new AdCountdown(showing)
         {
-            Close = Kit.IconButton(Place.TopRight(12, 12), showing.Form == AdForm.ExpandedBanner ? Icons.Down : Icons.Close)
-                .Named("Close advertisement").OnClick(showing.Close),
+            Close = Kit.IconButton(Place.TopRight(12, 12), way).Named("Close advertisement").OnClick(showing.Close),
             Until = showing.CloseableAfter,
             Ring = Kit.Ring(Place.Sized(Metrics.SmallButton, Metrics.SmallButton), Palette.Sun),
             Seconds = Kit.Text(Place.Fill, "", TypeScale.Item),
@@ -70,7 +71,7 @@ internal static class AdChrome
         return chrome.Has(countdown).With(countdown.Display.With(countdown.Ring, countdown.Seconds), countdown.Close);
     }
 
-    public static Image Outline() => Kit.Stretched(Place.Inset(-1), ShapeSprites.Rounded(2, 2), Palette.Line);
+    public static Image Outline() => Kit.Stretched(Place.Fill, ShapeSprites.Rounded(2, 2), Palette.Line);
 
     private static Label Mark(Place place, AdShowing showing, string text) =>
         Kit.Tag(place, showing.IsTest ? "TEST AD" : text, Palette.Violet);

@@ -12,7 +12,9 @@ public static class AdWidgets
 {
     private const int NoticeOrder = 96;
 
-    /// <summary>For the drive: the warning before a break, and the overlay that follows native advertisements.</summary>
+    /// <summary>
+    /// For the drive: the warning before a break, and the overlay that follows native advertisements.
+    /// </summary>
     public static SceneObject ForDriving() => Kit.Canvas("Advertisement breaks", NoticeOrder).With(
             Kit.GlassPlate(Place.Top(0, 190, 420, 104)).Named("Break warning").Hidden().As(out Image warning).With(
                 Kit.Ring(Place.Left(36, 0, 76, 76), Palette.Violet).As(out Image ring)
@@ -50,7 +52,8 @@ public static class AdWidgets
                 Kit.Radiance(Place.Top(0, -24, 280, 280), Palette.Sun).With(Kit.Picture(Place.Sized(170, 170), prize)),
                 Kit.Row(Place.Bottom(0, 0), spacing: 8).With(
                     Kit.Button(Place.Sized(300, Metrics.Button), "NO THANKS").GoesBack().OnClick(popup.Cancel),
-                    Kit.AdvertButton(Place.Sized(340, Metrics.Button), "WATCH AD").FocusedFirst().OnClick(popup.Confirm)));
+                    Kit.AdvertButton(Place.Sized(340, Metrics.Button), "WATCH AD")
+                        .FocusedFirst().OnClick(popup.Confirm)));
         }
 
         Kit.Canvas("Confirm reward", NoticeOrder - 1).With(Kit.Dim()).With(panels).Has(popup).Hidden();

@@ -1,10 +1,13 @@
 using System.Text.Json.Nodes;
+using Sundrift.Content.Ads.Testers;
+using Sundrift.Content.Launch;
 using Sundrift.Engine.Storage;
 using Sundrift.Monetisation.Ads;
 using Sundrift.Monetisation.Launch;
 using Sundrift.Monetisation.Native;
 using Sundrift.Monetisation.Remote;
 using Sundrift.Services;
+using Sundrift.Services.Attribution;
 using Sundrift.Services.Connectivity;
 using Sundrift.Services.HouseAds;
 using Sundrift.Services.RemoteValues;
@@ -64,6 +67,7 @@ public static class AdsContent
                 new AdmobNativeConfigs { IsAble = true },
                 new AdsManager { ListAvailableAdCore = [core] },
                 new RemoteConfig(),
+                new AttributionClient { Environment = "Local", AppToken = "sundrift" },
                 new AdjustManager(),
                 new CommonRemoteConfig { commonConfig = new CommonConfig { splashTime = 3 } },
                 new AppOpenCaller(),
@@ -71,11 +75,15 @@ public static class AdsContent
                 new CallAdsManager(),
             ],
         };
-        if (options.Scene is not (null or "Gate" or "Splash"))
+        if (options.Scene is { } scene && scene != LaunchScenes.Gate.Name && scene != LaunchScenes.Splash.Name)
         {
             services.Add(new DirectLaunch());
         }
 
         Stage.Spawn(services);
+        if (options.Testers)
+        {
+            DebugMenu.Spawn();
+        }
     }
 }

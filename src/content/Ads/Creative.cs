@@ -1,3 +1,4 @@
+using Sundrift.Content.Cars.Modelling;
 using Sundrift.State.Catalogue;
 
 namespace Sundrift.Content.Ads;

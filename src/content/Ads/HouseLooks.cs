@@ -21,10 +21,11 @@ internal sealed class HouseLooks : IHouseLooks
     {
         Element frame = Kit.Group("Frame", FrameOf(showing.Form));
         var view = new AdView(showing) { Frame = frame, Paper = Kit.Group("Paper"), Print = () => Poster(showing) };
-        Canvas canvas = Kit.Canvas($"{showing.Form} advertisement", showing.IsFullScreen ? FullScreenOrder : InsetOrder);
+        int sortOrder = showing.IsFullScreen ? FullScreenOrder : InsetOrder;
+        Canvas canvas = Kit.Canvas($"{showing.Form} advertisement", sortOrder);
         if (showing.IsFullScreen)
         {
-            canvas.With(Kit.Dim(0.8f), frame.With(view.Paper), AdChrome.FullScreen(showing));
+            canvas.With(Veil(), frame.With(view.Paper), AdChrome.FullScreen(showing));
         }
         else
         {
@@ -36,7 +37,7 @@ internal sealed class HouseLooks : IHouseLooks
     }
 
     public SceneObject ConsentForm(Action<bool> answer) => Kit.Canvas("Consent form", DialogOrder).With(
-        Kit.Dialog("MAY WE SHOW ADVERTISEMENTS?", width: 980, height: 500).With(
+        Kit.Dialog("MAY WE SHOW ADVERTISEMENTS?", width: 980, height: 440).With(
             Kit.Picture(Place.TopLeft(12, 20, 132), Icons.Shield, Palette.SunsetDown),
             Kit.Paragraph(
                 Place.Inset(184, 8, 0, 110),
@@ -53,6 +54,11 @@ internal sealed class HouseLooks : IHouseLooks
             .Set(dialog => dialog.Close.OnClick(close))
             .With(Kit.ScrollColumn(Place.Fill).With(
                 Kit.Paragraph(Place.TopLeft(0, 0, 1100), report).Set(text => text.ReadsTags = false)))).Object;
+
+    // Solid along the top, where the game's own header would otherwise show through the advertisement's.
+    private static Image Veil() => Kit.Dim(0.8f).With(
+        Kit.Block(Place.AlongTop(0, 130), Palette.Ink),
+        Kit.Block(Place.AlongTop(130, 120), Tint.Down(Palette.Ink, Palette.Ink.Fade(0))));
 
     private static Place FrameOf(AdForm form) => form switch
     {
@@ -72,7 +78,7 @@ internal sealed class HouseLooks : IHouseLooks
         {
             AdForm.Banner => Posters.Strip(ad, showing.Click),
             AdForm.Rectangle or AdForm.Overlay => Posters.Card(ad, showing.Click),
-            AdForm.NativeTransparent => Posters.Card(ad, showing.Click, wordsHeight: 200),
+            AdForm.NativeTransparent => Posters.Card(ad, showing.Click, wordsHeight: 190).With(AdChrome.Outline()),
             AdForm.NativeGallery => Gallery(showing),
             _ => showing.IsFullScreen ? Posters.FullScreen(ad, showing.Click) : Posters.Panel(ad, showing.Click),
         };

@@ -1,3 +1,4 @@
+using Sundrift.Content.Cars.Modelling;
 using Sundrift.Content.Ui;
 using Sundrift.Content.Ui.Sprites;
 using Sundrift.Content.Ui.Theme;
@@ -10,38 +11,41 @@ namespace Sundrift.Content.Ads;
 internal static class Posters
 {
     private const string Next = "NEXT";
+    private const float CardWords = 124;
 
     public static Element FullScreen(Creative ad, Action onClick) => Backdrop(ad).With(
         Kit.Stretched(Place.AlongRight(-29, 709), ShapeSprites.Stripes, Palette.White.Fade(0.03f)),
         Kit.Block(Place.Between(new(0, 0), new(1, 0.5f), default, new(0, -170)), Floor),
         Kit.Group("Stage", Place.Sized(Metrics.CanvasWidth, Metrics.CanvasHeight)).With(
             Showpiece(Place.Centre(400, 30, 1000, 760), ad),
-            Kit.Text(Place.TopLeft(124, 226), ad.Model.carType, TypeScale.Action, ad.Accent.Mix(Palette.White, 0.25f)),
-            Kit.Text(Place.TopLeft(112, 268, 780, 170), ad.Name, TypeScale.Hero with { Size = 150 }),
-            Kit.Text(Place.TopLeft(120, 440, 720, 60), ad.Slogan, TypeScale.Body with { Size = 38 }, Palette.Mist),
-            Kit.Stars(Place.TopLeft(118, 524), ad.Model.countStar, size: 34),
+            Kit.Text(Place.TopLeft(124, 186), ad.Model.carType, TypeScale.Action, ad.Accent.Mix(Palette.White, 0.25f)),
+            Kit.Text(Place.TopLeft(112, 228, 780, 170), ad.Name, TypeScale.Hero with { Size = 150 }),
+            Kit.Text(Place.TopLeft(120, 400, 720, 60), ad.Slogan, TypeScale.Body with { Size = 38 }, Palette.Mist),
+            Kit.Stars(Place.TopLeft(118, 484), ad.Model.countStar, size: 34),
             Figure(120, "TOP SPEED", $"{ad.Model.stockTopSpeed:0}", "KM/H"),
             Figure(400, "TORQUE", $"{ad.Model.stockTorque:0}", "NM"),
             Kit.GlassPlate(Place.BottomLeft(112, 88, 1400, Metrics.Button)).With(
                 Kit.Caption(Place.Left(40, 0), Icons.Info, "TIP", TypeScale.Action, Palette.Sun),
-                Kit.Text(Place.Inset(176, 0, 32, 0), ad.Tip, TypeScale.Body with { Size = 30 }).Aligned(Alignment.Left)),
+                Kit.Text(Place.Inset(176, 0, 32, 0), ad.Tip, TypeScale.Body with { Size = 30 })
+                    .Aligned(Alignment.Left)),
             Kit.Button(Place.BottomRight(112, 88, 280), Next, icon: Icons.Right).OnClick(onClick)));
 
-    /// <summary>The picture over the words: the rectangle, the floating overlay, and the cards of native layouts.</summary>
-    public static Element Card(Creative ad, Action onClick, float wordsHeight = 124)
+    /// <summary>The picture over the words: the rectangle, the floating overlay, and native cards.</summary>
+    public static Element Card(Creative ad, Action? onClick, float wordsHeight = CardWords)
     {
-        float scale = wordsHeight / 124;
-        return Backdrop(ad).With(
+        float scale = wordsHeight / CardWords;
+        float margin = 20 * scale;
+        Element card = Backdrop(ad).With(
             Kit.Group("Picture", Place.Inset(0, 0, 0, wordsHeight)).With(
                 Kit.Block(Place.Between(new(0, 0), new(1, 0.24f)), Floor),
                 Showpiece(Place.Inset(16, 20, 16, 0), ad)),
             Kit.Block(Place.AlongBottom(0, wordsHeight), Palette.Ink).With(
-                Kit.Text(Place.AlongTop(6 * scale, 44 * scale, 20 * scale), ad.Name, Scaled(TypeScale.Action))
+                Kit.Text(Place.AlongTop(6 * scale, 44 * scale, margin), ad.Name, Scaled(TypeScale.Action))
                     .Aligned(Alignment.Left),
                 Kit.Stars(Place.TopRight(16 * scale, 18 * scale), ad.Model.countStar, size: 16 * scale),
-                Kit.Text(Place.Inset(20 * scale, 52 * scale, 20 * scale, 10 * scale), ad.Tip, Scaled(Small), Palette.Mist)
-                    .Wrapped().Aligned(Alignment.TopLeft)),
-            Kit.Touchable(Place.Fill).Named(Next).OnClick(onClick));
+                Kit.Text(Place.Inset(margin, 52 * scale, margin, 10 * scale), ad.Tip, Scaled(Small), Palette.Mist)
+                    .Wrapped().Aligned(Alignment.TopLeft)));
+        return onClick is null ? card : card.With(Kit.Touchable(Place.Fill).Named(Next).OnClick(onClick));
 
         TextStyle Scaled(TextStyle style) => style with { Size = style.Size * scale };
     }
@@ -78,13 +82,15 @@ internal static class Posters
     private static Element Showpiece(Place place, Creative ad) => Kit.Group("Showpiece", place).With(
         Kit.Stretched(Place.Between(new(-0.3f, -0.3f), new(1.3f, 1.1f)), ShapeSprites.Spot, ad.Accent.Fade(0.34f)),
         Kit.Picture(
-            Place.Between(new(0, 0.24f), new(1, 1)), BrandSprites.Sun, Tint.Down(Palette.Sun.Mix(Palette.White, 0.3f), ad.Accent)),
+            Place.Between(new(0, 0.24f), new(1, 1)),
+            BrandSprites.Sun,
+            Tint.Down(Palette.Sun.Mix(Palette.White, 0.3f), ad.Accent)),
         Car(Place.Between(new(0.02f, 0), new(0.98f, 0.66f)), ad));
 
     private static Image Car(Place place, Creative ad) => Kit.Picture(place, ad.Model.avaCar);
 
     private static Element Figure(float x, string title, string value, string unit) =>
-        Kit.Group(title, Place.TopLeft(x, 596, 260, 100)).With(
+        Kit.Group(title, Place.TopLeft(x, 560, 260, 100)).With(
             Kit.Note(Place.TopLeft(4, 0), title),
             Kit.Row(Place.TopLeft(0, 28), spacing: 12).With(
                 Kit.Text(Place.Auto, value, TypeScale.Title),

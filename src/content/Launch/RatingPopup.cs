@@ -17,7 +17,8 @@ public static class RatingPopup
     public static IARPopup Build()
     {
         Dialog dialog = Kit.Dialog("ENJOYING SUNDRIFT?", height: 560, canClose: true);
-        KitButton[] buttons = [.. Enumerable.Range(1, 5).Select(number => Kit.TileButton(Place.Sized(128, 128)).Named($"Star {number}"))];
+        KitButton[] buttons =
+            [.. Enumerable.Range(1, 5).Select(number => Kit.TileButton(Place.Sized(128, 128)).Named($"Star {number}"))];
         var popup = new IARPopup
         {
             content = dialog.Card,

@@ -1,3 +1,4 @@
+using Sundrift.Content.Launch;
 using Sundrift.Content.TestTrack;
 using Sundrift.Content.Ui;
 using Sundrift.Content.Ui.Theme;
@@ -18,6 +19,7 @@ public static class ProvingGroundScene
         new("KIT", KitSheet.Build),
         new("ICONS", IconSheet.Build),
         new("MENU", MenuPage.Build),
+        new("LAUNCH", LaunchPage.Build),
         new("DRIVING", DrivingPage.Build),
         new("MOTION", MotionPage.Build),
         new("YARD", () => Kit.Group("Yard")),

@@ -38,6 +38,16 @@ public static class SceneLoader
 
     public static SceneLoad LoadGradually(int buildIndex) => LoadGradually(Scenes[buildIndex].Name);
 
+    /// <summary>Starts a scene's preparations early, so that its load finds their caches full.</summary>
+    public static void Prepare(string name)
+    {
+        foreach (Action job in Find(name).Preparations)
+        {
+            // A job that fails here fails again in the load, which reports it.
+            Task.Run(job);
+        }
+    }
+
     internal static void EndFrame()
     {
         if (!state.Value.Pending.TryPeek(out SceneLoad? load))
@@ -62,11 +72,12 @@ public static class SceneLoader
         state.Value.Pending.Dequeue().IsDone = true;
     }
 
+    private static SceneDefinition Find(string name) => state.Value.Scenes.Find(known => known.Name == name)
+        ?? throw new ArgumentException($"There is no scene named \"{name}\".", nameof(name));
+
     private static SceneLoad Begin(string name, bool isPlain)
     {
-        SceneDefinition scene = state.Value.Scenes.Find(known => known.Name == name)
-            ?? throw new ArgumentException($"There is no scene named \"{name}\".", nameof(name));
-        var load = new SceneLoad(scene, isPlain);
+        var load = new SceneLoad(Find(name), isPlain);
         state.Value.Pending.Enqueue(load);
         return load;
     }

@@ -42,6 +42,17 @@ public static class Preferences
         Cleared?.Invoke();
     }
 
+    /// <summary>Empties the profile for good: its backup does not keep the old one either.</summary>
+    public static void Erase()
+    {
+        // Each write turns the file before it into the backup.
+        for (int copy = 0; copy < 2; copy++)
+        {
+            DeleteAll();
+            Save();
+        }
+    }
+
     /// <summary>Writes the profile if it changed. A failure is logged, and the next save tries again.</summary>
     public static void Save()
     {

@@ -11,7 +11,9 @@ public enum AdCoreType
     Core4,
 }
 
-/// <summary>Whatever serves the facade's requests. FA is an interstitial, RW rewarded, AO app-open, BN banner.</summary>
+/// <summary>
+/// Whatever serves the facade's requests. FA is an interstitial, RW rewarded, AO app-open, BN banner.
+/// </summary>
 public abstract class AdsCore : Component
 {
     public AdCoreType Type { get; init; }

@@ -83,7 +83,7 @@ public sealed partial class AdsManager
     }
 
     /// <param name="pos">The placement.</param>
-    /// <param name="onRewardSuccess">Runs once the reward is earned, and never after a refusal or an early close.</param>
+    /// <param name="onRewardSuccess">Runs once the reward is earned; never after a refusal or early close.</param>
     public static bool ShowRewardVideo(string pos, Action? onRewardSuccess)
     {
         if (ignoreReward)

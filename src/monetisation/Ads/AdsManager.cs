@@ -46,7 +46,9 @@ public sealed partial class AdsManager : Component
     /// <summary>Everything is off until a configuration has been parsed.</summary>
     internal static StructAdsConfig Config => shared.Value.Config;
 
-    /// <summary>Straight after the dispatcher, so that no request slips in between a close and its completion.</summary>
+    /// <summary>
+    /// Straight after the dispatcher, so that no request slips in between a close and its completion.
+    /// </summary>
     protected override int CallOrder => MainThreadDispatcher.Order + 1;
 
     private static AdsCore? Core => Published<AdsManager>.Instance?.AdsCoreIns;

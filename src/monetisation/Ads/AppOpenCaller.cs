@@ -45,7 +45,9 @@ public sealed class AppOpenCaller : Component
 
     private static AppOpenInfor Settings => AdsManager.Config.openApp;
 
-    /// <summary>Tells the game that the launch or resume advertisement, whichever was asked for last, is over.</summary>
+    /// <summary>
+    /// Tells the game that the launch or resume advertisement, whichever was asked for last, is over.
+    /// </summary>
     internal static void AnnounceClose() => (AdsManager.LastAppOpenPos switch
     {
         OpenAppSt => OnCloseLaunchAO,

@@ -28,14 +28,19 @@ public sealed partial class Game3DCore2
         }
     }
 
-    /// <summary>Both back-ends are asked, so one name can start a group in each. The empty name means the first.</summary>
+    /// <summary>
+    /// Both back-ends are asked, so one name can start a group in each. The empty name means the first.
+    /// </summary>
     public override void InitializeFAAds(string groupName)
     {
         if (androidMediation is null || admobMediation is null)
         {
             Log.Error(NoNativeBackEnd);
+            return;
         }
-        else if (!(androidMediation.InitializeInterstitial(groupName) | admobMediation.InitializeInterstitial(groupName)))
+
+        bool isNative = androidMediation.InitializeInterstitial(groupName);
+        if (!admobMediation.InitializeInterstitial(groupName) && !isNative)
         {
             Log.Error($"[AdCore3] No fa found for group '{groupName}'");
         }

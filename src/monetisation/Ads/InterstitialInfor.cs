@@ -12,7 +12,9 @@ public sealed class InterstitialInfor : AdFormatInfor
     public List<PosInfo> posInfos = [];
     public BreakAdsFA breakAd = new();
 
-    /// <summary>The time that must have passed since the last full-screen advertisement; null where none may show.</summary>
+    /// <summary>
+    /// The time that must have passed since the last full-screen advertisement; null where none may show.
+    /// </summary>
     public float? IntervalAt(string pos, int shownCount) =>
         posInfos.Find(entry => entry.pos == pos) is { isShow: true } placement
             ? MathF.Max(minTimeInterstitialShow, placement.timeShow - decreaseInterTPI * shownCount)

@@ -7,7 +7,9 @@ using Sundrift.Services.MobileAds;
 
 namespace Sundrift.Monetisation.Launch;
 
-/// <summary>The platform with every format: it marks each call in the log and passes it to the facade or core.</summary>
+/// <summary>
+/// The platform with every format: it marks each call in the log and passes it to the facade or core.
+/// </summary>
 internal sealed class AndroidAdsPlatform : CallAdsManager.IAdsPlatform
 {
     public void InitInter(string group) =>

@@ -23,6 +23,9 @@ public sealed class SimulatedProgress
 
     public float smoothSpeed { get; init; } = 0.02f;
 
+    /// <summary>Multiplies every advance of the bar.</summary>
+    public float Pace { get; init; } = 1;
+
     /// <summary>Shown in turn as the bar fills. The first is left to the label's own text.</summary>
     public IReadOnlyList<string> loadingTxt { get; init; } =
     [
@@ -69,7 +72,7 @@ public sealed class SimulatedProgress
     {
         if (GameRandom.Range(0, FramesPerAdvance) == FramesPerAdvance - 1 && stopTimer <= 0)
         {
-            currentProgress = MathF.Min(targetProgress, currentProgress + GameRandom.Range(0.001f, 0.01f));
+            currentProgress = MathF.Min(targetProgress, currentProgress + Pace * GameRandom.Range(0.001f, 0.01f));
             if (GameRandom.Value > 1 - PauseChance)
             {
                 stopTimer = GameRandom.Range(0.35f, 0.85f);

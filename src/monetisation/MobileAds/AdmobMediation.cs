@@ -9,7 +9,9 @@ using Sundrift.Services.MobileAds;
 
 namespace Sundrift.Monetisation.MobileAds;
 
-/// <summary>The back-end for every format of the mobile-ads service. It starts the service once there is consent.</summary>
+/// <summary>
+/// The back-end for every format of the mobile-ads service. It starts the service once there is consent.
+/// </summary>
 public sealed partial class AdmobMediation : IFullScreenBackEnd
 {
     private const string Tag = "[Admob Mediation]";
@@ -55,7 +57,7 @@ public sealed partial class AdmobMediation : IFullScreenBackEnd
         }
     }
 
-    /// <param name="onComplete">Runs on the main thread when the formats can be started, or when consent is refused.</param>
+    /// <param name="onComplete">Runs on the main thread once formats can be started, or consent is refused.</param>
     public void InitMediation(Action onComplete)
     {
         if (IsInitComplete || isInit)

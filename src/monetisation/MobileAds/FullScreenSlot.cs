@@ -3,7 +3,9 @@ using Sundrift.Services.MobileAds;
 
 namespace Sundrift.Monetisation.MobileAds;
 
-/// <summary>Keeps one full-screen advertisement loaded: it retries failed loads, and loads the next after a show.</summary>
+/// <summary>
+/// Keeps one full-screen advertisement loaded: it retries failed loads, and loads the next after a show.
+/// </summary>
 internal sealed class FullScreenSlot(MobileAdFormat format, string id) : MobileAdSlot(format, id)
 {
     private readonly RetryBackoff backoff = new();

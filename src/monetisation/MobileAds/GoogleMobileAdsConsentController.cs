@@ -6,7 +6,9 @@ using Sundrift.Services.Consent;
 
 namespace Sundrift.Monetisation.MobileAds;
 
-/// <summary>Gathers consent to advertising. Completions run on the main thread, with an error's message or null.</summary>
+/// <summary>
+/// Gathers consent to advertising. Completions run on the main thread, with an error's message or null.
+/// </summary>
 public static class GoogleMobileAdsConsentController
 {
     public static bool CanRequestAds => Service.CanRequestAds;

@@ -42,7 +42,9 @@ internal abstract class MobileAdSlot(MobileAdFormat format, string id)
         Hub.OnAdRequest?.Invoke(id);
     });
 
-    /// <summary>What the slot does about it, <paramref name="first"/>, runs on the main thread before the rest.</summary>
+    /// <summary>
+    /// What the slot does about it, <paramref name="first"/>, runs on the main thread before the rest.
+    /// </summary>
     protected void ReportLoaded(IAd ad, Action? first = null)
     {
         Note($"{format.Loaded}{ad.Response}");

@@ -4,7 +4,9 @@ using Sundrift.Services.NativeAds;
 
 namespace Sundrift.Monetisation.Native;
 
-/// <summary>One operation for each method of the native-ad library, with the arguments in one order throughout.</summary>
+/// <summary>
+/// One operation for each method of the native-ad library, with the arguments in one order throughout.
+/// </summary>
 public static class AdsBridge
 {
     private static INativeAdLibrary Library => OutsideServices.Current.NativeAds;
@@ -60,11 +62,13 @@ public static class AdsBridge
 
     public static void ShowOverlayReloadTime45(
         string alias, string layout, int timeClosed, int timeReload, bool enableReload, int timeClickToReload) =>
-        Library.showOverlayReloadTime45(alias, Activity, layout, timeClosed, timeReload, enableReload, timeClickToReload);
+        Library.showOverlayReloadTime45(
+            alias, Activity, layout, timeClosed, timeReload, enableReload, timeClickToReload);
 
     public static void ShowOverlayReloadTime35(
         string alias, string layout, int timeClosed, int timeReload, bool enableReload, int timeClickToReload) =>
-        Library.showOverlayReloadTime35(alias, Activity, layout, timeClosed, timeReload, enableReload, timeClickToReload);
+        Library.showOverlayReloadTime35(
+            alias, Activity, layout, timeClosed, timeReload, enableReload, timeClickToReload);
 
     public static void HideOverlayReloadTime(string alias) => Library.hideOverlayReloadTime(alias, Activity);
 

@@ -20,8 +20,8 @@ public sealed partial class AndroidMediation
             Note($"Requesting Ad: {info.Id}");
         }
 
-        public void ShowAd() =>
-            InstanceIf(IsReady && Instance?.IsOverlayOrBannerShowing == false)?.ShowBanner(info.Layout, info.ReloadTime);
+        public void ShowAd() => InstanceIf(IsReady && Instance?.IsOverlayOrBannerShowing == false)
+            ?.ShowBanner(info.Layout, info.ReloadTime);
 
         public void ExpandAd() => InstanceIf(IsReady)?.ExpandBanner(info.CloseableTime);
 

@@ -41,9 +41,9 @@ public sealed partial class AndroidMediation
         public void InitializeAd()
         {
             bool isValid = Master.IsValidStringArray(info.Ids) && Master.IsValidStringArray([.. Pos]);
-            Initialize(
-                isValid,
-                isValid ? $"Initialize Group: {GroupName}" : $"Initialize Failed Group: {GroupName}. Reason: IDs or Pos");
+            Initialize(isValid, isValid
+                ? $"Initialize Group: {GroupName}"
+                : $"Initialize Failed Group: {GroupName}. Reason: IDs or Pos");
         }
 
         public override void LoadAd()
@@ -153,7 +153,8 @@ public sealed partial class AndroidMediation
         {
             Log.Error($"[{adShowType} Android] {GroupName} could not be shown. {reason}");
             AdsManager.EndFullScreen(
-                endsInterstitial: true, () => FullScreenNative.OnAdFullScreenContentFailed?.Invoke(info.Ids[0], reason));
+                endsInterstitial: true,
+                () => FullScreenNative.OnAdFullScreenContentFailed?.Invoke(info.Ids[0], reason));
         }
     }
 }

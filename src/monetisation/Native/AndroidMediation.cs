@@ -2,7 +2,9 @@ using Sundrift.Monetisation.Ads;
 
 namespace Sundrift.Monetisation.Native;
 
-/// <summary>The back-end for the native-ad library: full-screen groups, a rewarded one, overlays and a banner.</summary>
+/// <summary>
+/// The back-end for the native-ad library: full-screen groups, a rewarded one, overlays and a banner.
+/// </summary>
 public sealed partial class AndroidMediation : IFullScreenBackEnd
 {
     private static readonly AppLocal<AndroidMediation?> latest = new();

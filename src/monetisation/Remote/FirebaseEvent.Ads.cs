@@ -49,7 +49,8 @@ public static partial class FirebaseEvent
     }
 
     public static void AdjustAdImpression(
-        string platform, double adRev, string currencyCode, string adSource, string adsUnitName, string? adsPlacement) =>
+        string platform, double adRev, string currencyCode, string adSource, string adsUnitName,
+        string? adsPlacement) =>
         OutsideServices.Current.Attribution.TrackAdRevenue(
             new AdRevenue(platform, adRev, currencyCode, adSource, adsUnitName, adsPlacement));
 

@@ -32,8 +32,8 @@ public static partial class FirebaseEvent
     public static void LogEvent(string eventName, params IReadOnlyList<Parameter> parameters)
     {
         Send(eventName, parameters);
-        IEnumerable<string> entries = parameters.Select((parameter, index) =>
-            $"{index + 1}. {FirebaseHelper.GetParameterName(parameter)} = {FirebaseHelper.GetParameterValue(parameter)}");
+        IEnumerable<string> entries = parameters.Select((entry, index) =>
+            $"{index + 1}. {FirebaseHelper.GetParameterName(entry)} = {FirebaseHelper.GetParameterValue(entry)}");
         Echo($"<color=blue>FIREBASE EVENT:</color> {eventName}: \n{string.Join('\n', entries)}");
     }
 

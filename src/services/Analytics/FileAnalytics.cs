@@ -5,8 +5,8 @@ namespace Sundrift.Services.Analytics;
 /// <summary>Keeps events and user properties in the data folder, and sends them nowhere.</summary>
 public sealed class FileAnalytics : IAnalytics
 {
-    private readonly JsonLinesFile events = new("events");
-    private readonly JsonLinesFile properties = new("properties");
+    private readonly JsonLinesFile events = JsonLinesFile.Events;
+    private readonly JsonLinesFile properties = JsonLinesFile.Properties;
 
     public void LogEvent(string name, IReadOnlyList<Parameter> parameters)
     {

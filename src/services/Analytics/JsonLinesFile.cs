@@ -6,19 +6,42 @@ namespace Sundrift.Services.Analytics;
 /// A file in the analytics folder with one dated JSON object a line. When it is full it replaces the one older file
 /// that is kept, so the pair never outgrows twice the limit.
 /// </summary>
-public sealed class JsonLinesFile(string name)
+public sealed class JsonLinesFile
 {
     public const int SizeLimit = 1 << 20;
 
+    private readonly string name;
     private bool hasComplained;
 
-    public static string Folder => Path.Combine(Application.Current.Settings.DataFolder, "analytics");
+    private JsonLinesFile(string name) => this.name = name;
+
+    public static JsonLinesFile Events => new("events");
+
+    public static JsonLinesFile Properties => new("properties");
+
+    public static JsonLinesFile Revenue => new("revenue");
+
+    public string FilePath => Path.Combine(Folder, $"{name}.jsonl");
+
+    private string OlderPath => Path.Combine(Folder, $"{name}.old.jsonl");
+
+    private static string Folder => Path.Combine(Application.Current.Settings.DataFolder, "analytics");
+
+    /// <summary>Deletes every one of these files, and nothing else in their folder.</summary>
+    public static void DeleteAll()
+    {
+        JsonLinesFile[] files = [Events, Properties, Revenue];
+        foreach (string path in files.SelectMany(file => new[] { file.FilePath, file.OlderPath }).Where(File.Exists))
+        {
+            File.Delete(path);
+        }
+    }
 
     public void Append(JsonObject entry)
     {
         entry["time"] = Time.Clock.GetUtcNow();
         string line = entry.ToJsonString() + "\n";
-        var file = new FileInfo(Path.Combine(Folder, $"{name}.jsonl"));
+        var file = new FileInfo(FilePath);
         try
         {
             if (!file.Exists)
@@ -27,17 +50,17 @@ public sealed class JsonLinesFile(string name)
             }
             else if (file.Length + line.Length > SizeLimit)
             {
-                File.Move(file.FullName, Path.Combine(Folder, $"{name}.old.jsonl"), overwrite: true);
+                File.Move(FilePath, OlderPath, overwrite: true);
             }
 
-            File.AppendAllText(file.FullName, line);
+            File.AppendAllText(FilePath, line);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             if (!hasComplained)
             {
                 hasComplained = true;
-                Log.Warning($"Analytics cannot be written to {file.FullName}: {error.Message}");
+                Log.Warning($"Analytics cannot be written to {FilePath}: {error.Message}");
             }
         }
     }

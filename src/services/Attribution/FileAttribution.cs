@@ -7,7 +7,7 @@ namespace Sundrift.Services.Attribution;
 /// <summary>Answers with a fixed install source, and keeps revenue in the data folder.</summary>
 public sealed class FileAttribution : IAttribution
 {
-    private readonly JsonLinesFile revenues = new("revenue");
+    private readonly JsonLinesFile revenues = JsonLinesFile.Revenue;
 
     public InstallAttribution Source { get; init; } = new("Organic") { TrackerName = "Organic" };
 

@@ -12,6 +12,9 @@ public sealed class Grid : LayoutGroup
 
     public int? Rows { get; set; }
 
+    /// <summary>Goes column by column instead.</summary>
+    public bool FillsColumnsFirst { get; set; }
+
     private Vector2 Pitch => CellSize + Spacing;
 
     private protected override Vector2 Measure(List<Element> items)
@@ -24,10 +27,12 @@ public sealed class Grid : LayoutGroup
     private protected override void Fill(List<Element> items, Rect block)
     {
         int columns = ColumnsFor(items.Count);
+        int rows = (items.Count + columns - 1) / columns;
         var first = new Vector2(block.Min.X, block.Max.Y - CellSize.Y);
         for (int i = 0; i < items.Count; i++)
         {
-            Put(items[i], first + new Vector2(i % columns, -(i / columns)) * Pitch, CellSize);
+            (int column, int row) = FillsColumnsFirst ? (i / rows, i % rows) : (i % columns, i / columns);
+            Put(items[i], first + new Vector2(column, -row) * Pitch, CellSize);
         }
     }
 
