@@ -49,7 +49,8 @@ public class DrivingTests
         foreach (Ramp ramp in IslandTrial.Ramps)
         {
             Journey jump = trial.Jump(ramp);
-            Assert.True(jump.IsClean && (jump.LongestFlight > 1 || ramp.Shape != RampShape.Kicker), $"{ramp.Name}: {jump}");
+            Assert.True(jump.IsClean && (jump.LongestFlight > 1 || ramp.Shape != RampShape.Kicker),
+                $"{ramp.Name}: {jump}");
         }
     }
 
@@ -106,6 +107,7 @@ public class DrivingTests
         Pose start = Island.Places["Runway South"];
         TestBench.AddBlock(start.PointToWorld(new(0, 1, 25)), new Vector3(400, 4, 2));
 
-        Assert.Throws<StuckException>(() => trial.Follow(new Polyline([start.Position, start.PointToWorld(new(0, 0, 80))])));
+        Assert.Throws<StuckException>(() =>
+            trial.Follow(new Polyline([start.Position, start.PointToWorld(new(0, 0, 80))])));
     }
 }

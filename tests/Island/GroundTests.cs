@@ -48,12 +48,13 @@ public sealed class GroundTests : IDisposable
             // A crest launches a car once its radius is under the square of the speed over gravity.
             float speed = (road.Style == RoadStyle.Country ? 180 : 350) / CarController.KmhPerMetreASecond;
             float sharpest = -Simulation.Gravity.Y / (speed * speed);
-            foreach (float along in road.Line.Stations(3).Where(along => along > Reach && along < road.Line.Length - Reach))
+            for (float along = Reach; along < road.Line.Length - Reach; along += 3)
             {
                 foreach (float right in (float[])[-road.LaneOffset(), road.LaneOffset()])
                 {
                     RayHit Under(float ahead) => Below(road.Line.Beside(along + ahead, right));
-                    float bend = (Under(Reach).Point.Y + Under(-Reach).Point.Y - 2 * Under(0).Point.Y) / (Reach * Reach);
+                    float bend =
+                        (Under(Reach).Point.Y + Under(-Reach).Point.Y - 2 * Under(0).Point.Y) / (Reach * Reach);
                     if (MathF.Abs(bend) > sharpest || GroundSurface.Under(Under(0)) != SurfaceKind.Road)
                     {
                         faults.Add($"{road.Name} at {Under(0).Point:F0}: radius {1 / bend:F0}");
@@ -82,7 +83,8 @@ public sealed class GroundTests : IDisposable
     [Fact]
     public void ACarHasRoomAtEveryNamedPlaceAndInEveryGarage()
     {
-        foreach (Pose pose in Island.Places.Values.Concat(Island.Garages.SelectMany(g => new[] { g.Start, g.Forecourt })))
+        IEnumerable<Pose> inGarages = Island.Garages.SelectMany(garage => new[] { garage.Start, garage.Forecourt });
+        foreach (Pose pose in Island.Places.Values.Concat(inGarages))
         {
             Assert.Equal(pose.Position.Y, Below(pose.Position).Point.Y, tolerance: 0.1f);
             for (float yaw = 0; yaw < 360; yaw += 5)

@@ -70,7 +70,8 @@ public sealed class IslandScene : ISceneMember
     {
         LocalPosition = garage.Frame.Point(new(0, GarageSite.DoorHeight, 0.3f)),
         LocalRotation = garage.Frame.Pose.Rotation,
-        Components = [new MeshRenderer { MeshSource = () => doorMesh.Value, Material = material, CastsShadows = false }],
+        Components =
+            [new MeshRenderer { MeshSource = () => doorMesh.Value, Material = material, CastsShadows = false }],
     };
 
     private static SceneObject BuildRotor(Rotor rotor, Material material) => new(rotor.Name)

@@ -5,7 +5,9 @@ namespace Sundrift.Engine.Graphics;
 /// drawn lately are in the buffer: a batch may be far larger than the memory that it takes.
 /// </summary>
 /// <param name="parts">The meshes.</param>
-/// <param name="room">How many vertices the buffer holds. A view that needs more is drawn correctly, but slowly.</param>
+/// <param name="room">
+/// How many vertices the buffer holds. A view that needs more is drawn correctly, but slowly.
+/// </param>
 public sealed class MeshBatch(IEnumerable<BatchPart> parts, int room)
 {
     public BatchPart[] Parts { get; } = [.. parts];

@@ -17,12 +17,16 @@ internal sealed class DrivingKeys
     /// <summary>Less steering than this is not worth a tap.</summary>
     private const float Slack = 0.015f;
 
-    /// <summary>A key that has done nothing for this many frames is pressed again: the game has reset its control.</summary>
+    /// <summary>
+    /// A key that has done nothing for this many frames is pressed again: the game has reset its control.
+    /// </summary>
     private const int DeadFrames = 4;
 
     private readonly Dictionary<Key, int> framesIgnored = [];
 
-    /// <summary>A key is all or nothing, so part of a turn is held by tapping it whenever the steering falls short.</summary>
+    /// <summary>
+    /// A key is all or nothing, so part of a turn is held by tapping it whenever the steering falls short.
+    /// </summary>
     public void Work(CarController car, float steer, Pedal pedal)
     {
         Set(Key.D, steer > Slack && steer > car.SteerInput, isIgnored: car.SteerInput == 0);

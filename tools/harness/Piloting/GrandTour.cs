@@ -7,7 +7,8 @@ public static class GrandTour
 {
     public static Polyline Of(RoadNetwork network)
     {
-        HashSet<Leg> undriven = [.. network.Roads.SelectMany(road => new Leg[] { new(road, road.From), new(road, road.To) })];
+        HashSet<Leg> undriven =
+            [.. network.Roads.SelectMany(road => new Leg[] { new(road, road.From), new(road, road.To) })];
         List<Leg> tour = [new(network.Roads[0], network.Roads[0].From)];
         for (undriven.Remove(tour[0]); undriven.Count > 0; undriven.ExceptWith(tour))
         {

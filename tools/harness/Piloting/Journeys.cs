@@ -30,7 +30,9 @@ public static class Journeys
 
     extension(HeadlessHost host)
     {
-        /// <summary>By road from where the car is through each stop in turn, and over open ground to the last.</summary>
+        /// <summary>
+        /// By road from where the car is through each stop in turn, and over open ground to the last.
+        /// </summary>
         public Journey DriveTo(params Vector3[] stops)
         {
             Vector3 start = TheManager.carController.Body.Position;
@@ -53,8 +55,11 @@ public static class Journeys
             {
                 while (until?.Invoke() != true && !car.IsDestroyed && !pilot.HasArrived)
                 {
-                    milestone = pilot.Progress > milestone.Progress + WorthwhileProgress ? (pilot.Progress, seconds) : milestone;
-                    if (seconds > milestone.Seconds + LongestDelay)
+                    if (pilot.Progress > milestone.Progress + WorthwhileProgress)
+                    {
+                        milestone = (pilot.Progress, seconds);
+                    }
+                    else if (seconds > milestone.Seconds + LongestDelay)
                     {
                         throw new StuckException(car.Body.Position);
                     }

@@ -28,12 +28,14 @@ internal sealed class PacePlan
     {
         float pull = grip * -Simulation.Gravity.Y, top = limit / CarController.KmhPerMetreASecond;
         float SpeedFor(float along) => MathF.Max(Slowest, MathF.Sqrt(pull / MathF.Abs(line.CurvatureAt(along))));
-        speeds = [.. line.Stations(Spacing).Select(along => new[] { top, SpeedFor(along), SpeedFor(along + TurnIn) }.Min())];
+        speeds = [.. line.Stations(Spacing).Select(along =>
+            new[] { top, SpeedFor(along), SpeedFor(along + TurnIn) }.Min())];
         step = line.Length / (speeds.Length - 1);
         speeds[^1] = stops ? 0 : speeds[^1];
         for (int i = speeds.Length - 2; i >= 0; i--)
         {
-            speeds[i] = MathF.Min(speeds[i], MathF.Sqrt(speeds[i + 1] * speeds[i + 1] + 2 * BrakingShare * pull * step));
+            speeds[i] =
+                MathF.Min(speeds[i], MathF.Sqrt(speeds[i + 1] * speeds[i + 1] + 2 * BrakingShare * pull * step));
         }
     }
 

@@ -2,7 +2,9 @@ using Sundrift.Vehicles;
 
 namespace Sundrift.Harness.Piloting;
 
-/// <summary>Notices that the car is going nowhere, backs it out, and tries again to one side and then the other.</summary>
+/// <summary>
+/// Notices that the car is going nowhere, backs it out, and tries again to one side and then the other.
+/// </summary>
 internal sealed class Recovery
 {
     private const float Patience = 1.5f;

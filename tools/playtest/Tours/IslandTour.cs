@@ -11,6 +11,15 @@ internal sealed class IslandTour : Tour
 {
     private static readonly Vector3 behindCar = new(0, 2.3f, -6.2f), ahead = new(0, 1.9f, 10);
 
+    private static readonly (string Name, Vector3 Eye, Vector3 Target)[] fromTheAir =
+    [
+        ("stunt-park", new(960, 50, 190), new(880, 3, 350)),
+        ("airport", new(1040, 60, -120), new(870, 3, 60)),
+        ("port", new(775, 26, -610), new(860, 3, -560)),
+        ("headland", new(-975, 62, 290), new(-1040, 32, 340)),
+        ("summit-pass", new(120, 170, 860), new(-60, 90, 660)),
+    ];
+
     protected override void Walk()
     {
         var island = new IslandScene();
@@ -27,6 +36,13 @@ internal sealed class IslandTour : Tour
             foreach ((string name, Pose pose) in IslandModel.Shared.Places)
             {
                 Visit($"{time} {name}", pose);
+            }
+
+            foreach ((string name, Vector3 eye, Vector3 target) in fromTheAir)
+            {
+                camera.Position = eye;
+                camera.LookAt(target);
+                Stop($"{time}-over-{name}");
             }
 
             foreach ((GarageSite garage, SceneObject door) in IslandModel.Shared.Garages.Zip(island.GarageDoors))

@@ -43,7 +43,8 @@ internal sealed class Airport(Scenery scenery, Dice dice, RoadNetwork roads)
             foreach (float side in (float[])[-1, 1])
             {
                 Vector3 foot = runway.Line.Beside(along, side * (runway.HalfWidth - 0.4f));
-                scenery.Pen(SceneryLayer.Detail, foot.Flat).Box(foot, new(0.3f, 0.1f, 0.3f), new Surface(0xFFE08A, glow: 1));
+                scenery.Pen(SceneryLayer.Detail, foot.Flat).Box(foot, new(0.3f, 0.1f, 0.3f),
+                    new Surface(0xFFE08A, glow: 1));
                 scenery.Halo(foot + Up(0.5f), 1.2f, Rgb(0xFFE8B8));
                 scenery.Lights.Add(new LightPool(foot, 16, Rgb(0xC8D4FF) * 0.7f));
             }

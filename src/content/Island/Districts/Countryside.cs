@@ -25,6 +25,7 @@ internal sealed class Countryside(Scenery scenery, Dice dice, Terrain ground, La
         {
             Villas(road);
         }
+
         for (float z = -Half; z < Half; z += Step)
         {
             for (float x = -Half; x < Half; x += Step)
@@ -32,6 +33,7 @@ internal sealed class Countryside(Scenery scenery, Dice dice, Terrain ground, La
                 Scatter(new Vector2(x, z) + dice.InDisc(Step * 0.5f));
             }
         }
+
         var harbour = new HarbourKit(scenery, dice);
         Polyline coast = roads.Carriageways.First(way => way.Style == RoadStyle.Coast).Line;
         for (float along = 0; along < coast.Length; along += dice.Range(85, 260))
@@ -42,7 +44,9 @@ internal sealed class Countryside(Scenery scenery, Dice dice, Terrain ground, La
                 harbour.Yacht(new Placement(mooring.AtHeight(0), Heading(dice.Range(1.8f, 3))));
             }
         }
+
         rural.Lighthouse(ground.OnGround(Layout.Plan.Lighthouse));
+        rural.RadioMast(ground.OnGround(Layout.Plan.Mast));
         foreach (Vector2 turbine in Layout.Plan.Turbines)
         {
             rural.WindTurbine(ground.OnGround(turbine));
@@ -58,6 +62,7 @@ internal sealed class Countryside(Scenery scenery, Dice dice, Terrain ground, La
         {
             return;
         }
+
         float level = ground.NormalAt(p).Y;
         if (level < 0.78f)
         {
@@ -102,6 +107,7 @@ internal sealed class Countryside(Scenery scenery, Dice dice, Terrain ground, La
         {
             return;
         }
+
         if (dice.Chance(0.2f))
         {
             plants.Cypress(foot, dice.Range(9, 15));
@@ -168,6 +174,7 @@ internal sealed class Countryside(Scenery scenery, Dice dice, Terrain ground, La
         {
             return;
         }
+
         claimed.UnionWith(plots);
         rural.Villa(new Placement(ground.OnGround(p), facing));
         plants.Cypress(ground.OnGround(p + facing.RightOf * 9.5f), 11);

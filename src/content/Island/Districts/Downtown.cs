@@ -31,6 +31,7 @@ internal sealed class Downtown(Scenery scenery, Dice dice, RoadNetwork roads, IR
                 Block(block, isPark: (i, j) is (4, 1) or (1, 3) or (6, 2));
             }
         }
+
         Outskirts();
     }
 
@@ -52,6 +53,7 @@ internal sealed class Downtown(Scenery scenery, Dice dice, RoadNetwork roads, IR
             new ParkKit(scenery, dice).Park(site);
             return;
         }
+
         scenery.Pen(SceneryLayer.Pavement, site.Centre).Floor(site.Outline(), PavementLevel, flagstones, 3, 0.5f);
         bool hasGarage = garages.Any(garage => site.Contains(garage.Frame.Origin.Flat));
         bool hasTowers = density > 0.5f && !hasGarage && dice.Chance(0.85f);
@@ -75,7 +77,8 @@ internal sealed class Downtown(Scenery scenery, Dice dice, RoadNetwork roads, IR
             var lot = new MapArea(min.X, min.Y, max.X, max.Y);
             if (corner == tallest || (corner == (tallest + 2) % 4 && dice.Chance(0.6f)))
             {
-                buildings.Tower(lot, site, (int)(density * (corner == tallest ? dice.Range(24, 46) : dice.Range(14, 24))));
+                buildings.Tower(lot, site,
+                    (int)(density * (corner == tallest ? dice.Range(24, 46) : dice.Range(14, 24))));
                 plans.Add(lot.Outline());
             }
             else
@@ -119,7 +122,8 @@ internal sealed class Downtown(Scenery scenery, Dice dice, RoadNetwork roads, IR
 
     private void Pavement(MapArea area, float innerOpenness)
     {
-        scenery.Pen(SceneryLayer.FarPavement, area.Centre).Floor(area.Outline(), PavementLevel - 0.1f, flagstones, 3, 0.85f);
+        scenery.Pen(SceneryLayer.FarPavement, area.Centre).Floor(area.Outline(), PavementLevel - 0.1f, flagstones, 3,
+            0.85f);
         Pen pen = scenery.Pen(SceneryLayer.Pavement, area.Centre);
         const float Radius = JunctionHalfWidth - StreetHalfWidth;
         Vector2[] kerb = area.Rounded(Radius, 3), flags = kerb.Grow(-0.35f), verge = kerb.Grow(-1.9f);
@@ -127,7 +131,8 @@ internal sealed class Downtown(Scenery scenery, Dice dice, RoadNetwork roads, IR
         pen.Loft(kerb, TownLevel, kerb, PavementLevel, kerbstone, 0.5f, 0.8f);
         pen.Loft(kerb, PavementLevel, flags, PavementLevel, kerbstone);
         pen.Loft(flags, PavementLevel, verge, PavementLevel, new Surface(0xC99478, Tile.Paving), tileSize: 1.55f);
-        pen.Loft(verge, PavementLevel, area.Grow(-PavementWidth).Rounded(0.02f, 3), PavementLevel, flagstones, 1, innerOpenness);
+        pen.Loft(verge, PavementLevel, area.Grow(-PavementWidth).Rounded(0.02f, 3), PavementLevel, flagstones, 1,
+            innerOpenness);
     }
 
     private void Furnish(Edge kerb, bool palms)

@@ -27,9 +27,12 @@ internal sealed class Port(Scenery scenery, Dice dice)
             {
                 StackRow(z);
             }
+
             var bollard = new Vector2(area.East - 1.2f, z);
-            scenery.Pen(SceneryLayer.Detail, bollard).Prism(Outline.Circle(bollard, 0.35f, 6), Level, Level + 0.8f, 0xF2B632);
+            scenery.Pen(SceneryLayer.Detail, bollard).Prism(Outline.Circle(bollard, 0.35f, 6), Level, Level + 0.8f,
+                0xF2B632);
         }
+
         for (float z = area.South + 20; z < area.North - 40; z += 28)
         {
             if (Abs(z - GateRoadZ) > 16)
@@ -37,6 +40,7 @@ internal sealed class Port(Scenery scenery, Dice dice)
                 street.Lamp(new Placement(new(QuayRoadX - 8.6f, Level, z), -Vector2.UnitX), banner: false);
             }
         }
+
         for (int i = 0; i < 3; i++)
         {
             harbour.Crane(new Placement(new(QuayRoadX + 6, Level, craneZ[i]), Vector2.UnitX),
@@ -44,10 +48,12 @@ internal sealed class Port(Scenery scenery, Dice dice)
             street.Floodlight(new Placement(new(area.West + 54, Level, warehouseZ[i]), -Vector2.UnitX));
             harbour.Warehouse(new Placement(new(area.West + 30, Level, warehouseZ[i]), -Vector2.UnitX));
         }
+
         for (float z = area.South + 30; z < -625; z += dice.Range(4, 8))
         {
             harbour.Cargo(new Placement(new(area.East - dice.Range(5, 15), Level, z), Heading(dice.Next())));
         }
+
         new StuntKit(scenery).Gate(new Placement(new(area.West + 3, Level, GateRoadZ), Vector2.UnitX), "Port");
         harbour.Ship(new Placement(new(area.East + 17, 0, -545), -Vector2.UnitY));
     }

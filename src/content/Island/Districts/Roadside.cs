@@ -35,7 +35,9 @@ internal sealed class Roadside(Scenery scenery, Dice dice, Terrain ground, RoadN
         }
     }
 
-    /// <summary>Whether a spot so far from its own road is as far from all other tarmac, and from any junction.</summary>
+    /// <summary>
+    /// Whether a spot so far from its own road is as far from all other tarmac, and from any junction.
+    /// </summary>
     private bool IsClear(Vector3 spot, float gap) =>
         ground.ClearanceAt(spot.Flat) > gap - 0.6f && Layout.TownPaving.DistanceTo(spot.Flat) > 0
         && network.Mouths.All(mouth => Vector3.Distance(mouth.Position + mouth.Outward.AtHeight(0) * 9, spot) > 17);
@@ -58,7 +60,8 @@ internal sealed class Roadside(Scenery scenery, Dice dice, Terrain ground, RoadN
         {
             // Lamps stand on the inside of a bend, where a car that runs wide does not meet them.
             float side = bend > SharpBend / 3 ? 1 : -1;
-            Place(way, along, side * 2.2f, foot => street.Lamp(new Placement(foot, ahead.RightOf * side), banner: false));
+            Place(way, along, side * 2.2f, foot =>
+                street.Lamp(new Placement(foot, ahead.RightOf * side), banner: false));
         }
 
         if (i % 70 == 25 && way.HasTraffic)

@@ -26,6 +26,7 @@ internal sealed class Seafront(Scenery scenery, Dice dice, Terrain ground)
             {
                 continue;
             }
+
             if (dice.Chance(0.05f))
             {
                 Hut(new Placement(foot, Vector2.UnitY), 2, 1.8f);
@@ -39,6 +40,7 @@ internal sealed class Seafront(Scenery scenery, Dice dice, Terrain ground)
                 street.Parasol(foot, SceneryLayer.Structure);
             }
         }
+
         Pier();
     }
 
@@ -68,8 +70,10 @@ internal sealed class Seafront(Scenery scenery, Dice dice, Terrain ground)
         for (float z = walk.South + 5; z < walk.North; z += 24)
         {
             street.Lamp(new Placement(new(walk.East - 0.2f, Deck, z), Vector2.UnitX), banner: true);
-            Hut(new Placement(new(head.West + 3.5f, Deck, head.North - 2 - (z - walk.South) * 0.3f), Vector2.UnitX), 3, 0);
+            Hut(new Placement(new(head.West + 3.5f, Deck, head.North - 2 - (z - walk.South) * 0.3f), Vector2.UnitX), 3,
+                0);
         }
+
         Wheel(new Placement((head.Centre - new Vector2(-4, 8)).AtHeight(Deck), Heading(0.9f)));
     }
 
@@ -85,7 +89,8 @@ internal sealed class Seafront(Scenery scenery, Dice dice, Terrain ground)
 
         for (float along = 0; along < edge.Length; along += 5.2f)
         {
-            pen.Tube([edge.Point(along).AtHeight(-1), edge.Point(along).AtHeight(Deck + Height + 0.1f)], 0.35f, 0.14f, 0x8A6B50);
+            pen.Tube([edge.Point(along).AtHeight(-1), edge.Point(along).AtHeight(Deck + Height + 0.1f)], 0.35f, 0.14f,
+                0x8A6B50);
         }
     }
 
@@ -97,6 +102,7 @@ internal sealed class Seafront(Scenery scenery, Dice dice, Terrain ground)
         {
             pen.Tube([corner.AtHeight(-0.5f), corner.AtHeight(stilts)], 0.12f, 0.12f, white);
         }
+
         pen.Loft(plan.Outline(), stilts, plan.Outline(), stilts + 2.5f, new Surface(dice.Pick(paints), Tile.Stripes),
             tileSize: 2);
         scenery.Solids.Block(at, plan, stilts + 2.5f);

@@ -1,6 +1,7 @@
 using Sundrift.Content.Island.Geometry;
 using Sundrift.Content.Island.Kits;
 using Sundrift.Content.Island.Plan;
+using static System.MathF;
 using static Sundrift.Content.Island.Geometry.MapMaths;
 
 namespace Sundrift.Content.Island.Districts;
@@ -9,14 +10,21 @@ namespace Sundrift.Content.Island.Districts;
 internal sealed class StuntPark(Scenery scenery, Dice dice)
 {
     private const float Level = Layout.TownLevel;
+    private static readonly int[] laneColours = [0xE0508A, 0x1FA5A8, 0x3E9B57, 0x3F74C8, 0xE8A92E];
     private readonly StuntKit kit = new(scenery);
     private readonly StreetKit street = new(scenery, dice);
 
     public void Build()
     {
-        foreach (Ramp ramp in Layout.Plan.Ramps)
+        var ramps = new RampKit(scenery);
+        foreach ((int index, Ramp ramp) in Layout.Plan.Ramps.Index())
         {
-            kit.Ramp(ramp);
+            ramps.Build(ramp);
+            if (ramp.Shape != RampShape.Hump)
+            {
+                float length = ramp.Shape == RampShape.Berm ? 20 : Min(ramp.Length * 2.4f, 58);
+                ramps.RunUp(ramp, length, laneColours[index % laneColours.Length]);
+            }
         }
 
         Ramp gap = Layout.Plan.Ramps.First(ramp => ramp.Name == "Container Gap");
@@ -47,6 +55,20 @@ internal sealed class StuntPark(Scenery scenery, Dice dice)
             {
                 street.Floodlight(new Placement(edge.Point(along, 1).AtHeight(Level), edge.Outward));
             }
+        }
+
+        // The side toward the runway stays open.
+        kit.TyreWall(new Edge(new(park.West, park.North), new(park.West, park.Centre.Y - 30)), Level);
+        kit.TyreWall(new Edge(new(park.East - 60, park.North), new(park.West, park.North)), Level);
+        kit.Ring(new(park.East - 45, Level, park.North - 45), radius: 22, width: 1.2f);
+        kit.Balloon(new(park.West - 6, Level, park.North - 80), height: 38, index: 0);
+        kit.Balloon(new(park.Centre.X, Level, park.North + 12), height: 52, index: 2);
+        kit.Balloon(new(park.West - 6, Level, park.South + 40), height: 64, index: 1);
+        var yard = new HarbourKit(scenery, dice);
+        for (float x = park.West + 14; x < entrance.X - 25; x += 19)
+        {
+            yard.Stacks(new Placement(new(x, Level, park.South + 6), Vector2.UnitX), 1 + dice.Below(2),
+                2 + dice.Below(2));
         }
 
         for (float z = park.South + 50; z < park.North; z += 70)

@@ -17,7 +17,9 @@ internal static class IslandDrawing
         .Revolve(Vector3.Zero, [new(12000, 0), new(3000, 0), new(600, 0), new(100, 0), new(0, 0)])
         .Build();
 
-    /// <summary>For a scene's preparations. Without a window they do nothing: all is then made if it is ever drawn.</summary>
+    /// <summary>
+    /// For a scene's preparations. Without a window they do nothing: all is then made if it is ever drawn.
+    /// </summary>
     public static IReadOnlyList<Action> Preparations { get; } =
     [
         Ahead(() => IslandPictures.Atlas),

@@ -78,8 +78,10 @@ internal sealed class GarageKit(Scenery scenery)
         foreach (float side in (float[])[-1, 1])
         {
             pen.Box(new(side * (Jamb + Wing / 2), 0, 0.3f), new(Wing, DoorHeight, 0.6f), walls);
-            pen.Box(new(side * (Jamb + 0.3f), 0, -0.1f), new(0.6f, DoorHeight, 0.3f), new Surface(0xF8C432, Tile.Hazard));
-            pen.Panel(new(side * 10, 0.5f, -0.06f), 8.4f, 3.4f, new Surface(0x4F9DB8, Tile.CurtainWall), new(0, 0.68f, 3, 0));
+            pen.Box(new(side * (Jamb + 0.3f), 0, -0.1f), new(0.6f, DoorHeight, 0.3f),
+                new Surface(0xF8C432, Tile.Hazard));
+            pen.Panel(new(side * 10, 0.5f, -0.06f), 8.4f, 3.4f, new Surface(0x4F9DB8, Tile.CurtainWall),
+                new(0, 0.68f, 3, 0));
         }
 
         pen.Box(new(0, DoorHeight, -0.3f), new(2 * HalfWidth + 0.6f, Height - DoorHeight, 1.8f), dark, underside: true);
@@ -111,7 +113,8 @@ internal sealed class GarageKit(Scenery scenery)
             pen.Floor(MapArea.Around(new(x, 12), 0.1f, 5).Outline(), 0.04f, new Surface(0xF8C432, glow: Glow));
             for (float z = 4; z < BayBack; z += 5)
             {
-                pen.Box(new(x, Soffit - 0.15f, z), new(0.35f, 0.1f, 3), new Surface(0xFFFFFF, glow: 1), underside: true);
+                pen.Box(new(x, Soffit - 0.15f, z), new(0.35f, 0.1f, 3), new Surface(0xFFFFFF, glow: 1),
+                    underside: true);
             }
         }
 
@@ -137,7 +140,8 @@ internal sealed class GarageKit(Scenery scenery)
     {
         const float Front = -ForecourtDepth + 3.5f, Totem = 11;
         Pen paving = scenery.Pen(SceneryLayer.Paving, frame);
-        paving.Floor(new MapArea(-HalfWidth, Front, HalfWidth, 0).Outline(), 0.02f, new Surface(0x77798A, Tile.Paving), 6);
+        paving.Floor(new MapArea(-HalfWidth, Front, HalfWidth, 0).Outline(), 0.02f, new Surface(0x77798A, Tile.Paving),
+            6);
         paving.Quad(new(-2, 0.04f, Front + 1), new(2, 0.04f, Front + 1), new(2, 0.04f, -1), new(-2, 0.04f, -1),
             new Surface(0xFFFFFF, Tile.RampDeck), new(0, 3, 1, 0));
 

@@ -40,11 +40,13 @@ public readonly record struct MapArea(float West, float South, float East, float
                 points.Add(corners[corner]);
                 continue;
             }
+
             for (int i = 0; i <= steps; i++)
             {
                 points.Add(centres[corner] + Heading(PI + (corner + (float)i / steps) * PI / 2) * radius);
             }
         }
+
         return [.. points];
     }
 

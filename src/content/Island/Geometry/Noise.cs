@@ -33,6 +33,7 @@ public readonly struct Noise(int seed)
             weight *= 0.5f;
             p = p * 2 + new Vector2(17.3f, 5.7f);
         }
+
         return sum / total;
     }
 }

@@ -19,6 +19,7 @@ public static class Outline
             Vector2 after = (outline[(i + 1) % count] - outline[i]).Normalised.RightOf;
             grown[i] = outline[i] + (before + after) * by / (1 + Vector2.Dot(before, after));
         }
+
         return grown;
     }
 

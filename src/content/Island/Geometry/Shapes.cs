@@ -8,7 +8,8 @@ public static class Shapes
 {
     public static void Wall(this Pen pen, Edge edge, float bottom, float top, Surface surface,
         Vector4? page = null, float low = 1, float high = 1) =>
-        pen.Quad(edge.From.AtHeight(bottom), edge.To.AtHeight(bottom), edge.To.AtHeight(top), edge.From.AtHeight(top), surface, page, low, high);
+        pen.Quad(edge.From.AtHeight(bottom), edge.To.AtHeight(bottom), edge.To.AtHeight(top), edge.From.AtHeight(top),
+            surface, page, low, high);
 
     /// <summary>A horizontal polygon, textured by map position.</summary>
     public static void Floor(this Pen pen, ReadOnlySpan<Vector2> outline, float y, Surface surface, float tileSize = 4,
@@ -19,6 +20,7 @@ public static class Shapes
         {
             pen.Add(p.AtHeight(y), Vector3.UnitY, new(p / tileSize, 0, 0), surface, openness);
         }
+
         for (int i = 2; i < outline.Length; i++)
         {
             pen.Join(first, first + i - 1, first + i);
@@ -26,14 +28,16 @@ public static class Shapes
     }
 
     /// <summary>Skins two outlines of equal point count: walls, soffits, pitched roofs, cones.</summary>
-    public static void Loft(this Pen pen, ReadOnlySpan<Vector2> lower, float bottom, ReadOnlySpan<Vector2> upper, float top, Surface surface,
-        float low = 1, float high = 1, float tileSize = 3)
+    public static void Loft(this Pen pen, ReadOnlySpan<Vector2> lower, float bottom, ReadOnlySpan<Vector2> upper,
+        float top, Surface surface, float low = 1, float high = 1, float tileSize = 3)
     {
         for (int i = 0; i < lower.Length; i++)
         {
             int next = (i + 1) % lower.Length;
-            Vector3 a = lower[i].AtHeight(bottom), b = lower[next].AtHeight(bottom), c = upper[next].AtHeight(top), d = upper[i].AtHeight(top);
-            Vector3 normal = Vector3.Cross(d - b, c - a).Normalised, along = (b - a).Normalised, down = Vector3.Cross(along, normal);
+            Vector3 a = lower[i].AtHeight(bottom), b = lower[next].AtHeight(bottom), c = upper[next].AtHeight(top);
+            Vector3 d = upper[i].AtHeight(top);
+            Vector3 normal = Vector3.Cross(d - b, c - a).Normalised, along = (b - a).Normalised;
+            Vector3 down = Vector3.Cross(along, normal);
             int Corner(Vector3 p, float openness) =>
                 pen.Add(p, normal, new Vector4(Vector3.Dot(p - a, along), -Vector3.Dot(p - a, down), 0, 0) / tileSize,
                     surface, openness);
@@ -41,7 +45,8 @@ public static class Shapes
         }
     }
 
-    public static void Prism(this Pen pen, ReadOnlySpan<Vector2> outline, float bottom, float top, Surface surface, float low = 0.75f)
+    public static void Prism(this Pen pen, ReadOnlySpan<Vector2> outline, float bottom, float top, Surface surface,
+        float low = 0.75f)
     {
         pen.Loft(outline, bottom, outline, top, surface, low);
         pen.Floor(outline, top, surface);
@@ -55,7 +60,8 @@ public static class Shapes
         pen.Prism(o, foot.Y, foot.Y + size.Y, surface, underside ? 1 : 0.7f);
         if (underside)
         {
-            pen.Quad(o[3].AtHeight(foot.Y), o[2].AtHeight(foot.Y), o[1].AtHeight(foot.Y), o[0].AtHeight(foot.Y), surface, null, 0.7f, 0.7f);
+            pen.Quad(o[3].AtHeight(foot.Y), o[2].AtHeight(foot.Y), o[1].AtHeight(foot.Y), o[0].AtHeight(foot.Y),
+                surface, null, 0.7f, 0.7f);
         }
     }
 
@@ -88,11 +94,13 @@ public static class Shapes
                 pen.Add(points[i] + normal * radius, normal, new((float)side / sides, along, 0, 0), surface);
             }
         }
+
         pen.JoinGrid(points.Length, sides + 1);
     }
 
     /// <summary>An upright picture facing -Z, centred above <paramref name="foot"/>.</summary>
-    public static void Panel(this Pen pen, Vector3 foot, float width, float height, Surface surface, Vector4? page = null)
+    public static void Panel(this Pen pen, Vector3 foot, float width, float height, Surface surface,
+        Vector4? page = null)
     {
         var half = new Vector2(width / 2, 0);
         pen.Wall(new Edge(foot.Flat - half, foot.Flat + half), foot.Y, foot.Y + height, surface, page);

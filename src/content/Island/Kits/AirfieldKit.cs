@@ -30,6 +30,7 @@ internal sealed class AirfieldKit(Scenery scenery)
             pen.Quad(Arch(i, -Half - 0.3f, -1), Arch(i + 1, -Half - 0.3f, -1), Arch(i + 1, -Half - 0.3f, 0.6f),
                 Arch(i, -Half - 0.3f, 0.6f), accent);
         }
+
         pen.Panel(new(0, 0, -Half - 0.15f), 30, 8.5f, new Surface(accent, Tile.Ribs), new(0, 1, 2, 0));
         pen.Panel(new(0, 0, -Half - 0.3f), 11, 8.2f, 0x252B35);
         pen.Panel(new(0, 9.3f, -Half - 0.2f), 8, 4, new Surface(0xFFFFFF, Tile.Poster + 2, 0.5f));
@@ -58,11 +59,13 @@ internal sealed class AirfieldKit(Scenery scenery)
         Fin(new(0, 4.6f, -8), new(0, 4.3f, -14), new(0, 10, -16), new(0, 10, -13.8f), livery);
         foreach (float side in (float[])[-1, 1])
         {
-            Fin(new(side, 2.4f, 3.5f), new(side, 2.1f, -2), new(side * 15, 3.6f, -4.5f), new(side * 15, 3.7f, -3), white);
+            Fin(new(side, 2.4f, 3.5f), new(side, 2.1f, -2), new(side * 15, 3.6f, -4.5f), new(side * 15, 3.7f, -3),
+                white);
             pen.Tube([new(side, 2.3f, 3.3f), new(side * 15, 3.65f, -3)], 0.5f, 0.14f, white);
             Fin(new(side * 15, 3.7f, -3), new(side * 15, 3.6f, -4.5f), new(side * 15.7f, 5.3f, -5),
                 new(side * 15.7f, 5.3f, -4.4f), livery);
-            Fin(new(0, 4.2f, -11), new(0, 4.1f, -14), new(side * 5.5f, 4.7f, -15.5f), new(side * 5.5f, 4.7f, -14.3f), white);
+            Fin(new(0, 4.2f, -11), new(0, 4.1f, -14), new(side * 5.5f, 4.7f, -15.5f), new(side * 5.5f, 4.7f, -14.3f),
+                white);
             Fin(new(side * 1.3f, 4, 9.6f), new(side * 0.5f, 3.85f, 11.9f), new(side * 0.4f, 4.4f, 11),
                 new(side * 1.05f, 4.45f, 9.6f), 0x22364A);
             pen.Tube([new(side * 5, 1.6f, -0.5f), new(side * 5, 1.6f, 3.6f)], 0.6f, 0.95f, livery, 8);
@@ -74,6 +77,7 @@ internal sealed class AirfieldKit(Scenery scenery)
                     new(side * 1.6f, 4, z), 0x22364A);
             }
         }
+
         pen.Box(new(0, 0, 9.5f), new(0.4f, 2, 0.6f), steel);
         scenery.Solids.Block(at, new MapArea(-1.4f, -9, 1.4f, 11), 5);
         scenery.Solids.Block(at, new MapArea(-5.8f, -1.4f, 5.8f, 3.7f), 3);
@@ -88,6 +92,7 @@ internal sealed class AirfieldKit(Scenery scenery)
                     pen.Add(new Vector3(0, y, z) + normal * radius, normal, default, paint);
                 }
             }
+
             pen.JoinGrid(hull.Length, lastSide - firstSide + 1);
         }
 

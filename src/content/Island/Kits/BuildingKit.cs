@@ -29,8 +29,10 @@ internal sealed class BuildingKit(Scenery scenery, Dice dice)
             : dice.Pick(Tile.Shuttered, Tile.Shuttered, Tile.Arched, Tile.Deco, Tile.Brick, Tile.Apartment);
         Surface facade = Facade(style, style == Tile.Brick ? bricks : pastels);
         bool pitched = style is Tile.Shuttered or Tile.Arched && floors <= 4;
-        Vector2[] plan = corner >= 0 && !pitched ? lot.Rounded(4.5f, style == Tile.Brick ? 1 : 3, corner) : lot.Outline();
-        Pen pen = scenery.Pen(SceneryLayer.Building, lot.Centre), far = scenery.Pen(SceneryLayer.FarBuilding, lot.Centre);
+        Vector2[] plan =
+            corner >= 0 && !pitched ? lot.Rounded(4.5f, style == Tile.Brick ? 1 : 3, corner) : lot.Outline();
+        Pen pen = scenery.Pen(SceneryLayer.Building, lot.Centre);
+        Pen far = scenery.Pen(SceneryLayer.FarBuilding, lot.Centre);
 
         GroundFloor(pen, plan, site, facade);
         float top = Storeys(pen, plan, FirstFloor, floors, facade);
@@ -42,6 +44,7 @@ internal sealed class BuildingKit(Scenery scenery, Dice dice)
         {
             Relief(edge, floors, facade);
         }
+
         if (pitched)
         {
             int tiles = dice.Pick(RuralKit.RoofColours);
@@ -49,6 +52,7 @@ internal sealed class BuildingKit(Scenery scenery, Dice dice)
             RuralKit.RoofSlopes(far, lot.Grow(0.7f), farTop, tiles);
             return plan;
         }
+
         far.Floor(lot.Outline(), farTop, FlatRoof(pen, plan, top, facade, 0.5f));
         if (corner >= 0 && floors <= 5 && dice.Chance(0.6f))
         {
@@ -65,7 +69,8 @@ internal sealed class BuildingKit(Scenery scenery, Dice dice)
     public void Tower(MapArea lot, MapArea site, int floors)
     {
         Tile style = dice.Pick(Tile.CurtainWall, Tile.CurtainWall, Tile.Piers, Tile.Piers, Tile.Ribbon, Tile.Apartment);
-        Surface facade = Facade(style, style == Tile.CurtainWall ? glazing : stones), podium = Facade(Tile.Deco, stones);
+        Surface facade = Facade(style, style == Tile.CurtainWall ? glazing : stones);
+        Surface podium = Facade(Tile.Deco, stones);
         Pen pen = scenery.Pen(SceneryLayer.Structure, lot.Centre);
         GroundFloor(pen, lot.Outline(), site, podium);
         float y = Storeys(pen, lot.Outline(), FirstFloor, 2, podium);
@@ -83,6 +88,7 @@ internal sealed class BuildingKit(Scenery scenery, Dice dice)
             scenery.Occluders.Add(new Occluder(lot.Grow(-2), y));
             pen.Loft(plan.Grow(0.35f), y + 0.1f, plan.Grow(0.35f), y + 0.7f, new Surface(Neon(facade), Glow: 1));
         }
+
         pen.Prism(lot.Grow(-4).Outline(), y, y + 4.5f, new Surface(0xD8D6D2, Tile.Ribs));
         if (floors > 26)
         {
@@ -109,6 +115,7 @@ internal sealed class BuildingKit(Scenery scenery, Dice dice)
             pen.Wall(edge, bottom, top, facade, new(firstBay, floors, firstBay + Bays(edge), 0), 0.72f);
             firstBay += Bays(edge);
         }
+
         return top;
     }
 
@@ -121,6 +128,7 @@ internal sealed class BuildingKit(Scenery scenery, Dice dice)
         {
             shops.Frontage(pen, edge, plinth);
         }
+
         Pen detail = scenery.Pen(SceneryLayer.Detail, plan[0]);
         Vector2[] band = plan.Grow(0.22f);
         detail.Loft(plan, FirstFloor - 0.2f, band, FirstFloor - 0.05f, trim, 0.5f, 0.7f);
@@ -146,7 +154,8 @@ internal sealed class BuildingKit(Scenery scenery, Dice dice)
     private void Rooftop(MapArea lot, float y)
     {
         Pen pen = scenery.Pen(SceneryLayer.Trimmings, lot.Centre);
-        pen.Box((lot.Centre + dice.InDisc(3)).AtHeight(y), new(dice.Range(3, 5), 3, dice.Range(3, 5)), dice.Pick(stones));
+        pen.Box((lot.Centre + dice.InDisc(3)).AtHeight(y), new(dice.Range(3, 5), 3, dice.Range(3, 5)),
+            dice.Pick(stones));
         pen.Box((lot.Centre + dice.InDisc(5)).AtHeight(y), new(2.2f, 1.6f, 1.5f), new Surface(0xC5CBD0, Tile.Ribs));
         if (dice.Chance(0.25f))
         {
@@ -169,6 +178,7 @@ internal sealed class BuildingKit(Scenery scenery, Dice dice)
             float x = Math.Clamp(i * bay, 0.25f, edge.Length - 0.25f), rise = facade.Tile == Tile.Deco ? 1.7f : 0;
             pen.Pilaster(x, 0.46f, 0.3f, height + rise, pier);
         }
+
         for (int floor = 0; floor < floors; floor++)
         {
             if (facade.Tile == Tile.Apartment)
@@ -184,6 +194,7 @@ internal sealed class BuildingKit(Scenery scenery, Dice dice)
                 }
             }
         }
+
         if (floors >= 2 && dice.Chance(0.6f))
         {
             shops.BladeSign(edge.Frame(bay, FirstFloor + 0.6f));
@@ -193,6 +204,7 @@ internal sealed class BuildingKit(Scenery scenery, Dice dice)
     private void Balconette(Pen pen, Vector3 foot)
     {
         pen.Box(foot, new(1.9f, 0.4f, 0.6f), trim, underside: true);
-        new PlantKit(scenery, dice).Bush(pen.Placement.Point(foot + new Vector3(0, 0.3f, -0.15f)), 0.5f, flowering: true);
+        new PlantKit(scenery, dice).Bush(pen.Placement.Point(foot + new Vector3(0, 0.3f, -0.15f)), 0.5f,
+            flowering: true);
     }
 }

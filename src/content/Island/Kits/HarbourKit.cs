@@ -36,6 +36,7 @@ internal sealed class HarbourKit(Scenery scenery, Dice dice)
                 scenery.Solids.Block(at, MapArea.Around(new(x, z), 2.5f, 0.9f), 6);
                 pen.Box(new(x, 0, z), new(5, 1.3f, 1.8f), new Surface(0xF2B632, Tile.Hazard));
             }
+
             pen.Box(new(x, 14, 0), new(1.3f, 1.8f, 30), paint, underside: true);
             pen.Box(new(x, 31, 0), new(1.3f, 1.4f, 30), paint, underside: true);
             pen.Tube([new(x, 15.5f, -15), new(x, 31, 0)], 0.55f, 0.55f, paint);
@@ -43,19 +44,24 @@ internal sealed class HarbourKit(Scenery scenery, Dice dice)
             pen.Tube([new(x, 32, 15), new(0, 52, 11)], 0.7f, 0.5f, paint);
             pen.Tube([new(x / 4, 32, 40), new(x / 4, 22, 40)], 0.1f, 0.1f, 0x30363C);
         }
+
         foreach (float z in (float[])[-15, 15])
         {
             pen.Box(new(0, 6, z), new(16, 1.5f, 1.2f), paint, underside: true);
             pen.Box(new(0, 30.5f, z), new(16, 1.8f, 1.4f), paint, underside: true);
         }
+
         foreach (float z in (float[])[-27, 36, 58])
         {
             pen.Tube([new(0, 52, 11), new(0, 34, z)], 0.25f, 0.25f, white);
         }
+
         pen.Box(new(0, 32.3f, 16), new(4, 2, 92), white, underside: true);
         pen.Box(new(0, 34.3f, -17), new(7, 4.5f, 13), paint with { Tile = Tile.Ribs }, underside: true);
         pen.Box(new(0, 29.3f, 34), new(3, 3, 3.5f), 0x3C6E8F, underside: true);
         pen.Box(new(0, 19.5f, 40), new(12.2f, 2.6f, 2.5f), new Surface(dice.Pick(paints), Tile.Ribs), underside: true);
+        scenery.Halo(at.Point(new(0, 29, 0)), 7, Rgb(0xFFE2B8));
+        scenery.Lights.Add(new LightPool(at.Origin, 42, Rgb(0xFFD8A8) * 0.9f));
         scenery.Halo(at.Point(new(0, 53, 11)), 3, Rgb(0xFF3020));
     }
 
@@ -70,7 +76,8 @@ internal sealed class HarbourKit(Scenery scenery, Dice dice)
         {
             if (crates)
             {
-                pen.Box(new(i % 2 * 1.6f + i / 2 * 0.7f, i / 2 * 1.3f, dice.Spread(0.2f)), new(1.45f, 1.3f, 1.45f), paint);
+                pen.Box(new(i % 2 * 1.6f + i / 2 * 0.7f, i / 2 * 1.3f, dice.Spread(0.2f)), new(1.45f, 1.3f, 1.45f),
+                    paint);
             }
             else
             {
@@ -107,6 +114,7 @@ internal sealed class HarbourKit(Scenery scenery, Dice dice)
         {
             pen.Wall(wall, 12, 30, white with { Tile = Tile.Ribbon }, new(0, 6, Round(wall.Length / 3), 0));
         }
+
         pen.Box(new(0, 30, -71), new(29, 1, 16), white, underside: true);
         pen.Box(new(0, 12, -83), new(6, 24, 6), 0xE4502F);
         for (float z = -52; z < 60; z += 13.5f)
@@ -144,8 +152,10 @@ internal sealed class HarbourKit(Scenery scenery, Dice dice)
             foreach (Edge side in plan.Edges())
             {
                 Surface face = side.Length > 3 ? paint : paint with { Tile = Tile.ContainerEnd };
-                pen.Wall(side, level * ContainerHeight, (level + 1) * ContainerHeight, face, low: level == 0 ? 0.6f : 0.92f);
+                pen.Wall(side, level * ContainerHeight, (level + 1) * ContainerHeight, face,
+                    low: level == 0 ? 0.6f : 0.92f);
             }
+
             if (level == count - 1)
             {
                 pen.Floor(plan, count * ContainerHeight, paint with { Tile = Tile.Ribs });

@@ -40,6 +40,7 @@ internal sealed class PalmTree(Vector3 foot, float height, Vector3 lean, Noise n
             spine += (heading * Cos(pitch)).AtHeight(Sin(pitch)) * length / Segments;
             pitch -= 0.58f;
         }
+
         pen.JoinGrid(Segments + 1, 3);
     }
 }

@@ -23,7 +23,9 @@ internal sealed class ParkKit(Scenery scenery, Dice dice)
             street.Bench(new Placement((site.Centre + outward * 12).AtHeight(PavementLevel), outward));
             street.Lamp(new Placement((site.Centre + outward * 14).AtHeight(PavementLevel), outward), banner: true);
         }
-        Fountain(scenery.Pen(SceneryLayer.Structure, new Placement(site.Centre.AtHeight(PavementLevel), Vector2.UnitY)));
+
+        Fountain(scenery.Pen(SceneryLayer.Structure,
+            new Placement(site.Centre.AtHeight(PavementLevel), Vector2.UnitY)));
         scenery.Solids.Prism(new Placement(site.Centre.AtHeight(PavementLevel), Vector2.UnitY),
             Outline.Circle(default, 7, 12), 1.6f);
         scenery.Lights.Add(new LightPool(site.Centre.AtHeight(PavementLevel), 13, Rgb(0x60D0FF)));
@@ -53,8 +55,10 @@ internal sealed class ParkKit(Scenery scenery, Dice dice)
         scenery.Lights.Add(new LightPool(centre.AtHeight(Level + 3), 20, Rgb(0xFFD8A0) * 0.8f));
         for (int i = 0; i < 4; i++)
         {
-            plants.Tree((centre + Heading(i * 1.6f) * dice.Range(5, 9)).AtHeight(Level), dice.Range(7, 11), dice.Chance(0.45f));
+            plants.Tree((centre + Heading(i * 1.6f) * dice.Range(5, 9)).AtHeight(Level), dice.Range(7, 11),
+                dice.Chance(0.45f));
         }
+
         foreach (Edge edge in outline.Edges())
         {
             bool flowering = dice.Chance(0.5f);

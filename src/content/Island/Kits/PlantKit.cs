@@ -35,7 +35,8 @@ internal sealed class PlantKit(Scenery scenery, Dice dice)
     {
         Vector2 lean = dice.InDisc(height * 0.13f);
         var palm = new PalmTree(foot, height, lean.AtHeight(0), NextNoise());
-        Grow(foot, lean.Length() + PalmTree.LongestFrond, height + PalmTree.LongestFrond, palm.DrawTrunk, palm.DrawCrown);
+        Grow(foot, lean.Length() + PalmTree.LongestFrond, height + PalmTree.LongestFrond, palm.DrawTrunk,
+            palm.DrawCrown);
         scenery.Solids.Post(foot, 0.23f);
         Far(foot, new(4, (height + 2.5f) / 2), new Surface(0xFFFFFF, Tile.FarPalm));
     }
@@ -44,7 +45,8 @@ internal sealed class PlantKit(Scenery scenery, Dice dice)
     {
         Surface surface = flowering ? new(0xFFFFFF, Tile.Blossom) : new(dice.Pick(greens), Tile.Leaves);
         scenery.Pen(SceneryLayer.Undergrowth, foot.Flat)
-            .Sprite(foot + Up(radius * 0.55f), new(radius * 1.15f, radius), Up(0.6f), surface, 0.5f, 1, dice.Spread(0.4f));
+            .Sprite(foot + Up(radius * 0.55f), new(radius * 1.15f, radius), Up(0.6f), surface, 0.5f, 1,
+                dice.Spread(0.4f));
     }
 
     /// <summary>Long grass and wild flowers round a point, wherever there is soil.</summary>

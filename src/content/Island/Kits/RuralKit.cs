@@ -41,8 +41,10 @@ internal sealed class RuralKit(Scenery scenery, Dice dice)
             foreach (Edge edge in plan.Outline().Edges())
             {
                 pen.Wall(edge, Plinth, top, facade, new(0, floors, Round(edge.Length / 3), 0), 0.8f);
-                far.Wall(edge, Plinth - Storey, top + 0.5f, facade, new(0, floors + 1, Round(edge.Length / 3), 0), 0.8f);
+                far.Wall(edge, Plinth - Storey, top + 0.5f, facade, new(0, floors + 1, Round(edge.Length / 3), 0),
+                    0.8f);
             }
+
             HipRoof(pen, plan, top, tiles);
             RoofSlopes(far, plan.Grow(0.7f), top + 0.5f, tiles);
         }
@@ -53,8 +55,9 @@ internal sealed class RuralKit(Scenery scenery, Dice dice)
         const int Sides = 5;
         Pen pen = scenery.Pen(SceneryLayer.Structure, new Placement(foot, Heading(dice.Next() * Tau)));
         var stone = new Surface(Rgb(0xBFA482) * dice.Range(0.85f, 1.08f));
-        Vector3[] Ring(float size, float y, float twist) => [.. Enumerable.Range(0, Sides).Select(
-            i => (Heading((i + twist) * Tau / Sides) * size + dice.InDisc(0.25f)).AtHeight(y + dice.Spread(0.15f)) * radius)];
+        Vector3[] Ring(float size, float y, float twist) => [.. Enumerable.Range(0, Sides).Select(i =>
+            (Heading((i + twist) * Tau / Sides) * size + dice.InDisc(0.25f))
+                .AtHeight(y + dice.Spread(0.15f)) * radius)];
         Vector3[] low = Ring(1.35f, -1, 0), high = Ring(0.7f, 0.35f, 0.5f);
         Vector2[] Placed(Vector3[] ring) => [.. ring.Select(p => pen.Placement.Point(p).Flat)];
         scenery.Solids.Frustum(Placed(low), foot.Y - radius, Placed(high), foot.Y + radius * 0.5f);
@@ -97,6 +100,7 @@ internal sealed class RuralKit(Scenery scenery, Dice dice)
             pen.Tube([Up(band * 7 - 3), Up(band * 7 + 4)], 5 - band * 0.4f, 4.6f - band * 0.4f,
                 band % 2 == 0 ? 0xFFF8EE : 0xE2483A, 10);
         }
+
         Vector2[] lantern = Outline.Circle(default, 2.3f, 8);
         pen.Loft(lantern, 30.5f, lantern.Grow(2), 32, 0x35474F);
         pen.Prism(lantern.Grow(2), 32, 32.8f, 0xFFF8EE);
@@ -105,6 +109,23 @@ internal sealed class RuralKit(Scenery scenery, Dice dice)
         scenery.Halo(foot + Up(34.5f), 22, Rgb(0xFFE9B8));
         scenery.Solids.Prism(pen.Placement, Outline.Circle(default, 4.8f, 10), 32);
         Villa(new Placement(foot + new Vector3(2, 0, 15), -Vector2.UnitX));
+    }
+
+    public void RadioMast(Vector3 foot)
+    {
+        const int Bands = 6;
+        const float Band = 13;
+        Pen pen = scenery.Pen(SceneryLayer.Structure, new Placement(foot, Vector2.UnitY));
+        for (int band = 0; band < Bands; band++)
+        {
+            pen.Tube([Up((band - 0.5f) * Band), Up((band + 0.5f) * Band)], 3 - band * 0.45f, 2.55f - band * 0.45f,
+                band % 2 == 0 ? 0xFFF8EE : 0xE2483A);
+        }
+
+        pen.Loft(Outline.Circle(default, 2, 8), 30, Outline.Circle(default, 6, 8), 33, 0xFFF8EE);
+        pen.Prism(Outline.Circle(default, 6, 8), 33, 36, new Surface(0x4F9DB8, glow: 0.6f));
+        scenery.Solids.Post(foot, 2.5f, 30);
+        scenery.Halo(foot + Up((Bands - 0.5f) * Band), 7, Rgb(0xFF3020));
     }
 
     public void WindTurbine(Vector3 foot)

@@ -10,7 +10,8 @@ internal sealed class ShopKit(Scenery scenery, Dice dice)
 {
     public const float Height = 4.6f;
     private const float WindowTop = PavementLevel + 3.3f;
-    private static readonly int[] canvasColours = [0xE0483C, 0x1F9E96, 0xF2B134, 0x2F6DB5, 0x3E9B57, 0xE86A92, 0xF07F35];
+    private static readonly int[] canvasColours =
+        [0xE0483C, 0x1F9E96, 0xF2B134, 0x2F6DB5, 0x3E9B57, 0xE86A92, 0xF07F35];
     private static readonly int[] bladeColours = [0xFF5A8C, 0x35D6E6, 0xFFB43C, 0x7CF0A0];
     private int nextTrade;
 
@@ -64,7 +65,8 @@ internal sealed class ShopKit(Scenery scenery, Dice dice)
         // The stripes page is a wall/trim mask, so one page gives every colour of canvas.
         var canvas = new Surface(dice.Pick(canvasColours), dice.Chance(0.6f) ? Tile.Stripes : Tile.Plain, 0.08f);
         var page = new Vector4(0, 1, Round(half * 2.4f) / 2, 0);
-        Vector3 a = new(-half, 2.65f, -1.7f), b = new(half, 2.65f, -1.7f), c = new(half, 3.38f, 0), d = new(-half, 3.38f, 0);
+        Vector3 a = new(-half, 2.65f, -1.7f), b = new(half, 2.65f, -1.7f), c = new(half, 3.38f, 0);
+        Vector3 d = new(-half, 3.38f, 0);
         pen.Quad(a, b, c, d, canvas, page);
         pen.Quad(d, c, b, a, canvas, page);
         pen.Quad(a - Up(0.28f), b - Up(0.28f), b, a, canvas, page);

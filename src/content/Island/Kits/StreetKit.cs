@@ -23,7 +23,9 @@ internal sealed class StreetKit(Scenery scenery, Dice dice)
         scenery.Lights.Add(new LightPool(at.Point(new(0, 0, -3.0f)), 11.5f, Rgb(0xFFCC8A) * 1.1f));
     }
 
-    /// <summary>Stands at the start of a kerb and faces the traffic driving toward it, along -X. It is always green.</summary>
+    /// <summary>
+    /// Stands at the start of a kerb and faces the traffic driving toward it, along -X. It is always green.
+    /// </summary>
     public void TrafficLight(Placement kerb)
     {
         var at = new Placement(kerb.Point(new(0, 0, 0.7f)), kerb.Direction(-Vector3.UnitX).Flat);
@@ -39,6 +41,7 @@ internal sealed class StreetKit(Scenery scenery, Dice dice)
             pen.Panel(lens, 0.27f, 0.27f, new Surface(colour, Glow: 1));
             scenery.Halo(at.Point(lens + Up(0.13f)), 0.8f, colour);
         }
+
         scenery.Lights.Add(new LightPool(at.Point(new(-4, 0, 7)), 13, Rgb(0xD8C8B8) * 0.7f));
         pen.Notice(Signs.Street, new(-3.2f, 5.55f, -0.14f), 1.8f);
     }

@@ -1,69 +1,15 @@
 using Sundrift.Content.Island.Geometry;
-using Sundrift.Content.Island.Plan;
 using static System.MathF;
 using static Sundrift.Content.Island.Geometry.MapMaths;
 
 namespace Sundrift.Content.Island.Kits;
 
-/// <summary>Ramps, hoops and the stunt park's dressing.</summary>
+/// <summary>The stunt park's dressing.</summary>
 internal sealed class StuntKit(Scenery scenery)
 {
     private static readonly Surface steel = 0x46525C;
-    private static readonly Surface flank = 0x2F7FC4;
     private static readonly Surface hazard = new(0xF8C432, Tile.Hazard, 0.15f);
-    private static readonly Surface arrows = new(0xFFFFFF, Tile.RampDeck, 0.15f);
     private static readonly int[] paints = [0xF0553F, 0xFFF6E4, 0x1FB0A8, 0xF8BC3A];
-
-    public void Ramp(Ramp ramp)
-    {
-        // The deck is drawn a little above the yard, but a wheel must meet no step at its foot.
-        const float Lift = 0.02f, Border = 0.7f, RowLength = 1.5f, ArrowLength = 6;
-        Pen pen = scenery.Pen(SceneryLayer.Structure, ramp.Placement);
-        int rows = (int)Ceiling(ramp.Length / RowLength), columns = ramp.Shape == RampShape.Berm ? 6 : 1;
-        float inner = 1 - 2 * Border / ramp.Width;
-        Vector3 Deck(int row, float across) => ramp.Deck((float)row / rows, across);
-        for (int row = 0; row < rows; row++)
-        {
-            float from = -row * RowLength / ArrowLength, to = from - RowLength / ArrowLength;
-            Strip(row, -1, -inner, hazard, new(0, from * 2, 0.25f, to * 2));
-            Strip(row, inner, 1, hazard, new(0, from * 2, 0.25f, to * 2));
-            for (int column = 0; column < columns; column++)
-            {
-                float left = (float)column / columns, right = (column + 1f) / columns;
-                Strip(row, Mix(-inner, inner, left), Mix(-inner, inner, right), arrows, new(left, from, right, to));
-            }
-
-            Side(Deck(row, 1), Deck(row + 1, 1), flank);
-            Side(Deck(row + 1, -1), Deck(row, -1), flank);
-        }
-
-        Side(Deck(rows, 1), Deck(rows, -1), hazard);
-        if (ramp.Hoop is { } hoop)
-        {
-            Hoop(ramp.Placement.Moved(new(0, 0, hoop.X)), hoop.Y);
-        }
-
-        void Strip(int row, float left, float right, Surface surface, Vector4 page)
-        {
-            Vector3 a = Deck(row, left), b = Deck(row, right), c = Deck(row + 1, right), d = Deck(row + 1, left);
-            pen.Quad(a + Up(Lift), b + Up(Lift), c + Up(Lift), d + Up(Lift), surface, page);
-            Solid(a, b, c, d);
-        }
-
-        void Side(Vector3 left, Vector3 right, Surface surface)
-        {
-            const float LowestWall = 0.3f;
-            Vector3 a = left with { Y = -0.1f }, b = right with { Y = -0.1f };
-            pen.Quad(a, b, right + Up(Lift), left + Up(Lift), surface, new(0, left.Y / 4, 2, 0), low: 0.6f);
-            if (Max(left.Y, right.Y) > LowestWall)
-            {
-                Solid(a, b, right, left);
-            }
-        }
-
-        void Solid(Vector3 a, Vector3 b, Vector3 c, Vector3 d) => scenery.Solids.Quad(
-            pen.Placement.Point(a), pen.Placement.Point(b), pen.Placement.Point(c), pen.Placement.Point(d));
-    }
 
     /// <summary>An arch over the road, with its name toward -Z.</summary>
     public void Gate(Placement at, string name)
@@ -129,22 +75,45 @@ internal sealed class StuntKit(Scenery scenery)
         }
     }
 
-    private void Hoop(Placement at, float height)
+    /// <summary>A wall of painted tyres along an edge.</summary>
+    public void TyreWall(Edge edge, float level)
     {
-        const int Segments = 24;
-        const float Radius = 6.5f;
-        Pen pen = scenery.Pen(SceneryLayer.Structure, at);
-        Vector3 Rim(float i) => Up(height) + new Vector3(Heading(i * Tau / Segments) * Radius, 0);
-        for (int i = 0; i < Segments; i++)
+        const float Radius = 0.55f, Height = 1.15f;
+        scenery.Solids.Fence(edge.From.AtHeight(level), edge.To.AtHeight(level), Height + 0.3f);
+        for (int i = 0; i < edge.Length / (2 * Radius); i++)
         {
-            pen.Tube([Rim(i - 0.05f), Rim(i + 1.05f)], 0.5f, 0.5f,
-                new Surface(i / 2 % 2 == 0 ? 0xF0553F : 0xFFF6E4, glow: 0.6f), 6);
+            var rubber = new Surface(paints[i / 3 % 2], Tile.Bark, 0.05f);
+            var at = new Placement(edge.Point((2 * i + 1) * Radius, Radius).AtHeight(level), edge.Outward);
+            scenery.Defer(SceneryLayer.Detail, at, Radius, Height, pen =>
+            {
+                pen.Tube([Up(-0.1f), Up(Height)], Radius, Radius, rubber, 6);
+                pen.Tube([Up(Height), Up(Height + 0.01f)], Radius, 0, 0x2A2C33, 6);
+            });
         }
-        foreach (float side in (float[])[-1, 1])
+    }
+
+    /// <summary>A tethered balloon, which marks the park from across the island.</summary>
+    public void Balloon(Vector3 anchor, float height, int index)
+    {
+        const int Gores = 12;
+        (float Radius, float Y)[] profile = [(1.4f, 3), (6.5f, 10), (8.6f, 15), (7.6f, 20), (4, 23), (0.05f, 24)];
+        Pen pen = scenery.Pen(SceneryLayer.Structure, new Placement(anchor + Up(height), Vector2.UnitY));
+        for (int gore = 0; gore < Gores; gore++)
         {
-            var foot = new Vector3(side * (Radius + 2), 0, 0);
-            pen.Tube([foot, new(side * Radius, height, 0)], 0.3f, 0.22f, steel);
-            scenery.Solids.Post(at.Point(foot), 0.3f);
+            var cloth = new Surface(paints[(index + gore % 2) % paints.Length], glow: 0.45f);
+            foreach ((float radius, float y) in profile)
+            {
+                foreach (Vector2 outward in (Vector2[])[Heading(gore * Tau / Gores), Heading((gore + 1) * Tau / Gores)])
+                {
+                    pen.Add((outward * radius).AtHeight(y), outward.AtHeight((y - 15) / 9).Normalised, default, cloth);
+                }
+            }
+
+            pen.JoinGrid(profile.Length, 2);
         }
+
+        pen.Box(default, new(2, 1.5f, 2), new Surface(0xA5754F, Tile.Ribs), underside: true);
+        pen.Tube([Up(-height), Up(3)], 0.07f, 0.07f, steel, 3);
+        scenery.Halo(anchor + Up(height + 3), 7, Rgb(0xFFB060));
     }
 }

@@ -24,7 +24,9 @@ internal sealed class IslandShape(int seed)
         {
             height = Mix(paved, height, SmoothStep(0, 420, DistanceToBuiltUp(p)));
         }
-        height = Max(height, paved - Max(0, Layout.Plan.Airport.DistanceTo(p) - 14) * (0.03f + 0.07f * noise.Value(p / 110)));
+
+        height = Max(height,
+            paved - Max(0, Layout.Plan.Airport.DistanceTo(p) - 14) * (0.03f + 0.07f * noise.Value(p / 110)));
         height = Max(height, paved - Layout.Plan.Port.Grow(-12).DistanceTo(p) * 1.2f);
         height = Max(height, paved - Town.Grow(20).DistanceTo(p) * 0.2f);
         foreach (Vector3 islet in Layout.Plan.Islets)
@@ -32,13 +34,15 @@ internal sealed class IslandShape(int seed)
             float rim = Vector2.Distance(p, islet.Flat) / islet.Y + (noise.Fractal(p / 22, 2) - 0.5f) * 0.7f;
             height = Max(height, islet.Y * 0.8f * SmoothStep(1.1f, 0.3f, rim) + (1.15f - rim) * 7);
         }
+
         return Max(height, -16);
     }
 
     private float Hills(Vector2 p, float inland, float cliffs)
     {
         float ridges = 1 - Abs(2 * noise.Fractal(p / 260, 4) - 1);
-        float mountain = Exp(-Vector2.DistanceSquared(p, Layout.Plan.Summit) / (330 * 330)) * (110 + 150 * ridges * ridges);
+        float mountain =
+            Exp(-Vector2.DistanceSquared(p, Layout.Plan.Summit) / (330 * 330)) * (110 + 150 * ridges * ridges);
         float gullies = Abs(2 * noise.Value(p / 85) - 1) + 0.45f * Abs(2 * noise.Value(p / 37) - 1);
         mountain = mountain * 0.88f + (0.6f - gullies) * 24 * SmoothStep(25, 110, mountain);
         float rolling = 95 * SmoothStep(0.15f, 0.95f, noise.Fractal(p / 380, 3));
@@ -49,7 +53,8 @@ internal sealed class IslandShape(int seed)
     private float Shore(Vector2 p, float seaward, float roadLevel, float cliffs)
     {
         float headland = Exp(-Vector2.DistanceSquared(p, Layout.Plan.Headland) / (70 * 70));
-        float width = Mix(58, 24, cliffs) + Mix(25, 55, cliffs) * SmoothStep(0.35f, 0.9f, noise.Value(p / 150)) + 190 * headland;
+        float width =
+            Mix(58, 24, cliffs) + Mix(25, 55, cliffs) * SmoothStep(0.35f, 0.9f, noise.Value(p / 150)) + 190 * headland;
         float beach = TownLevel * (width - seaward) / width - Max(0, seaward - width - 50) * 0.04f;
         float crags = (noise.Fractal(p / 24, 3) - 0.5f) * 30;
         float plateau = SmoothStep(width - 2, Max(8, width - 34), seaward + crags * SmoothStep(8, 24, seaward));
@@ -72,6 +77,7 @@ internal sealed class IslandShape(int seed)
             inside ^= a.Z > p.Y != b.Z > p.Y && p.X < Mix(a.X, b.X, (p.Y - a.Z) / (b.Z - a.Z));
             a = b;
         }
+
         return (inside ? Sqrt(nearest) : -Sqrt(nearest), levels / weights);
     }
 }

@@ -21,7 +21,8 @@ internal sealed class SolidHeights
         {
             for (int x = 0; x < Cells; x++)
             {
-                Raise(x, z, ground.HeightAt(new Vector2(x + 0.5f, z + 0.5f) * CellSize - new Vector2(Half)) - GroundMargin);
+                Raise(x, z,
+                    ground.HeightAt(new Vector2(x + 0.5f, z + 0.5f) * CellSize - new Vector2(Half)) - GroundMargin);
             }
         });
         foreach ((MapArea area, float top) in occluders)

@@ -59,7 +59,9 @@ public sealed partial class Terrain
         }
     }
 
-    /// <summary>Digs each road's bed. Where two meet the later one keeps its level, and the earlier twists to it.</summary>
+    /// <summary>
+    /// Digs each road's bed. Where two meet the later one keeps its level, and the earlier twists to it.
+    /// </summary>
     internal void Carve(IEnumerable<Carriageway> ways)
     {
         var nearest = new (float Distance, float Level)[heights.Length];
@@ -96,7 +98,9 @@ public sealed partial class Terrain
         }
     }
 
-    /// <summary>Fills every hollow until a car can climb out of it, and so reach tarmac or the sea from anywhere.</summary>
+    /// <summary>
+    /// Fills every hollow until a car can climb out of it, and so reach tarmac or the sea from anywhere.
+    /// </summary>
     internal void FillTraps()
     {
         const float Climbable = 0.25f * CellSize;

@@ -66,7 +66,9 @@ public sealed partial class Terrain
         return new Vector3(west, 2 * CellSize, south).Normalised;
     }
 
-    /// <summary>The height for a mesh of every step-th sample, held down near tarmac so that it cannot cover it.</summary>
+    /// <summary>
+    /// The height for a mesh of every step-th sample, held down near tarmac so that it cannot cover it.
+    /// </summary>
     internal float MeshHeight(int x, int z, int step)
     {
         const float DropEachStep = 0.18f;

@@ -56,6 +56,7 @@ internal static class TerrainMesher
                 Add(pen, ground, p.AtHeight(ground.MeshHeight(x, z, step)));
             }
         }
+
         for (int row = 0; row < cells; row++)
         {
             for (int column = 0; column < cells; column++)
@@ -67,6 +68,7 @@ internal static class TerrainMesher
                 }
             }
         }
+
         for (int i = 0; i < cells; i++)
         {
             Skirt(pen, ground, i, i + 1);

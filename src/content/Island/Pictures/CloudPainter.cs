@@ -6,7 +6,9 @@ using static Sundrift.Engine.Maths.Scalar;
 
 namespace Sundrift.Content.Island.Pictures;
 
-/// <summary>A panorama of cumulus, baked once: red is sunlit share, alpha is cover. V is the sine of elevation.</summary>
+/// <summary>
+/// A panorama of cumulus, baked once: red is sunlit share, alpha is cover. V is the sine of elevation.
+/// </summary>
 internal static class CloudPainter
 {
     private const int Width = 3072, Height = 320;
@@ -25,13 +27,15 @@ internal static class CloudPainter
             float middle = cloud * 0.618f % 1 * Width + dice.Spread(50);
             for (int puff = 0; puff < 70; puff++)
             {
-                float x = (puff * 0.618f % 1 * 2 - 1) * 0.9f, bulk = (1 - x * x) * (0.3f + noise.Value(new(x * 3, cloud)));
+                float x = (puff * 0.618f % 1 * 2 - 1) * 0.9f;
+                float bulk = (1 - x * x) * (0.3f + noise.Value(new(x * 3, cloud)));
                 float radius = size * dice.Range(0.08f, 0.2f) * (0.55f + bulk * 0.45f);
                 var centre = new Vector2(middle + x * size,
                     baseline + radius * 0.3f + Max(0, 1 - puff / 60f) * bulk * size * 0.36f);
                 Puff(centre, radius, baseline, size);
             }
         }
+
         byte[] pixels = Pixels.Compute(Width, Height, uv =>
         {
             int i = (int)(uv.Y * Height) * Width + (int)(uv.X * Width);

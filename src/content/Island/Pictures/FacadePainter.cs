@@ -27,6 +27,7 @@ internal static class FacadePainter
                         brush.Rect(x + 2, y, 11, 2.4f, 0x981000);
                     }
                 }
+
                 Window(brush, 35, 22, 30, 54, 2, 3);
                 Ledge(brush, 28, 14, 44, 4);
                 break;
@@ -50,8 +51,10 @@ internal static class FacadePainter
                 brush.Fill(0xB02800);
                 for (int i = 0; i < 9 * 20; i++)
                 {
-                    brush.Rect(i % 9 * 12.5f - i / 9 % 2 * 6.25f, i / 9 * 5, 11.7f, 4.2f, (int)dice.Range(215, 255) << 16);
+                    brush.Rect(i % 9 * 12.5f - i / 9 % 2 * 6.25f, i / 9 * 5, 11.7f, 4.2f,
+                        (int)dice.Range(215, 255) << 16);
                 }
+
                 Window(brush, 27, 24, 46, 52, 2, 2);
                 Ledge(brush, 22, 15, 56, 7);
                 break;
@@ -84,6 +87,7 @@ internal static class FacadePainter
                 {
                     brush.Rect(x, 6, 1.2f, 88, 0xBE0000);
                 }
+
                 brush.Rect(0, 97, 100, 3, 0x600000);
                 brush.Widen(4.7f);
                 brush.Text(tile == Tile.ContainerSide ? "ISLE CARGO" : "", 235, 48, 32, 300, Trim);
@@ -104,6 +108,7 @@ internal static class FacadePainter
                     Vector2 reach = Heading(ray * Tau / 10) * new Vector2(40, 15);
                     brush.Leaf(new Vector2(50, 30) + reach * 0.62f, new Vector2(50, 30) + reach, 3, Trim);
                 }
+
                 brush.Rect(0, 76, 100, 5, Trim);
                 brush.Rect(0, 85, 100, 2, Trim);
                 break;
@@ -124,10 +129,12 @@ internal static class FacadePainter
         {
             brush.Rect(x + width * i / columns - 1, y, 2, height, 0x00DC00);
         }
+
         for (int i = 1; i < rows; i++)
         {
             brush.Rect(x, y + height * i / rows - 0.7f, width, 1.4f, 0x00DC00);
         }
+
         Ledge(brush, x - 6, y + height + 1, width + 12, 4);
     }
 

@@ -64,14 +64,16 @@ internal static class FoliagePainter
                     Vector2 reach = Heading(-PI / 2 + (i - 5) * 0.45f) * new Vector2(26, 13),
                         bend = new Vector2(52, 20) + reach;
                     brush.Leaf(new(52, 20), bend, 5, Green(dice.Range(0.7f, 1)));
-                    brush.Leaf(bend - reach * 0.2f, bend + new Vector2(reach.X * 0.6f, 8), 5, Green(dice.Range(0.7f, 1)));
+                    brush.Leaf(bend - reach * 0.2f, bend + new Vector2(reach.X * 0.6f, 8), 5,
+                        Green(dice.Range(0.7f, 1)));
                 }
                 break;
             case Tile.Cypress:
                 brush.Line(new(50, 96), new(50, 80), 9, 0x8A5560);
                 for (int i = 0; i < 700; i++)
                 {
-                    float y = dice.Range(7, 93), x = 50 + dice.Spread(41) * Sin(Pow((y - 5) / 95, 1.25f) * 2.75f + 0.03f);
+                    float y = dice.Range(7, 93);
+                    float x = 50 + dice.Spread(41) * Sin(Pow((y - 5) / 95, 1.25f) * 2.75f + 0.03f);
                     brush.Leaf(new(x, y + 2), new(x + dice.Spread(3), y - 5), 7, Brush.Grey(dice.Range(0.72f, 1)));
                 }
                 break;
@@ -80,7 +82,8 @@ internal static class FoliagePainter
 
     private static int Green(float light) => (int)(light * 112) << 16 | (int)(light * 172) << 8 | (int)(light * 68);
 
-    private static void Clump(Brush brush, Dice dice, Vector2 centre, float radius, float leafLength, Func<float, int> colour)
+    private static void Clump(
+        Brush brush, Dice dice, Vector2 centre, float radius, float leafLength, Func<float, int> colour)
     {
         brush.Oval(centre.X, centre.Y, radius * 0.72f, radius * 0.72f, colour(0.7f));
         for (int i = 0; i < radius * 6; i++)

@@ -28,19 +28,24 @@ internal static class MapPainter
             {
                 return Pixels.Pack(Rgb(0x9DB850), 0);
             }
-            Vector3 colour = Mix(Rgb(0x679C45), Rgb(0xA5AC55), SmoothStep(0.3f, 0.8f, noise.Fractal(p / 70, 3) + height / 900));
+
+            Vector3 colour =
+                Mix(Rgb(0x679C45), Rgb(0xA5AC55), SmoothStep(0.3f, 0.8f, noise.Fractal(p / 70, 3) + height / 900));
             (float crop, float hedge) = landUse.Field(p);
             if (crop >= 0)
             {
                 furrows = SmoothStep(1.5f, 4, hedge) * SmoothStep(8, 12, ground.ClearanceAt(p))
                     * SmoothStep(0.86f, 0.92f, ground.NormalAt(p).Y);
-                colour = Mix(colour * Mix(0.72f, 1, SmoothStep(1, 4, hedge)), Rgb(crops[(int)(crop * 0.999f * crops.Length)]),
+                colour = Mix(colour * Mix(0.72f, 1, SmoothStep(1, 4, hedge)),
+                    Rgb(crops[(int)(crop * 0.999f * crops.Length)]),
                     furrows);
             }
             else
             {
-                colour = Mix(colour, Rgb(0x437A42), landUse.Woodland(p) * SmoothStep(0, 30, Layout.DistanceToBuiltUp(p)) * 0.8f);
+                colour = Mix(colour, Rgb(0x437A42),
+                    landUse.Woodland(p) * SmoothStep(0, 30, Layout.DistanceToBuiltUp(p)) * 0.8f);
             }
+
             float around = (ground.HeightAt(p + new Vector2(22, 0)) + ground.HeightAt(p - new Vector2(22, 0))
                 + ground.HeightAt(p + new Vector2(0, 22)) + ground.HeightAt(p - new Vector2(0, 22))) / 4;
             float hollow = SmoothStep(0, 6, around - height);
@@ -58,7 +63,9 @@ internal static class MapPainter
         return Pixels.Pack(new Vector3(Sqrt(Saturate(depth / 16))), 1);
     }));
 
-    /// <summary>Every lamp summed into one map, so any number costs one lookup. Alpha is ground height in metres.</summary>
+    /// <summary>
+    /// Every lamp summed into one map, so any number costs one lookup. Alpha is ground height in metres.
+    /// </summary>
     public static Texture LampLight(IEnumerable<LightPool> pools)
     {
         const int Size = 1280;
@@ -81,6 +88,7 @@ internal static class MapPainter
                 }
             }
         }
+
         return new Texture(Size, Size, bytes);
     }
 

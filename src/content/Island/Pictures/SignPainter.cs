@@ -64,6 +64,7 @@ internal static class SignPainter
         {
             brush.Line(new(x + 30, 14), new(x, 74), 11, 0xFFFFFF, 0.1f);
         }
+
         float door = index % 2 == 0 ? 128 : 82;
         brush.Rect(door - 3, 8, 42, 92, frame);
         brush.Gradient(door + 3, 27, 30, 62, 0xC9B48C, 0x3C4048);
@@ -72,6 +73,7 @@ internal static class SignPainter
         {
             brush.Oval(x, 15, 5, 3.5f, 0xFFF6D8);
         }
+
         brush.Rect(0, 21, 200, 2.5f, frame);
         brush.Rect(66, 8, 3, 74, frame);
         brush.Rect(0, 94, 200, 6, 0, 0.3f);
@@ -98,6 +100,7 @@ internal static class SignPainter
             brush.Oval(x, 55, 7, dice.Range(18, 25), colour);
             brush.Rect(x - 0.8f, 34, 1.6f, 42, 0xFFFFFF, 0.8f);
         }
+
         brush.Rect(10, 76, 180, 4, 0xE9DCC4);
     }
 
@@ -147,6 +150,7 @@ internal static class SignPainter
         {
             brush.Oval(x, 100, 19, 20, top);
         }
+
         brush.Text(title, 100, 24, 24, 176, 0xFFFFFF);
         brush.Text(line, 66, 58, 10, 110, 0xFFFFFF);
     }

@@ -3,12 +3,15 @@ using Sundrift.Content.Island.Roads;
 
 namespace Sundrift.Content.Island.Plan;
 
-/// <summary>What is placed by hand, from <c>data/island.json</c>. Everything else grows from this and the seed.</summary>
+/// <summary>
+/// What is placed by hand, from <c>data/island.json</c>. Everything else grows from this and the seed.
+/// </summary>
 public sealed record IslandPlan(
     int Seed,
     Vector2 Summit,
     Vector2 Headland,
     Vector2 Lighthouse,
+    Vector2 Mast,
     Vector2 TowerDistrict,
     MapArea Port,
     MapArea Airport,

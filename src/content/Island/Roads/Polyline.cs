@@ -51,7 +51,9 @@ public sealed class Polyline
         return Mix(points[i], points[next], InverseLerp(distances[i], distances[next], distance));
     }
 
-    /// <summary>The heading on the map, taken over a few metres so that it turns smoothly from point to point.</summary>
+    /// <summary>
+    /// The heading on the map, taken over a few metres so that it turns smoothly from point to point.
+    /// </summary>
     public Vector2 DirectionAt(float distance)
     {
         const float Reach = 2;
@@ -74,7 +76,9 @@ public sealed class Polyline
     public Pose PoseAt(float distance, float right = 0) =>
         new(Beside(distance, right), Quaternion.Looking(PointAt(distance + 1) - PointAt(distance - 1)));
 
-    /// <summary>How far along the line comes closest to a point on the map, looking only between two distances.</summary>
+    /// <summary>
+    /// How far along the line comes closest to a point on the map, looking only between two distances.
+    /// </summary>
     public float Nearest(Vector2 p, float from = 0, float to = float.MaxValue)
     {
         float best = float.MaxValue, along = 0;
@@ -94,7 +98,8 @@ public sealed class Polyline
     /// <summary>The part between two distances, which runs backwards when the second is the smaller.</summary>
     public Polyline Slice(float from, float to)
     {
-        IEnumerable<Vector3> between = points.Where((_, i) => distances[i] > Min(from, to) && distances[i] < Max(from, to));
+        IEnumerable<Vector3> between =
+            points.Where((_, i) => distances[i] > Min(from, to) && distances[i] < Max(from, to));
         return new Polyline([PointAt(from), .. from < to ? between : between.Reverse(), PointAt(to)]);
     }
 
@@ -105,7 +110,9 @@ public sealed class Polyline
         return [.. Enumerable.Range(0, steps + 1).Select(i => Length * i / steps)];
     }
 
-    /// <summary>The line that a car would take: corners rounded off, and moved to the right by so many metres.</summary>
+    /// <summary>
+    /// The line that a car would take: corners rounded off, and moved to the right by so many metres.
+    /// </summary>
     public Polyline Rounded(float right = 0)
     {
         const float Spacing = 3;

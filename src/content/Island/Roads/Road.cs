@@ -24,8 +24,11 @@ public sealed class Road
 
     public int LanesEachWay => Style == RoadStyle.Street ? 2 : 1;
 
-    /// <summary>How far to the driver's right of the centre line a lane's middle lies; lane 0 is the inner one.</summary>
-    public float LaneOffset(int lane = 0) => Style == RoadStyle.Street ? (lane + 0.53f) * StreetLaneWidth : HalfWidth * 0.45f;
+    /// <summary>
+    /// How far to the driver's right of the centre line a lane's middle lies; lane 0 is the inner one.
+    /// </summary>
+    public float LaneOffset(int lane = 0) =>
+        Style == RoadStyle.Street ? (lane + 0.53f) * StreetLaneWidth : HalfWidth * 0.45f;
 
     public Junction OtherEnd(Junction end) => end == From ? To : From;
 

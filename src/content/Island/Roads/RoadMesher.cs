@@ -83,7 +83,8 @@ internal sealed class RoadMesher(Scenery scenery, Terrain ground)
                 float right = Mix(-half, half, column / (Columns - 1f));
                 Vector2 square = end.Position.Flat + end.Outward * outward + end.Outward.RightOf * right;
                 Vector2 curved = bigger.Line.Beside(end.Along - side * right, side * outward).Flat;
-                pen.Add(ground.OnGround(Vector2.Lerp(square, curved, arc.X)) + Up(Lift), Vector3.UnitY, default, default);
+                pen.Add(ground.OnGround(Vector2.Lerp(square, curved, arc.X)) + Up(Lift), Vector3.UnitY, default,
+                    default);
             }
         }
 

@@ -5,8 +5,11 @@ namespace Sundrift.Content.Island.Roads;
 /// <summary>Smooth curves through a few hand-placed points.</summary>
 internal static class Spline
 {
-    /// <summary>Points about a spacing apart. The curve leaves and arrives along the given directions, if any.</summary>
-    public static List<Vector3> Through(Vector3[] controls, float spacing, Vector3? leaving = null, Vector3? arriving = null)
+    /// <summary>
+    /// Points about a spacing apart. The curve leaves and arrives along the given directions, if any.
+    /// </summary>
+    public static List<Vector3> Through(Vector3[] controls, float spacing, Vector3? leaving = null,
+        Vector3? arriving = null)
     {
         List<Vector3> points = [];
         for (int i = 0; i < controls.Length - 1; i++)

@@ -126,7 +126,9 @@ internal sealed class Surveyor(Terrain ground)
         return new RoadEnd(ground.OnGround(point), (next - point).Normalised, Trim: 0);
     }
 
-    /// <summary>Heights that follow the ground as far as the gradient allows, and run level into each junction.</summary>
+    /// <summary>
+    /// Heights that follow the ground as far as the gradient allows, and run level into each junction.
+    /// </summary>
     private float[] Profile(Vector3[] points, float startLevel, float endLevel)
     {
         const float Step = SteepestGrade * Spacing;

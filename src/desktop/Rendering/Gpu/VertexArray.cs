@@ -36,7 +36,8 @@ internal sealed unsafe class VertexArray : IDisposable
 
     public void Bind() => gl.BindVertexArray(handle);
 
-    public void Write<TIndex>(int firstVertex, ReadOnlySpan<Vertex> vertices, int firstIndex, ReadOnlySpan<TIndex> indices)
+    public void Write<TIndex>(int firstVertex, ReadOnlySpan<Vertex> vertices, int firstIndex,
+        ReadOnlySpan<TIndex> indices)
         where TIndex : unmanaged
     {
         Bind();
