@@ -2,6 +2,7 @@ using Sundrift.Content.Ads;
 using Sundrift.Content.Cars;
 using Sundrift.Content.Common;
 using Sundrift.Content.Driving;
+using Sundrift.Content.Intro;
 using Sundrift.Content.Launch;
 using Sundrift.Content.Profile;
 using Sundrift.Content.ProvingGround;
@@ -22,6 +23,7 @@ public static class SundriftGame
         new(ProvingGroundScene.Name, ProvingGroundScene.Build),
         new(TestTrackScene.Name, TestTrackScene.Build),
         WorldScene.Definition,
+        IntroScene.Definition,
     ];
 
     /// <summary>Registers the content, starts the services and loads the first scene.</summary>

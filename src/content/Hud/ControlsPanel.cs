@@ -40,24 +40,27 @@ public static class ControlsPanel
             handbrake.Named("Handbrake").Has(new HandBrakeButton())).Add(controls);
     }
 
-    /// <summary>Builds the nitro's button. The component it returns is on no object yet.</summary>
-    public static NOS Nitro(out NitroButton button)
+    /// <summary>The nitro's button, with the two countdowns that take its face's place.</summary>
+    public static NitroButton Nitro(out NitroControl.Countdown burn, out NitroControl.Countdown regeneration)
     {
-        button = Kit.NitroControl(Place.BottomRight(Metrics.Margin, 284), Key.LeftShift, Key.PadRightShoulder);
-        var nitro = new NOS
-        {
-            _nitroCount = button.Charges,
-            _adsIcon = Kit.Disc(Place.Centre(44, 42), 40, Palette.Violet)
-                .With(Kit.Picture(Place.Inset(8), Icons.Advert)).Object,
-            Regeneration = Countdown("Regeneration", Palette.Mist),
-            Burn = Countdown("Burn", Palette.Sun),
-        };
-        button.OnPress(nitro.OnUseNitro).With(nitro.Regeneration.Parent, nitro.Burn.Parent, nitro._adsIcon);
-        button.Charges.Object.SiblingIndex = int.MaxValue;
+        (burn, regeneration) = (Countdown("Burn", Palette.Sun), Countdown("Regeneration", Palette.Mist));
+        return Kit.NitroControl(Place.BottomRight(Metrics.Margin, 284), Key.LeftShift, Key.PadRightShoulder)
+            .With(regeneration.Parent.Hidden(), burn.Parent.Hidden())
+            .Set(button => button.Charges.Object.SiblingIndex = int.MaxValue);
+    }
+
+    /// <summary>Builds the nitro's button for a drive with charges. The component it returns is on no object yet.</summary>
+    public static NOS ChargedNitro(out NitroButton button)
+    {
+        button = Nitro(out NitroControl.Countdown burn, out NitroControl.Countdown regeneration).With(
+            Kit.Disc(Place.Centre(44, 42), 40, Palette.Violet)
+                .With(Kit.Picture(Place.Inset(8), Icons.Advert)).As(out Image advert));
+        var nitro = new NOS { _nitroCount = button.Charges, _adsIcon = advert.Object, Burn = burn, Regeneration = regeneration };
+        button.OnPress(nitro.OnUseNitro);
         return nitro;
     }
 
-    private static NOS.Countdown Countdown(string name, Color colour) => new(
+    private static NitroControl.Countdown Countdown(string name, Color colour) => new(
         Kit.Group(name).With(
             Kit.Disc(Place.Fill, 112, Palette.Panel),
             Kit.Ring(Place.Fill, colour).As(out Image ring),

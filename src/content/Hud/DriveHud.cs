@@ -25,7 +25,7 @@ public sealed class DriveHud
     public DriveHud()
     {
         var statistics = new DriveStatistics();
-        NOS nitro = ControlsPanel.Nitro(out NitroButton nitroButton);
+        NOS nitro = ControlsPanel.ChargedNitro(out NitroButton nitroButton);
         DrivingControls controls = ControlsPanel.Build().With(nitroButton);
         Speedometer = Instruments.Speedometer().With(
             Kit.Text(Place.Centre(0, 170, 160, 44), "", TypeScale.Heading, Palette.Aqua)

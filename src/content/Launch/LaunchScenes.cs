@@ -8,14 +8,13 @@ using Sundrift.Content.Ui.Widgets;
 using Sundrift.Engine.Ui;
 using Sundrift.Monetisation.Launch;
 using Sundrift.State;
+using Sundrift.State.Saves;
 
 namespace Sundrift.Content.Launch;
 
 /// <summary>The two scenes that every launch begins with: the connectivity gate, and the splash.</summary>
 public static class LaunchScenes
 {
-    private const string MenuWithoutGarage = "ProvingGround";
-
     public static SceneDefinition Gate { get; } = new("Gate", () => [BuildGate()]);
 
     public static SceneDefinition Splash { get; } = new("Splash", () => [BuildSplash()]);
@@ -58,7 +57,7 @@ public static class LaunchScenes
 
     private static SceneObject BuildSplash()
     {
-        string menu = SceneLoader.Contains(SceneNames.Garage) ? SceneNames.Garage : MenuWithoutGarage;
+        string menu = UserPlay.GetPlayData().isCompleteIntro ? SceneNames.Garage : SceneNames.Intro;
         SceneLoader.Prepare(menu);
         SimulatedProgress progress = Progress(out Element bar);
         return Kit.Canvas("Splash").With(

@@ -11,7 +11,7 @@ namespace Sundrift.World.Controls;
 /// The nitro's charges: each press burns one, and they grow back one at a time. It belongs on an object that stays
 /// active for the whole drive, so that hiding the button can leave no burn stuck on.
 /// </summary>
-public sealed class NOS : Component
+public sealed class NOS : NitroControl
 {
     public const int MAX_NITRO = 2;
 
@@ -22,10 +22,6 @@ public sealed class NOS : Component
     public required Label _nitroCount { get; init; }
 
     public required SceneObject _adsIcon { get; init; }
-
-    public required Countdown Regeneration { get; init; }
-
-    public required Countdown Burn { get; init; }
 
     public float _regenNitroTime { get; init; } = 45;
 
@@ -63,22 +59,15 @@ public sealed class NOS : Component
         _nitroData.Nitro = Math.Clamp(_nitroData.Nitro + amount, 0, MAX_NITRO);
         _nitroCount.Text = $"{_nitroData.Nitro}";
         _adsIcon.IsActive = _nitroData.Nitro == 0;
-        ShowCountdowns();
     }
 
     public void RegenFullForAds() => AdsManager.ShowRewardVideo("regen_full_nitro", () => AddNitro(MAX_NITRO));
-
-    public void UseNitro(bool isUse)
-    {
-        TheManager.boosting = TheManager.nosLightEffectParent.IsActive = isUse;
-        TheManager.carController.BoostInput = isUse ? CarController.FullBoost : CarController.NoBoost;
-        ShowCountdowns();
-    }
 
     protected override void OnCreate()
     {
         _nitroData.CurrentRegenTime = MathF.Min(_nitroData.CurrentRegenTime, _regenNitroTime);
         AddNitro(0);
+        ShowCountdowns();
     }
 
     protected override void OnPhysicsStep()
@@ -99,33 +88,10 @@ public sealed class NOS : Component
         ShowCountdowns();
     }
 
-    protected override void OnDestroy() => TheManager.boosting = false;
-
     private void ShowCountdowns()
     {
         Burn.Show(TheManager.boosting, burnLeft, TheManager.nitroToSet);
-        Regeneration.Show(!TheManager.boosting && _nitroData.Nitro < MAX_NITRO, _nitroData.CurrentRegenTime, _regenNitroTime);
-    }
-
-    /// <summary>A ring that empties, with the whole seconds that are left.</summary>
-    public sealed record Countdown(SceneObject Parent, Image Fill, Label Seconds)
-    {
-        private int? shownSeconds;
-
-        internal void Show(bool isRunning, float left, float duration)
-        {
-            Parent.IsActive = isRunning;
-            if (!isRunning)
-            {
-                return;
-            }
-
-            Fill.FillAmount = left / duration;
-            if (shownSeconds != (int)left)
-            {
-                shownSeconds = (int)left;
-                Seconds.Text = $"{shownSeconds}";
-            }
-        }
+        Regeneration.Show(
+            !TheManager.boosting && _nitroData.Nitro < MAX_NITRO, _nitroData.CurrentRegenTime, _regenNitroTime);
     }
 }

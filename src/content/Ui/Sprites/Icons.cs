@@ -81,6 +81,7 @@ public static partial class Icons
     public static Sprite Keyboard { get; } = Glyph(0xF11C);
     public static Sprite Hand { get; } = Glyph(0xF25A);
     public static Sprite Wifi { get; } = Glyph(0xF1EB);
+    public static Sprite Phone { get; } = Glyph(0xF095);
     public static Sprite Shield { get; } = Glyph(0xF3ED);
     public static Sprite Info { get; } = Glyph(0xF05A);
     public static Sprite Warning { get; } = Glyph(0xF071);

@@ -1,0 +1,125 @@
+using Sundrift.Content.Island.Roads;
+using Sundrift.Content.Shaders;
+using Sundrift.Content.Ui.Theme;
+using Sundrift.Content.World;
+using Sundrift.Engine.Graphics;
+using Sundrift.Engine.Physics;
+using Sundrift.Vehicles;
+using Sundrift.World.Intro;
+
+namespace Sundrift.Content.Intro;
+
+/// <summary>The road of the first drive, closed off for it: barriers that cannot be crossed, cones and a finish.</summary>
+internal static class IntroCourse
+{
+    private const float HalfWidth = 6;
+    private const float BlockLength = 4;
+    private const int BlocksInAStretch = 16;
+    private const float WallHeight = 12;
+
+    private static readonly LayerMask player = LayerMask.Of(Layers.PlayerCar);
+
+    public static SceneObject Build()
+    {
+        Material paint = Materials.Lit();
+        Pose[] stations = [.. IntroPlan.Road.Stations(BlockLength).Select(distance => IntroPlan.Road.PoseAt(distance))];
+        Mesh cone = new MeshBuilder()
+            .Paint(Palette.Ember).Box(new Vector3(0, 0.03f, 0), new Vector3(0.5f, 0.06f, 0.5f)).Cone(Vector3.Zero, 0.2f, 0.8f, 8)
+            .Paint(Palette.White).Cylinder(new Vector3(0, 0.35f, 0), 0.115f, 0.12f, 8).Build();
+        return new SceneObject("Course")
+        {
+            Components = [new MeshCollider { Mesh = Walls(stations), Friction = 0 }],
+            Children =
+            [
+                .. stations.Chunk(BlocksInAStretch).Select(stretch => Barriers(stretch, paint)),
+                .. Enumerable.Range(-3, 7).Select(place => Cone(place * 1.3f, cone, paint)),
+                Finish(paint),
+            ],
+        };
+    }
+
+    /// <summary>A line across the road that announces the car.</summary>
+    public static TriggerCollider Gate(string name, float share) => Spots.At(name, IntroPlan.At(share))
+        .Add(new BoxCollider { IsTrigger = true, Size = new Vector3(4 * HalfWidth, WallHeight, 1) })
+        .Object.Add(new TriggerCollider { _layerOverride = player });
+
+    // One ring: up the left side, across the far end, down the right and across the near end.
+    private static CollisionMesh Walls(Pose[] stations)
+    {
+        Vector3[] ring = [.. Side(stations, -HalfWidth), .. Side(stations, HalfWidth).Reverse()];
+        Vector3[] corners = [.. ring.SelectMany(foot => (Vector3[])[foot - Vector3.UnitY, foot + WallHeight * Vector3.UnitY])];
+        int[] panel = [0, 1, 2, 2, 1, 3];
+        return new CollisionMesh(
+            corners, [.. Enumerable.Range(0, ring.Length).SelectMany(i => panel.Select(at => (2 * i + at) % corners.Length))]);
+    }
+
+    private static IEnumerable<Vector3> Side(Pose[] stations, float offset) =>
+        stations.Select(station => station.PointToWorld(offset * Vector3.UnitX));
+
+    private static SceneObject Barriers(Pose[] stretch, Material paint)
+    {
+        var blocks = new MeshBuilder();
+        foreach ((int index, Pose station) in stretch.Index())
+        {
+            blocks.Paint(int.IsEvenInteger(index) ? Palette.Coral : Palette.White)
+                .At(station.Position - stretch[0].Position, station.Rotation.EulerAngles);
+            foreach (int side in (int[])[-1, 1])
+            {
+                blocks.Box(new Vector3(side * (HalfWidth + 0.2f), 0.25f, 0), new Vector3(0.4f, 0.9f, BlockLength - 0.1f));
+            }
+        }
+
+        return new SceneObject("Barriers")
+        {
+            LocalPosition = stretch[0].Position,
+            Components = [new MeshRenderer { Mesh = blocks.Build(), Material = paint, IsStatic = true, MaxDistance = 450 }],
+        };
+    }
+
+    private static SceneObject Cone(float across, Mesh mesh, Material paint) => new("Cone")
+    {
+        LocalPosition = IntroPlan.At(0.2f).PointToWorld(across * Vector3.UnitX),
+        Layer = Layers.Props,
+        Components =
+        [
+            new MeshRenderer { Mesh = mesh, Material = paint, MaxDistance = 250 },
+            new Body { Mass = 0.8f },
+            new BoxCollider { IsTrigger = true, Size = new Vector3(0.4f, 0.8f, 0.4f), Centre = new Vector3(0, 0.4f, 0) },
+            new TriggerEnterDisable { _layerOverride = player },
+        ],
+    };
+
+    private static SceneObject Finish(Material paint)
+    {
+        const int Squares = 20;
+        const float Square = 2 * (HalfWidth + 0.6f) / Squares, Height = 5.6f;
+        var arch = new MeshBuilder().Paint(Palette.Sun, gloss: 0.5f);
+        foreach (int side in (int[])[-1, 1])
+        {
+            arch.Box(new Vector3(side * (HalfWidth + 0.9f), 3.5f, 0), new Vector3(0.6f, 7, 0.6f));
+        }
+
+        foreach ((int row, int column) in Enumerable.Range(0, 2 * Squares).Select(i => Math.DivRem(i, Squares)))
+        {
+            float x = (column - (Squares - 1) / 2f) * Square;
+            arch.Paint(int.IsEvenInteger(row + column) ? Palette.White : Palette.Ink)
+                .Box(new Vector3(x, Height + row * Square, 0), new Vector3(Square, Square, 0.2f))
+                .Plane(new Vector3(x, 0.04f, row * Square), new Vector2(Square));
+        }
+
+        var lamp = new Light { Kind = LightKind.Spot, Color = Palette.Sun, Intensity = 2, Range = 20, SpotAngle = 120 };
+        return new SceneObject("Finish")
+        {
+            Components = [new MeshRenderer { Mesh = arch.Build(), Material = paint, IsStatic = true }],
+            Children =
+            [
+                new SceneObject("Lamp")
+                {
+                    LocalPosition = Height * Vector3.UnitY,
+                    LocalEulerAngles = new Vector3(80, 180, 0),
+                    Components = [lamp, new LightOnOff { _light = lamp, _duration = 1 }],
+                },
+            ],
+        }.StandingAt(IntroPlan.At(1));
+    }
+}

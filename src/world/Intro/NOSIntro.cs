@@ -1,0 +1,39 @@
+using Sundrift.World.Controls;
+
+namespace Sundrift.World.Intro;
+
+/// <summary>The first drive's nitro, which has no charges to count: it burns, and is ready again after a wait.</summary>
+public sealed class NOSIntro : NitroControl
+{
+    private const float BurnSeconds = 5;
+    private const float WaitSeconds = 12;
+
+    private Routine? cycle;
+
+    public void StartNitro()
+    {
+        if (cycle is null or { IsDone: true })
+        {
+            cycle = StartRoutine(BurnAndWait());
+        }
+    }
+
+    private static IEnumerator<Wait> CountDown(Countdown countdown, float seconds)
+    {
+        for (float left = seconds; left > 0; left -= Time.PhysicsStep)
+        {
+            countdown.Show(isRunning: true, left, BurnSeconds);
+            yield return Wait.PhysicsStep;
+        }
+
+        countdown.Parent.IsActive = false;
+    }
+
+    private IEnumerator<Wait> BurnAndWait()
+    {
+        UseNitro(true);
+        yield return Wait.For(CountDown(Burn, BurnSeconds));
+        UseNitro(false);
+        yield return Wait.For(CountDown(Regeneration, WaitSeconds));
+    }
+}
