@@ -13,7 +13,7 @@ namespace Sundrift.Content.Island.Pictures;
 /// <summary>The island from above in the interface's dark colours, with north up.</summary>
 public static class IslandMap
 {
-    private const float SpriteSize = 768;
+    private const float SpriteSize = 640;
     private static readonly SKColor sea = new(0xFF173F63), sand = new(0xFF3B4260), lowland = new(0xFF18302F);
     private static readonly SKColor highland = new(0xFF2B4A40), paving = new(0xFF242C4F), blocks = new(0xFF141A33);
     private static readonly SKColor street = new(0xFF7882AB), highway = new(0xFFAAB4D6), ramps = new(0xFFFF7A1A);

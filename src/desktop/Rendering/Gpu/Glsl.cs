@@ -20,6 +20,7 @@ internal static class Glsl
     {
         uint program = gl.CreateProgram();
         string log = "";
+        List<uint> shaders = [];
         foreach (ShaderType stage in (ShaderType[])[ShaderType.VertexShader, ShaderType.FragmentShader])
         {
             uint shader = gl.CreateShader(stage);
@@ -29,9 +30,12 @@ internal static class Glsl
             log += gl.GetShaderInfoLog(shader);
             gl.AttachShader(program, shader);
             gl.DeleteShader(shader);
+            shaders.Add(shader);
         }
 
+        // While a shader is attached the driver keeps all that it parsed, which is a megabyte or two each.
         gl.LinkProgram(program);
+        shaders.ForEach(shader => gl.DetachShader(program, shader));
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
         {
             log += gl.GetProgramInfoLog(program);
