@@ -2,6 +2,7 @@ using Sundrift.Content.Ads;
 using Sundrift.Content.Cars;
 using Sundrift.Content.Common;
 using Sundrift.Content.Driving;
+using Sundrift.Content.Garage;
 using Sundrift.Content.Intro;
 using Sundrift.Content.Launch;
 using Sundrift.Content.Profile;
@@ -22,6 +23,7 @@ public static class SundriftGame
         LaunchScenes.Splash,
         new(ProvingGroundScene.Name, ProvingGroundScene.Build),
         new(TestTrackScene.Name, TestTrackScene.Build),
+        GarageScene.Definition,
         WorldScene.Definition,
         IntroScene.Definition,
     ];

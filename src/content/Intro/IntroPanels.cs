@@ -14,23 +14,11 @@ namespace Sundrift.Content.Intro;
 /// <summary>What the first drive says to the player.</summary>
 internal static class IntroPanels
 {
-    private static readonly AudioClip ringtone = Track.Loop("ringtone", 1.6f, track =>
-    {
-        int[] notes = [76, 81, 85, 88, 85, 88];
-        foreach ((int index, int note) in notes.Index())
-        {
-            track.Add(index * 0.11f, 0.5f, Synth.Bell(Synth.Hertz(note), 0.12f, ratio: 4));
-        }
-    });
+    private static readonly AudioClip ringtone =
+        Track.Loop("ringtone", 1.6f, track => track.AddChime(0, step: 0.11f, decay: 0.12f, 76, 81, 85, 88, 85, 88));
 
-    private static readonly AudioClip fanfare = Track.Sound("intro done", 1.6f, track =>
-    {
-        int[] notes = [69, 73, 76, 81];
-        foreach ((int index, int note) in notes.Index())
-        {
-            track.Add(index * 0.09f, 1.3f, Synth.Bell(Synth.Hertz(note), 0.4f));
-        }
-    });
+    private static readonly AudioClip fanfare =
+        Track.Sound("intro done", 1.6f, track => track.AddChime(0, step: 0.09f, decay: 0.3f, 69, 73, 76, 81));
 
     public static Element Hint(string title, params (Key Key, string Action)[] keys) =>
         Appearing(title, Place.Top(0, 170, 720, 190)).With(

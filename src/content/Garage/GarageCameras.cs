@@ -1,0 +1,69 @@
+using Sundrift.Engine.Graphics;
+using Sundrift.Garage.Rig;
+using Sundrift.State.Catalogue;
+using Sundrift.World.Cinematics;
+using static Sundrift.Garage.Rig.CameraControl;
+
+namespace Sundrift.Content.Garage;
+
+/// <summary>The garage's two cameras: the one on its pivot, and the one that flies round a new car.</summary>
+internal static class GarageCameras
+{
+    private const float PivotHeight = 0.7f;
+    private const float AverageViewDistance = 5;
+
+    private static readonly Views views = DataFile.Read<Views>("garage-views.json");
+
+    public static CameraControl Rig(DragScreen surface)
+    {
+        Camera camera = Lens(28);
+        var pivot = new CameraRotateAround { dragScreen = surface };
+        return new SceneObject("Pivot") { LocalPosition = PivotHeight * Vector3.UnitY, Components = [pivot], Children = [camera.Object] }
+            .Add(new CameraControl
+            {
+                cam = camera,
+                rotateAroundPivot = pivot,
+                dragScreenArea = surface,
+                cameraPositions = [.. views.Screens.Select(FittedToEachCar)],
+                customizePositions = views.Options,
+            });
+    }
+
+    public static VideoCameraManager Flights(SceneObject carSpot)
+    {
+        Camera camera = Lens(34);
+        VideoGroup[] groups = [Group(EVideoOption.MUSIC, seconds: 1), Group(EVideoOption.VIEW, seconds: 1.3f)];
+        return new SceneObject("Flights")
+        {
+            LocalRotation = carSpot.LocalRotation,
+            Children = [camera.Object, .. groups.SelectMany(group => group.CameraPaths).Select(path => path.Object)],
+        }.Add(new VideoCameraManager
+        {
+            _virtualCamera = camera.Object.Add(new DollyCamera { Camera = camera, AimHeight = 0.6f }),
+            _videoGroups = groups,
+        });
+
+        VideoGroup Group(EVideoOption option, float seconds) => new(option, Array.ConvertAll(views.Flights, waypoints =>
+            new SceneObject("Path") { Components = [new NormalVideoProfile { DurationValue = seconds, LookAt = carSpot }] }
+                .Add(new CameraPath { Waypoints = waypoints })));
+    }
+
+    public static Camera Lens(float fieldOfView) =>
+        new SceneObject("Camera") { Components = [new KeepsWidth(fieldOfView)] }
+            .Add(new Camera { Background = Color.Black, PrefersMultisampling = true });
+
+    private static CameraPosition FittedToEachCar(CameraPosition view) => view with
+    {
+        CameraPositionByCars = Array.ConvertAll(GameStats.Ins.ListCarProperties, car =>
+            new CameraPositionByCar(car.carID, view.Position * MathF.Sqrt(car.stockCarViewDistance / AverageViewDistance))),
+    };
+
+    private sealed record Views(CameraPosition[] Screens, CustomizePosition[] Options, Vector3[][] Flights);
+
+    /// <summary>On a screen narrower than 16:9 the view grows upwards, as the interface does, and crops no car.</summary>
+    private sealed class KeepsWidth(float fieldOfView) : Component
+    {
+        protected override void OnLateFrame() =>
+            Object.Require<Camera>().FieldOfView = fieldOfView * MathF.Max(1, 16f / 9 * Screen.Height / Screen.Width);
+    }
+}

@@ -1,0 +1,52 @@
+using Sundrift.Common.Tweening;
+using Sundrift.Content.Common;
+using Sundrift.Content.Ui;
+using Sundrift.Content.Ui.Sprites;
+using Sundrift.Content.Ui.Theme;
+using Sundrift.Content.Ui.Widgets;
+using Sundrift.Engine.Ui;
+using Sundrift.Garage.Buying;
+using Sundrift.Garage.Upgrades;
+
+namespace Sundrift.Content.Garage;
+
+/// <summary>What several of the garage's screens are built from.</summary>
+public static class GarageParts
+{
+    private const int StarCount = 5;
+
+    /// <summary>The fade that shows and hides a whole screen. The screen's component goes on its object.</summary>
+    public static TweenAnimationBase Screen(string name, params IEnumerable<ISceneMember> content) =>
+        Kit.Group(name).With(content).Fade();
+
+    /// <summary>A dialog's way in and out: the dimming fades while the card pops.</summary>
+    public static TweenAnimationBase Animated(this Dialog dialog) =>
+        dialog.Element.Together(dialog.Element.Fade(), dialog.Card.Pop(from: 0.85f));
+
+    public static StarGroup StarRow(Place place, float size) => Kit.Row(place, spacing: size / 5)
+        .With(Enumerable.Range(0, StarCount).Select(_ => Kit.Group("Star", Place.Sized(size, size)).With(Star())))
+        .Element.Add(new StarGroup());
+
+    /// <summary>An empty star, and a full one to take its place.</summary>
+    public static Image[] Star() =>
+        [Kit.Picture(Place.Fill, Icons.Star, Palette.White.Fade(0.22f)), Kit.Picture(Place.Fill, Icons.Star, Palette.Sun).Hidden()];
+
+    /// <summary>Three buttons in one place, one for each way to pay.</summary>
+    /// <param name="holder">Takes the buttons.</param>
+    /// <param name="cashIcon">None where the price's own text brings one.</param>
+    /// <param name="buy">What each of them does.</param>
+    public static PriceFaces PriceButtons(Element holder, Sprite? cashIcon, Action buy)
+    {
+        return new PriceFaces(
+            Face("Buy", ButtonStyle.Primary, cashIcon),
+            Face("Buy", ButtonStyle.Primary, Icons.Gem),
+            Face("Buy", ButtonStyle.Advert, Icons.Advert));
+
+        PriceFaces.Face Face(string name, ButtonStyle style, Sprite? icon)
+        {
+            PlateButton button = Kit.Button(Place.Sized(holder.Width, holder.Height), "0", style, icon);
+            holder.With(button.Named(name).FocusedFirst().OnClick(buy));
+            return new PriceFaces.Face(button.Object, button.Label);
+        }
+    }
+}

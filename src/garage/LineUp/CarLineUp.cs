@@ -1,0 +1,50 @@
+using Sundrift.Engine.Physics;
+using Sundrift.Engine.Storage;
+using Sundrift.State;
+using Sundrift.State.Cars;
+using Sundrift.State.Catalogue;
+using Sundrift.State.Saves;
+using Sundrift.Vehicles;
+
+namespace Sundrift.Garage.LineUp;
+
+/// <summary>Every car of the catalogue, all on the one spot that this object marks, with one of them on show.</summary>
+public sealed class CarLineUp : Component
+{
+    private const float TurnedWheels = -0.5f;
+
+    private SceneObject[] cars = [];
+
+    public void InstantiateCars() => cars = Array.ConvertAll(GameStats.Ins.ListCarProperties, Park);
+
+    /// <summary>Shows the current car, which is at this position in the catalogue.</summary>
+    public void Show(int order)
+    {
+        Array.ForEach(cars, car => car.IsActive = false);
+        (cars[order].LocalPosition, cars[order].LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        cars[order].IsActive = true;
+
+        GameStats.CarProperties entry = TheManager.carProperties;
+        TheManager.carController = cars[order].Require<CarController>();
+        TheManager.carController.Body.Stop();
+        TheManager.EnableCarSounds(false);
+        TheManager.SetSuspension(Preferences.GetFloat(entry.carID + ProfileKeys.OfCar.Camber, entry.stockCamber));
+        TheManager.GetMaterials();
+        TheManager.SetBrakeMaterial(TheManager.brakeLightsOnDefaultEmmision);
+        TheManager.currentHeadLensFlareStrenght = entry.headLensStrenght;
+        TheManager.carKeeper.PublishLensPivots();
+    }
+
+    private SceneObject Park(GameStats.CarProperties entry)
+    {
+        SceneObject car = Resources.Require<Template<SceneObject>>(CarAssets.Car(entry.carID)).Build();
+        car.IsActive = false;
+        car.Require<Body>().Constraints = Constraints.FreezePositionX | Constraints.FreezePositionZ;
+        car.Require<CarController>().SteerInput = TurnedWheels;
+        car.Require<LensFlaresArray>().headlights.IsActive = true;
+        CarKeeper keeper = car.Require<CarKeeper>();
+        keeper.AddLedProjector(TheManager.carLedMat);
+        keeper.AddLensPivots(car.Require<PartKeeperSimple>().partsParentPosition);
+        return Object.AddChild(car);
+    }
+}

@@ -1,0 +1,46 @@
+using Sundrift.State.Catalogue;
+using Sundrift.State.Saves;
+
+namespace Sundrift.Garage.LineUp;
+
+/// <summary>The row of cars to choose from.</summary>
+public sealed class CarList : Component
+{
+    public required SnapScroll Scroll { get; init; }
+
+    public required Func<GameStats.CarProperties, CarOptionUI> carOptionPrefab { get; init; }
+
+    public CarOptionUI[] listCarOptions { get; private set; } = [];
+
+    public void SetupListCar(Action<int> onClick)
+    {
+        listCarOptions = Array.ConvertAll(GameStats.Ins.ListCarProperties, car => carOptionPrefab(car));
+        foreach ((int order, CarOptionUI entry) in listCarOptions.Index())
+        {
+            Scroll.listContent.AddChild(entry).btn.Clicked += () => onClick(order);
+        }
+
+        Scroll.maxItem = listCarOptions.Length;
+        Refresh();
+    }
+
+    /// <summary>Marks the cars that are owned, and those that have been earned but not yet claimed.</summary>
+    public void Refresh()
+    {
+        foreach ((GameStats.CarProperties car, CarOptionUI entry) in GameStats.Ins.ListCarProperties.Zip(listCarOptions))
+        {
+            bool isOwned = UserCar.IsOwned(car.carID);
+            entry.UpdateUnlock(isOwned);
+            entry.UpdateUnlockKm(!isOwned && car.UnlockWithMission?.RequireKilometer <= UserMission.GetKilometer());
+        }
+    }
+
+    public void Select(int order)
+    {
+        listCarOptions[Scroll.currentNumber].SetSelect(false);
+        listCarOptions[order].SetSelect(true);
+        Scroll.currentNumber = order;
+        Scroll.UpdateScroll(isMove: true);
+        Scroll.SetActiveArrowBtn(true);
+    }
+}

@@ -1,0 +1,62 @@
+using Sundrift.Common.Tweening;
+using Sundrift.Engine.Tweening;
+using Sundrift.Engine.Ui;
+using Sundrift.Engine.Ui.Controls;
+
+namespace Sundrift.Garage.LineUp;
+
+/// <summary>A sideways list of equal items that springs to bring one of them to its middle.</summary>
+public sealed class SnapScroll : Component
+{
+    private const float SpringSeconds = 0.5f;
+
+    private Tween? listTween;
+
+    public required ScrollView scroll { get; init; }
+
+    public required Button leftArrow { get; init; }
+
+    public required Button rightArrow { get; init; }
+
+    public required float itemLength { get; init; }
+
+    public required float itemSpace { get; init; }
+
+    public int maxItem { get; set; }
+
+    public int currentNumber { get; set; }
+
+    public Element listContent => scroll.Content;
+
+    /// <summary>An arrow that points off the end of the list is never active.</summary>
+    public void SetActiveArrowBtn(bool active)
+    {
+        leftArrow.IsInteractable = active && currentNumber > 0;
+        rightArrow.IsInteractable = active && currentNumber + 1 < maxItem;
+    }
+
+    public void UpdateScroll(bool isMove) => UpdateScroll(currentNumber, isMove);
+
+    public void UpdateScroll(int order, bool isMove)
+    {
+        // Measured each time, since the window may have been resized.
+        float contentLength = (itemLength + itemSpace) * maxItem - itemSpace;
+        float half = scroll.Element.Width / 2;
+        float centre = itemLength / 2 + (itemLength + itemSpace) * order;
+        float target = contentLength > 2 * half ? Scalar.InverseLerp(half, contentLength - half, centre) : 0;
+
+        TweenManager.Ins.KillTween(listTween);
+        if (isMove)
+        {
+            listTween = TweenManager.Ins.TweenFloatTime(scroll.NormalisedPosition.X, target, SpringSeconds, ScrollTo)
+                .WithEase(Ease.OutBack)
+                .For(this);
+        }
+        else
+        {
+            ScrollTo(target);
+        }
+    }
+
+    private void ScrollTo(float share) => scroll.NormalisedPosition = scroll.NormalisedPosition with { X = share };
+}
