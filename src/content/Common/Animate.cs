@@ -102,6 +102,14 @@ public static class Animate
             });
     }
 
+    /// <summary>Starts out invisible and untouchable, though active. The animation must include a fade.</summary>
+    public static T FadedOut<T>(this T animation)
+        where T : TweenAnimationBase
+    {
+        animation.Object.Components.OfType<TweenAnimation>().First(fade => fade.Animation == EAnimation.Fade).Kill();
+        return animation;
+    }
+
     /// <summary>Makes it show by itself whenever its element is activated.</summary>
     public static T ShownOnEnable<T>(this T animation)
         where T : TweenAnimationBase

@@ -17,11 +17,11 @@ public static class GarageParts
 
     /// <summary>The fade that shows and hides a whole screen. The screen's component goes on its object.</summary>
     public static TweenAnimationBase Screen(string name, params IEnumerable<ISceneMember> content) =>
-        Kit.Group(name).With(content).Fade();
+        Kit.Group(name).With(content).Fade().FadedOut();
 
     /// <summary>A dialog's way in and out: the dimming fades while the card pops.</summary>
     public static TweenAnimationBase Animated(this Dialog dialog) =>
-        dialog.Element.Together(dialog.Element.Fade(), dialog.Card.Pop(from: 0.85f));
+        dialog.Element.Together(dialog.Element.Fade(), dialog.Card.Pop(from: 0.85f)).FadedOut();
 
     public static StarGroup StarRow(Place place, float size) => Kit.Row(place, spacing: size / 5)
         .With(Enumerable.Range(0, StarCount).Select(_ => Kit.Group("Star", Place.Sized(size, size)).With(Star())))

@@ -18,7 +18,7 @@ internal static class OfferDialogs
     {
         Dialog dialog = Kit.Dialog("NEED MORE CASH?", height: 620).With(
             Kit.Radiance(Place.Top(0, -40, 340, 340), Palette.Mint),
-            Kit.Picture(Place.Top(0, 30, 0, 190), RewardSprites.CashPile),
+            Kit.Picture(Place.Top(0, 30, 0, 190), RewardSprites.CashPile(5)),
             Kit.Text(Place.AlongTop(250, 80), Prices.Cash(SpecialOfferParent.rewardValue), TypeScale.Title, Palette.Mint),
             Kit.Button(Place.BottomLeft(0, 0, 340), "NO THANKS").GoesBack().As(out PlateButton skip),
             Kit.AdvertButton(Place.BottomRight(0, 0, 440), "WATCH AD").FocusedFirst(2).As(out PlateButton claim));
@@ -41,7 +41,7 @@ internal static class OfferDialogs
         SpecialOfferCar offer = panel.Add(new SpecialOfferCar
         {
             confirmationPanel = confirmation,
-            parent = panel.Fade(),
+            parent = panel.Fade().FadedOut(),
             Beneath = beneath,
             CarName = name,
             Price = GarageParts.PriceButtons(price, Icons.Cash, () => panel.Require<SpecialOfferCar>().Callback_ClickBuy()),

@@ -40,6 +40,6 @@ public static class Instruments
             _margin = new Vector2(32),
             _messageContent = toast.Element,
             _messageText = toast,
-            _animation = toast.Element.FadeAndPop(),
+            _animation = toast.Element.FadeAndPop().FadedOut(),
         });
 }

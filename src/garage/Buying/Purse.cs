@@ -18,7 +18,7 @@ public static class Purse
         }
 
         Log.Info(currency == CurrencyType.Cash ? "Not enough cash" : "Not enough diamond");
-        AudioController.Instance?.PlayNoMoneySound();
+        AudioController.Instance?.NoMoneySound();
         if (currency == CurrencyType.Cash)
         {
             SpecialOfferParent.ShowPanel();
