@@ -50,5 +50,6 @@ public static class SundriftGame
         ProfileContent.AddResources();
         CarKit.AddResources();
         CarContent.AddResources();
+        WorldScene.AddResources();
     }
 }

@@ -7,6 +7,8 @@ using Sundrift.State.Cars;
 using Sundrift.State.Catalogue;
 using Sundrift.State.Saves;
 using Sundrift.World.Garages;
+using Sundrift.World.Markers;
+using Sundrift.World.Pickups;
 using Sundrift.World.Presets;
 using Sundrift.World.Triggers;
 
@@ -29,11 +31,32 @@ public sealed class GamePlayManager : Component
 
     public required SceneObject trafficManager { get; init; }
 
+    public required GoldManager GoldManager { get; init; }
+
+    /// <summary>Holds the loose cash, the diamonds and the other finds.</summary>
+    public required SceneObject cashParent { get; init; }
+
+    /// <summary>Holds the speed cameras, and the markers of the checkpoint challenges.</summary>
+    public required SceneObject eventsParent { get; init; }
+
+    /// <summary>Holds the props.</summary>
+    public required SceneObject detailAreasParent { get; init; }
+
     public required PlayListAudioChannelSO bgMusic { get; init; }
 
     /// <summary>Has the next drive start in this building.</summary>
     public void BackToGarage(GarageGamePlay garageGamePlay) =>
         UserPlay.SetCurrentGarageId(Array.IndexOf(GarageGamePlays, garageGamePlay));
+
+    /// <summary>The challenge nearest to the car; a speed camera only if there is nothing else.</summary>
+    public EventProperties? GetTargetMissionSignal()
+    {
+        List<EventProperties> markers = eventsParent.GetAllInChildren<EventProperties>();
+        return markers
+            .Where(marker => marker.eventType != EventProperties.SpeedCamera)
+            .MinBy(marker => Vector3.Distance(marker.Object.Position, TheManager.carObject.Position))
+            ?? markers.FirstOrDefault();
+    }
 
     protected override void OnCreate()
     {

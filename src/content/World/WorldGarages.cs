@@ -1,6 +1,9 @@
+using Sundrift.Content.Hud;
 using Sundrift.Content.Island;
 using Sundrift.Content.Island.Garages;
 using Sundrift.Content.Island.Geometry;
+using Sundrift.Content.Ui.Sprites;
+using Sundrift.Content.Ui.Theme;
 using Sundrift.Engine.Audio;
 using Sundrift.World.Garages;
 
@@ -15,6 +18,7 @@ internal static class WorldGarages
     private static GarageGamePlay Build(GarageSite site, SceneObject door)
     {
         var building = new SceneObject(site.Name);
+        door.Add(Guides.OnMap(Icons.Garage, Palette.White));
         AudioSource motor = door.Add(new AudioSource
         {
             Clip = WorldSounds.Shutter,

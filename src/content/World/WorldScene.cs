@@ -4,6 +4,7 @@ using Sundrift.Content.Hud;
 using Sundrift.Content.Island;
 using Sundrift.Content.Sounds.Music;
 using Sundrift.Content.Traffic;
+using Sundrift.Content.World.Display;
 using Sundrift.State;
 using Sundrift.State.Cars;
 using Sundrift.World;
@@ -22,6 +23,12 @@ public static class WorldScene
         Preparations = [.. IslandScene.Preparations, .. IslandTraffic.Preparations, .. DriveHud.Preparations],
     };
 
+    public static void AddResources()
+    {
+        WorldEffects.AddResources();
+        WorldSpeedCameras.AddResources();
+    }
+
     private static IEnumerable<SceneObject> Build()
     {
         var island = new IslandScene();
@@ -32,8 +39,14 @@ public static class WorldScene
             carStartPositionMain = Spots.At("Start", IslandModel.Shared.Places["Start"]),
             GarageGamePlays = WorldGarages.Build(island),
             trafficManager = IslandTraffic.Build().Object,
+            GoldManager = WorldPickups.Cash(),
+            cashParent = WorldPickups.Finds(hud.Offer),
+            eventsParent = WorldSpeedCameras.Build(),
+            detailAreasParent = WorldProps.Build(),
             bgMusic = SoundAssets.Playlist(Soundtrack.World),
         };
+        WorldHud.Fit(hud, manager.carStartPositionMain);
+        hud.Object.Add(WorldZones.Regions(island));
 
         return
         [
@@ -52,6 +65,12 @@ public static class WorldScene
             .. manager.GarageGamePlays.Select(garage => garage.Object),
             manager.trafficManager,
             hud.Object,
+            manager.GoldManager.Object,
+            manager.cashParent,
+            manager.eventsParent,
+            manager.detailAreasParent,
+            WorldZones.Build(),
+            WorldEffects.OnCar(),
             AdWidgets.ForDriving(),
         ];
     }

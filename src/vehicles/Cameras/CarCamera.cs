@@ -134,9 +134,10 @@ public sealed class CarCamera : Component
 
     private static float HalfView(float fieldOfView) => MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
 
-    private void Widen() => (MinFov, MaxFov) = (restingFov.Min + BoostMinFovGain, restingFov.Max + BoostMaxFovGain);
+    /// <summary>Opens the view for a burst of speed, until it is narrowed again.</summary>
+    public void Widen() => (MinFov, MaxFov) = (restingFov.Min + BoostMinFovGain, restingFov.Max + BoostMaxFovGain);
 
-    private void Narrow() => (MinFov, MaxFov) = restingFov;
+    public void Narrow() => (MinFov, MaxFov) = restingFov;
 
     private void Jolt(Contact contact) => shake.Jolt(contact.ImpactSpeed);
 

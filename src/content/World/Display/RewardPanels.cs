@@ -1,0 +1,67 @@
+using Sundrift.Content.Common;
+using Sundrift.Content.Hud;
+using Sundrift.Content.Ui;
+using Sundrift.Content.Ui.Sprites;
+using Sundrift.Content.Ui.Theme;
+using Sundrift.Content.Ui.Widgets;
+using Sundrift.Engine.Inputs;
+using Sundrift.Engine.Ui;
+using Sundrift.World.Pickups;
+
+namespace Sundrift.Content.World.Display;
+
+/// <summary>What flashes up when the player finds or wins something.</summary>
+internal static class RewardPanels
+{
+    public static GoldFly Amount(DriveHud hud) =>
+        new() { Banner = FlyingCash(hud, out Label amount), _valueTxt = amount };
+
+    public static MoreGold Multiplier(DriveHud hud)
+    {
+        Element card = Kit.Group("MoreGold", Place.TopLeft(Metrics.Margin, 590, 380, 180)).Hidden().With(
+            Kit.GlassPlate(Place.TopLeft(12, 0, 368, 88)).With(
+                Kit.Picture(Place.Left(28, 0, 0, 76), RewardSprites.CashPile(3)),
+                Kit.Note(Place.Left(122, 14), "GET"),
+                Kit.Note(Place.Left(122, -14), "EXTRA"),
+                Kit.Text(Place.Right(32, 0, 140, 88), "", TypeScale.Title, Palette.Sun).As(out Label times)),
+            Kit.Bar(Place.TopLeft(10, 92, 352, 8), 1).As(out Image bar),
+            Kit.AdvertButton(Place.TopLeft(-4, 104, 364, Metrics.SmallButton), "CLAIM")
+                .KeysWithCap(Key.X, Key.PadRight).As(out PlateButton claim));
+        hud.GamePlay.With(card);
+        var offer = new MoreGold
+        {
+            _duration = 5,
+            _minXGold = 2,
+            _maxXGold = 3,
+            _moreGoldTxt = times,
+            _claimBtn = claim,
+            _fill = bar,
+            _moreGoldAnimation = card.FadeAndSlide(-240, 0),
+        };
+        claim.OnClick(offer.Claim);
+        return offer;
+    }
+
+    public static Collectables Finds(DriveHud hud) => new()
+    {
+        generalCashParent = FlyingCash(hud, out Label amount),
+        generalCashLabel = amount,
+        mapCollectedParent = Prize(hud, Icons.Map, "MAP COLLECTED", Palette.Sun, tinted: true),
+        diamondCollectParent = Prize(hud, RewardSprites.Diamond, "+1 DIAMOND", Palette.Aqua),
+        rewardSound = WorldSounds.Treasure,
+    };
+
+    /// <summary>A picture in rays over its name, high enough to leave the road in view.</summary>
+    public static SceneObject Prize(DriveHud hud, Sprite picture, string name, Color colour, bool tinted = false) =>
+        hud.GamePlay.Object.AddChild(Kit.Fading(name, Place.Top(0, 190, 420, 280)).Pivoted().Flashing(2.2f).Popping().With(
+            Kit.Radiance(Place.Top(0, -50, 320, 320), colour)
+                .With(Kit.Picture(Place.Sized(130, 130), picture, tinted ? colour : Palette.White)),
+            Kit.GlassPlate(Place.Bottom(0, 20, 380, 64)).With(
+                Kit.Text(Place.Inset(24, 0), name, TypeScale.Heading, colour)))).Object;
+
+    private static SceneObject FlyingCash(DriveHud hud, out Label amount) =>
+        hud.Canvas.Object.AddChild(Kit.Fading("Cash won", Place.Centre(0, 120, 10, 110)).Floating(130, 1.4f).Popping().With(
+            Kit.Row(Place.Centre(0, 0), 12).With(
+                Kit.Picture(Place.Sized(0, 88), RewardSprites.Cash),
+                Kit.Text(Place.Auto, "", TypeScale.Hero, Palette.Mint).Shadowed().As(out amount)))).Object;
+}

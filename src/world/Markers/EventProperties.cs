@@ -1,0 +1,46 @@
+using Sundrift.Engine.Storage;
+
+namespace Sundrift.World.Markers;
+
+/// <summary>The settings of a checkpoint challenge's marker, or of a speed camera.</summary>
+public sealed class EventProperties : Component
+{
+    public const string SpeedCamera = "SpeedCamera";
+
+    public required string eventType { get; init; }
+
+    /// <summary>Its number among the markers of its type.</summary>
+    public required string eventNo { get; init; }
+
+    public required string eventName { get; init; }
+
+    public int level { get; init; }
+
+    public int cashReward { get; init; }
+
+    public int winCash { get; init; }
+
+    public int cupReward { get; init; }
+
+    /// <summary>In seconds.</summary>
+    public float time { get; init; }
+
+    public int lap { get; init; }
+
+    public int requiredPointsToComplete { get; init; }
+
+    public bool freeMode { get; init; }
+
+    public bool driftCheckpointMode { get; init; }
+
+    /// <summary>Where the profile counts how often a marker has been beaten.</summary>
+    public static string LevelKey(string eventType, string eventNo) => $"{eventType}Level{eventNo}";
+
+    /// <summary>The marker at the level that the player has reached; none once the last is beaten.</summary>
+    public static Template<SceneObject>? CurrentStarter(string eventType, string eventNo) =>
+        Resources.Load<Template<SceneObject>>(
+            StarterPath(Preferences.GetInt(LevelKey(eventType, eventNo)), eventType, eventNo));
+
+    public static string StarterPath(int level, string eventType, string eventNo) =>
+        $"Events/EventStarters/{level}/{eventType}/{eventNo}";
+}
