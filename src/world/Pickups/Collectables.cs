@@ -3,6 +3,7 @@ using Sundrift.Engine.Storage;
 using Sundrift.Engine.Ui;
 using Sundrift.State;
 using Sundrift.State.Saves;
+using Sundrift.World.Hud;
 
 namespace Sundrift.World.Pickups;
 
@@ -28,7 +29,7 @@ public sealed class Collectables : Component
     {
         generalCashLabel.Text = $"{cash:n0}";
         generalCashParent.Replay();
-        AudioController.Ins.PlayCoin();
+        AudioController.Instance?.PlayCoin();
         TheManager.AddLevelPoints(PointsForCash);
         UserInventory.ChangeCurrency(CurrencyType.Cash, cash);
     }

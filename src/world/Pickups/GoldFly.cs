@@ -1,6 +1,7 @@
 using Sundrift.Common.Overlays;
 using Sundrift.Engine.Ui;
 using Sundrift.State.Saves;
+using Sundrift.World.Hud;
 
 namespace Sundrift.World.Pickups;
 

@@ -41,7 +41,7 @@ public sealed class ActivateOnCollision : Component, IContactListener
 }
 
 /// <summary>Knocks loose whatever it touches that is tagged as a prop.</summary>
-public sealed class propcollision : Component, IContactListener
+public sealed class @propcollision : Component, IContactListener
 {
     public const string PropTag = "prop";
 

@@ -39,7 +39,7 @@ public sealed class BasicTurner : Component
 }
 
 /// <summary>The ball of an explosion, which is gone in half a second.</summary>
-public sealed class bomsphere : Component
+public sealed class @bomsphere : Component
 {
     private const float Seconds = 0.5f;
 

@@ -3,6 +3,7 @@ using Sundrift.Engine.Storage;
 using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Animations;
 using Sundrift.State;
+using Sundrift.World.Hud;
 using Sundrift.World.Scripts;
 
 namespace Sundrift.World.Zones;
