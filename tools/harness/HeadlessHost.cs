@@ -16,11 +16,14 @@ public sealed class HeadlessHost : IDisposable
     private readonly Queue<LogEntry> failures = [];
     private readonly Action? start;
     private readonly int seed;
+    private readonly bool drawsEveryFrame;
 
     /// <param name="start">Sets each new application up: at once, and again after a restart.</param>
     /// <param name="seed">Seeds the game's generator.</param>
-    public HeadlessHost(Action? start = null, int seed = 1)
+    /// <param name="drawsEveryFrame">Pictures are prepared ahead and frames run on beside loads, as in a window.</param>
+    public HeadlessHost(Action? start = null, int seed = 1, bool drawsEveryFrame = false)
     {
+        this.drawsEveryFrame = drawsEveryFrame;
         this.start = start;
         this.seed = seed;
         Application = Launch();
@@ -122,7 +125,8 @@ public sealed class HeadlessHost : IDisposable
             DataFolder = DataFolder,
             Clock = Clock,
             Seed = seed,
-            IsLockstep = true,
+            HasWindow = drawsEveryFrame,
+            IsLockstep = !drawsEveryFrame,
             LogSink = Record,
         });
         start?.Invoke();

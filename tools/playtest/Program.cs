@@ -1,11 +1,13 @@
 using System.CommandLine;
 using Sundrift.Desktop.Launch;
+using Sundrift.Playtest.Benchmarks;
 using Sundrift.Playtest.Driving;
 using Sundrift.Playtest.Touring;
 
 var tools = new RootCommand("Plays Sundrift without a player.")
 {
     new TourCommand(),
+    new BenchCommand(),
     new RoadTestCommand(),
     new StepBenchCommand(),
     new DriveIslandCommand(),

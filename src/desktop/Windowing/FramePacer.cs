@@ -6,7 +6,7 @@ namespace Sundrift.Desktop.Windowing;
 /// Times the frames, and holds them to the display's rate where presenting does not wait for it (a virtual display,
 /// or a driver with synchronisation off).
 /// </summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     private const double NanosecondsPerSecond = 1e9;
 

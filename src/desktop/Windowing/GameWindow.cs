@@ -102,6 +102,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(handle);
 
+    /// <summary>From now on presenting does not wait for the display.</summary>
+    public void Uncap() => SDL_GL_SetSwapInterval(0);
+
     public void Present() => SDL_GL_SwapWindow(handle);
 
     public void Dispose()
