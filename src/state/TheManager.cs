@@ -61,7 +61,7 @@ public static partial class TheManager
         public bool burnedTires;
         public bool boosting;
         public float mileMultiplier = 1;
-        public string currentSpeedUnit = "";
-        public string currentDistanceUnit = "";
+        public string currentSpeedUnit = "KM/H";
+        public string currentDistanceUnit = "KM";
     }
 }

@@ -42,13 +42,15 @@ internal static class PropModels
     public static Mesh SpeedPad { get; } = Pad();
 
     public static Mesh Spikes { get; } = Enumerable.Range(-7, 15).Aggregate(
-        new MeshBuilder().Paint(Palette.Coral, glow: 0.3f).Box(new(0, 0.04f, 0), new(6, 0.08f, 0.8f)).Paint(Palette.Mist, gloss: 1),
+        new MeshBuilder().Paint(Palette.Coral, glow: 0.3f).Box(new(0, 0.04f, 0), new(6, 0.08f, 0.8f))
+            .Paint(Palette.Mist, gloss: 1),
         (strip, i) => strip.Cone(new(i * 0.4f, 0.08f, 0), 0.12f, 0.35f, 4)).Build();
 
     /// <summary>Hangs from its pivot.</summary>
     public static Mesh Hammer { get; } = new MeshBuilder()
         .Paint(Steel).Box(new(0, -3.5f, 0), new(0.3f, 7, 0.3f))
-        .Paint(Palette.Coral, gloss: 0.6f).At(new(1.6f, -7.5f, 0), new(0, 0, 90)).Cylinder(default, 1.1f, 3.2f, 12).Build();
+        .Paint(Palette.Coral, gloss: 0.6f).At(new(1.6f, -7.5f, 0), new(0, 0, 90))
+        .Cylinder(default, 1.1f, 3.2f, 12).Build();
 
     public static Mesh Gallows { get; } = new MeshBuilder().Paint(Palette.Sun)
         .Box(new(-9, 4.6f, 0), new(0.6f, 9.2f, 0.6f)).Box(new(9, 4.6f, 0), new(0.6f, 9.2f, 0.6f))
@@ -87,7 +89,8 @@ internal static class PropModels
         foreach (float end in (float[])[-0.57f, 0.57f])
         {
             box.Box(new(0, 0.65f + end, 0), new(1.3f, 0.16f, 1.3f))
-                .Box(new(end, 0.65f, 0.57f), new(0.15f, 1.2f, 0.15f)).Box(new(end, 0.65f, -0.57f), new(0.15f, 1.2f, 0.15f));
+                .Box(new(end, 0.65f, 0.57f), new(0.15f, 1.2f, 0.15f))
+                .Box(new(end, 0.65f, -0.57f), new(0.15f, 1.2f, 0.15f));
         }
 
         return box.Build();
@@ -99,7 +102,8 @@ internal static class PropModels
 
     private static Mesh Pad()
     {
-        MeshBuilder pad = new MeshBuilder().Paint(Palette.Panel).Box(new(0, 0.05f, 0), new(5, 0.06f, 9)).Paint(Palette.Aqua, glow: 1);
+        MeshBuilder pad = new MeshBuilder().Paint(Palette.Panel).Box(new(0, 0.05f, 0), new(5, 0.06f, 9))
+            .Paint(Palette.Aqua, glow: 1);
         for (int i = -1; i <= 1; i++)
         {
             pad.At(new(0, 0.09f, i * 2.7f), new(90, 0, 0))

@@ -41,7 +41,7 @@ internal static class WorldEffects
         Resources.AddTemplate(TriggerAssets.AntiBox, () => Debris(Palette.Coral, Palette.Dusk));
         Resources.AddTemplate(TriggerAssets.Explosion, Explosion);
         Resources.AddTemplate(TriggerAssets.SpeedBooster, () =>
-            Passing(0.45f, null, Sparkle(20, 0.5f, Palette.Aqua)).Has(new SpeedBooster()).Set(_ => WorldSounds.Lift.Play()));
+            Passing(0.45f, WorldSounds.Whoosh, Sparkle(20, 0.5f, Palette.Aqua)).Has(new SpeedBooster()));
         Resources.AddTemplate(WorldNotices.NavArrowAsset, () =>
             PropModels.Show("Arrow", PropModels.Arrow).Add(new NavArrow()));
         foreach (AudioClip knock in WorldSounds.Knocks)
@@ -60,12 +60,12 @@ internal static class WorldEffects
         },
         new ExhaustParticleSpawner
         {
-            exhaustParticle = new("Backfire", () => Passing(0.3f, null, Sparkle(4, 0.3f, Palette.Ember).Set(flame =>
-                (flame.Material, flame.Lifetime, flame.Speed) = (Materials.Additive(texture: EffectTextures.Dot), 0.12f, 1)))),
+            exhaustParticle = new("Backfire", () => Passing(0.3f, null, Flame())),
         });
 
     private static Template<ParticleSystem> AtTread(Func<ParticleSystem> particles) => new("Tread", () =>
-        new SceneObject("Tread") { LocalPosition = new(0, -0.25f, -0.2f), LocalEulerAngles = new(-30, 180, 0) }.Add(particles()));
+        new SceneObject("Tread") { LocalPosition = new(0, -0.25f, -0.2f), LocalEulerAngles = new(-30, 180, 0) }
+            .Add(particles()));
 
     private static SceneObject Explosion() => Passing(
             2.5f,
@@ -74,7 +74,8 @@ internal static class WorldEffects
             Cloud(14, 2, 9, Palette.Sun).Set(fire => (fire.Material, fire.EndColor, fire.Lifetime) =
                 (Materials.Additive(texture: EffectTextures.Puff), Palette.Coral.Fade(0), 0.5f)),
             Chips(20, 0.3f, 16, Palette.Coral, Palette.Ink))
-        .With(new SceneObject("Glare").Has(new Flare { Material = Materials.Flare(Palette.Sun), Size = new(12) }, new bomsphere()));
+        .With(new SceneObject("Glare")
+            .Has(new Flare { Material = Materials.Flare(Palette.Sun), Size = new(12) }, new bomsphere()));
 
     private static SceneObject Debris(params Color[] colours) =>
         Passing(2, GameRandom.Pick(WorldSounds.Knocks), Chips(22, 0.45f, 8, colours));
@@ -93,8 +94,12 @@ internal static class WorldEffects
     private static ParticleSystem Sparkle(int count, float size, Color colour) =>
         Burst(Materials.Additive(colour, EffectTextures.Star), count, size, 5).Set(stars => stars.Lifetime = 0.5f);
 
+    private static ParticleSystem Flame() => Burst(Materials.Additive(Palette.Ember, EffectTextures.Dot), 4, 0.25f, 1)
+        .Set(flame => (flame.Lifetime, flame.Radius) = (0.12f, 0.04f));
+
     private static ParticleSystem Cloud(int count, float size, float speed, Color colour) =>
-        Burst(Materials.Smoke(), count, size, speed).Set(cloud => (cloud.StartColor, cloud.Growth, cloud.Drag) = (colour, 2.5f, 1.5f));
+        Burst(Materials.Smoke(), count, size, speed)
+            .Set(cloud => (cloud.StartColor, cloud.Growth, cloud.Drag) = (colour, 2.5f, 1.5f));
 
     private static ParticleSystem Burst(Material material, int count, float size, float speed) => new()
     {

@@ -25,9 +25,10 @@ internal static class WorldPickups
     private const float SignSeenWithin = 70;
 
     // Soft at the sides, and fading towards the top.
-    private static readonly Texture beam = Texture.Generate(
-        32, 64, uv => Color.White.WithAlpha(Scalar.SmoothStep(0.5f, 0, MathF.Abs(uv.X - 0.5f)) * MathF.Pow(1 - uv.Y, 1.2f)
-            * Scalar.SmoothStep(0, 0.07f, uv.Y)));
+    private static readonly Texture beam = Texture.Generate(32, 64, uv => Color.White.WithAlpha(
+        Scalar.SmoothStep(0.5f, 0.12f, MathF.Abs(uv.X - 0.5f))
+        * Scalar.SmoothStep(1, 0.35f, uv.Y)
+        * Scalar.SmoothStep(0.02f, 0.1f, uv.Y)));
 
     public static GoldManager Cash()
     {
@@ -41,7 +42,7 @@ internal static class WorldPickups
 
     public static SceneObject Finds(RewardedOffer offer) => new SceneObject("Finds")
         .With(WorldPlan.Shared.LooseCash.Select(spot =>
-            Trigger(Tags.Cash, spot.Position()).With(Spinning(PropModels.Cash), Glow(Palette.Sun))))
+            Trigger(Tags.Cash, spot.Position()).With(Spinning(PropModels.Cash).Has(new BasicTurner { speed = 3 }))))
         .With(WorldPlan.Shared.Diamonds.Select((spot, id) => Trigger(Tags.Diamond, spot.Position())
             .With(Spinning(PropModels.Diamond), Beacon(Icons.Gem, Palette.Aqua))
             .Has(new DiamondProperties { diamondID = $"{id}" })))
@@ -63,7 +64,8 @@ internal static class WorldPickups
     public static SceneObject Token(Sprite icon, Color colour) => WorldSigns.Build(
         Hover + 0.2f, 0.012f, SignSeenWithin * 2, Kit.MapMarker(Place.Centre(0, 0), icon, colour, 160));
 
-    public static SceneObject Glow(Color colour) => new SceneObject("Glow") { LocalPosition = Vector3.UnitY * 0.4f }.Has(
+    public static SceneObject Glow(Color colour) =>
+        new SceneObject("Glow") { LocalPosition = Vector3.UnitY * 0.4f }.Has(
         new Decal
         {
             Material = Materials.Decal(colour.Fade(0.85f), EffectTextures.Ring),
@@ -75,9 +77,10 @@ internal static class WorldPickups
     private static SceneObject CashPickup(Vector3 position, int value, Material asleep)
     {
         SceneObject countdown = WorldSigns.Build(
-            3, 0.014f, SignSeenWithin, Kit.Chip(Place.Centre(0, 0), Icons.Clock, "00:00:00").As(out Caption chip));
+            2.7f, 0.012f, SignSeenWithin, Kit.Chip(Place.Centre(0, 0), Icons.Clock, "00:00:00").As(out Caption chip));
+        SceneObject model = Spinning(PropModels.Cash), flash = Beacon(Icons.Cash, Palette.Mint);
         return Trigger("", position)
-            .With(Spinning(PropModels.Cash).As(out SceneObject model), Beacon(Icons.Cash, Palette.Mint).As(out SceneObject flash), countdown)
+            .With(model, flash, countdown)
             .Has(new Gold
             {
                 _cashValue = value,
@@ -100,7 +103,7 @@ internal static class WorldPickups
         new SpriteRenderer
         {
             Material = Materials.Transparent(colour.Fade(0.8f), beam),
-            Size = new Vector2(3, 46),
+            Size = new Vector2(3.4f, 56),
             Pivot = new Vector2(0.5f, 0),
             Facing = Facing.Upright,
             MinDistance = 8,

@@ -5,7 +5,13 @@ namespace Sundrift.Content.World;
 
 /// <summary>Where the island's pickups, cameras and props stand, from <c>data/world.json</c>.</summary>
 public sealed record WorldPlan(
-    CashTrail[] Cash, Spot[] LooseCash, Spot[] Diamonds, Spot[] Maps, Spot[] Gifts, CameraPlan[] SpeedCameras, PropRow[] Props)
+    CashTrail[] Cash,
+    Spot[] LooseCash,
+    Spot[] Diamonds,
+    Spot[] Maps,
+    Spot[] Gifts,
+    CameraPlan[] SpeedCameras,
+    PropRow[] Props)
 {
     public static WorldPlan Shared { get; } = DataFile.Read<WorldPlan>("world.json");
 }
@@ -20,7 +26,9 @@ public sealed record CashTrail(int Count, int Value, Vector2[] Through)
     }
 }
 
-/// <summary>A point on the ground or so far above it. One that is on a road moves to the middle of the nearest.</summary>
+/// <summary>
+/// A point on the ground or so far above it. One that is on a road moves to the middle of the nearest.
+/// </summary>
 public sealed record Spot(Vector2 At, float Above = 0, bool IsOnRoad = false)
 {
     public Vector3 Position() => Vector3.UnitY * Above

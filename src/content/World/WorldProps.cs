@@ -23,6 +23,8 @@ internal static class WorldProps
         return copy.Has(new Body { Mass = 6 }).Add(new Prop { _meshRenderer = copy.Require<MeshRenderer>() });
     });
 
+    private static CarWear Wear => MenuController.Ins.Wear;
+
     /// <summary>Each region's props run only while the car is near enough to see them.</summary>
     public static SceneObject Build() => new SceneObject("Props").With(
         from row in WorldPlan.Shared.Props
@@ -35,7 +37,7 @@ internal static class WorldProps
 
     private static SceneObject Build(PropKind kind) => kind switch
     {
-        PropKind.Cone => Standing(Touchable(PropModels.Cone, "", margin: 2)),
+        PropKind.Cone => Standing(Touchable(PropModels.Cone, "", margin: 1)),
         PropKind.Barrel => Solid(PropModels.Barrel).Set(barrel => barrel.Layer = Layers.Props).Has(
             new Body { Mass = 25 },
             new AudioSource { IsInWorld = true, Group = WorldSounds.Effects },
@@ -47,12 +49,13 @@ internal static class WorldProps
         PropKind.AntiBox => Touchable(PropModels.AntiBox, Tags.AntiBox),
         PropKind.Tnt => Touchable(PropModels.Explosive, Tags.Tnt),
         PropKind.BigTnt => Touchable(PropModels.Explosive, Tags.BigTnt).Set(drum => drum.LocalScale = new(2))
-            .With(Calling(nameof(CarWear.CrashedCarFinished), PropModels.Explosive).Set(wreck => wreck.Require<MeshRenderer>().IsEnabled = false)),
-        PropKind.SpeedPad => Touchable(PropModels.SpeedPad, Tags.SpeedBoost, margin: 1),
+            .With(Calling(nameof(CarWear.CrashedCarFinished), PropModels.Explosive)
+                .Set(wreck => wreck.Require<MeshRenderer>().IsEnabled = false)),
+        PropKind.SpeedPad => Touchable(PropModels.SpeedPad, Tags.SpeedBoost, margin: 0.5f),
         PropKind.Spikes => Calling(nameof(CarWear.BurnedTires), PropModels.Spikes),
-        PropKind.TyreToken => Token(Icons.Rim, Palette.Mint, token => MenuController.Ins.Wear.TireTrigger(token)),
-        PropKind.RepairToken => Token(Icons.Repair, Palette.Mint, token => MenuController.Ins.Wear.RepairCarTrigger(token)),
-        PropKind.DoubleToken => Token(Icons.Star, Palette.Sun, token => MenuController.Ins.Wear.DoubleScoreTrigger(token)),
+        PropKind.TyreToken => Token(Icons.Rim, Palette.Mint, token => Wear.TireTrigger(token)),
+        PropKind.RepairToken => Token(Icons.Repair, Palette.Mint, token => Wear.RepairCarTrigger(token)),
+        PropKind.DoubleToken => Token(Icons.Star, Palette.Sun, token => Wear.DoubleScoreTrigger(token)),
         PropKind.Hammer => Hammer(),
         PropKind.Sweeper => Solid(PropModels.Sweeper).Has(new Body { IsKinematic = true }.As(out Body arm))
             .Has(new RigidbodyRotator { rb = arm, velocity = new(0, 70, 0) }),
@@ -69,18 +72,23 @@ internal static class WorldProps
                 new BoxCollider { Centre = new(0, -7.5f, 0), Size = new(3.2f, 2, 2) },
                 new HammerMover { rotateZ = 50 }));
 
-    private static SceneObject Standing(SceneObject prop) => prop.Has(
-        new PropActivate { _prop = loose, _meshRenderer = prop.Require<MeshRenderer>(), _collider = prop.Require<Collider>() });
+    private static SceneObject Standing(SceneObject prop) => prop.Has(new PropActivate
+    {
+        _prop = loose,
+        _meshRenderer = prop.Require<MeshRenderer>(),
+        _collider = prop.Require<Collider>(),
+    });
 
     private static SceneObject Token(Sprite icon, Color colour, Action<SceneObject> act) =>
-        WorldPickups.Trigger("", default).With(WorldPickups.Token(icon, colour), WorldPickups.Glow(colour)).OnTouch(act);
+        WorldPickups.Trigger("", default)
+            .With(WorldPickups.Token(icon, colour), WorldPickups.Glow(colour)).OnTouch(act);
 
     private static SceneObject Calling(string operation, Mesh mesh) =>
         Touchable(mesh, Tags.Interactive).Has(new InteractiveTrigger { voidEnterName = operation });
 
-    private static SceneObject Touchable(Mesh mesh, string tag, float margin = 0.4f) => PropModels.Show("Prop", mesh)
+    private static SceneObject Touchable(Mesh mesh, string tag, float margin = 0.2f) => PropModels.Show("Prop", mesh)
         .Set(prop => prop.Tag = tag)
-        .Has(new BoxCollider { IsTrigger = true, Centre = mesh.Bounds.Centre, Size = mesh.Bounds.Size + new Vector3(margin) });
+        .Has(new BoxCollider { IsTrigger = true, Centre = mesh.Bounds.Centre, Size = mesh.Bounds.Grown(margin).Size });
 
     private static SceneObject Solid(Mesh mesh) =>
         PropModels.Show("Prop", mesh).Has(new BoxCollider { Centre = mesh.Bounds.Centre, Size = mesh.Bounds.Size });

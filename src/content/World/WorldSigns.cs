@@ -1,6 +1,7 @@
 using Sundrift.Content.Ui;
 using Sundrift.Engine.Ui;
 using Sundrift.World.Markers;
+using Sundrift.World.Scripts;
 
 namespace Sundrift.Content.World;
 
@@ -10,7 +11,7 @@ internal static class WorldSigns
     public static SceneObject Build(float height, float metresPerUnit, float seenWithin, params ISceneMember[] content)
     {
         SceneObject face = Kit.On("Face", Place.Sized(400, 400), new Canvas { Mode = CanvasMode.World })
-            .With(content).Has(new EventIconRotator()).Hidden().Object;
+            .With(content).Has(new EventIconRotator(), new CanvasCarCamera()).Hidden().Object;
         face.LocalScale = new Vector3(metresPerUnit);
         return new SceneObject("Sign") { LocalPosition = Vector3.UnitY * height }
             .With(face).Has(new DistanceDisableObject { distance = seenWithin, objectToDisable = face });

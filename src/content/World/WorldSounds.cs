@@ -56,11 +56,15 @@ public static class WorldSounds
     public static AudioClip Hum { get; } =
         Track.Loop("hum", 1, track => track.FillWithCycles(Sine(110).Plus(Sine(113)).Plus(Sine(330), 0.3f)));
 
+    public static AudioClip Whoosh { get; } = Track.Sound("whoosh", 0.42f, track =>
+        track.Add(0, 0.42f, Noise().BandPass(Sweep(400, 3200, 0.4f)).Shaped(0.05f, 0.25f, 0.42f)));
+
     public static AudioClip Splash { get; } = Track.Sound("splash", 1.2f, track =>
         track.Add(0, 1.2f, Noise().LowPass(Sweep(5000, 700, 0.7f)).Shaped(0.03f, 0.3f, 1.2f).Decaying(0.4f)));
 
     public static AudioClip Blast { get; } = Track.Sound("blast", 1.6f, track =>
-        track.Add(0, 1.6f, Noise().LowPass(Sweep(2600, 120, 0.5f)).Plus(Sine(Sweep(90, 35, 0.4f))).Driven(2).Decaying(0.35f)));
+        track.Add(0, 1.6f, Noise().LowPass(Sweep(2600, 120, 0.5f)).Plus(Sine(Sweep(90, 35, 0.4f)))
+            .Driven(2).Decaying(0.35f)));
 
     public static AudioClip[] Knocks { get; } =
     [
@@ -77,7 +81,10 @@ public static class WorldSounds
         new() { Clip = clip, Volume = volume, Loops = loops, PlaysOnEnable = true, Group = Effects };
 
     private static PlayAudioChannelSO Glide(string name, float from, float to) => Effect(name, 0.8f, 0.45f, track =>
-        track.Add(0, 0.8f, Sine(Sweep(from, to, 0.7f)).Plus(Noise().BandPass(Sweep(from * 3, to * 3, 0.7f))).Shaped(0.08f, 0.5f, 0.8f)));
+    {
+        Signal air = Noise().BandPass(Sweep(from * 3, to * 3, 0.7f));
+        track.Add(0, 0.8f, Sine(Sweep(from, to, 0.7f)).Plus(air).Shaped(0.08f, 0.5f, 0.8f));
+    });
 
     private static PlayAudioChannelSO Effect(string name, float length, float volume, Action<Track> compose) =>
         SoundAssets.Effect(Track.Sound(name, length, compose), volume);

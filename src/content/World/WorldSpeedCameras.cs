@@ -13,7 +13,9 @@ using Sundrift.World.Triggers;
 
 namespace Sundrift.Content.World;
 
-/// <summary>The speed cameras: a mast that always stands, and a challenge at the level that the player has reached.</summary>
+/// <summary>
+/// The speed cameras: a mast that always stands, and a challenge at the level that the player has reached.
+/// </summary>
 internal static class WorldSpeedCameras
 {
     private const float WarningDistance = 150;
@@ -66,10 +68,14 @@ internal static class WorldSpeedCameras
         .With(new SceneObject("Warning") { Tag = Tags.EventInfo }
             .Has(new BoxCollider { IsTrigger = true, Size = new(50, 40, 2 * WarningDistance) }));
 
-    private static SceneObject Icon() => WorldSigns.Build(8.6f, 0.022f, 220, Kit.Group("Icon").With(
+    private static SceneObject Icon()
+    {
+        Element icon = Kit.Group("Icon").With(
             Kit.MapMarker(Place.Centre(0, 120), Icons.SpeedCamera, Palette.Coral, 110),
             Kit.GlassPlate(Place.Centre(0, 0, 340, 124)).With(
                 Kit.Text(Place.AlongTop(6, 72, margin: 24), "", TypeScale.Title).As(out Label speed),
-                Kit.Text(Place.AlongBottom(6, 44), "", TypeScale.Action, Palette.Mint).As(out Label cash)))
-        .Has(new EventIconKeeper { eventPurposeLabel = speed, eventCashLabel = cash }));
+                Kit.Text(Place.AlongBottom(6, 44), "", TypeScale.Action, Palette.Mint).As(out Label cash)));
+        icon.Add(new EventIconKeeper { eventPurposeLabel = speed, eventCashLabel = cash });
+        return new SceneObject("Icon").With(WorldSigns.Build(height: 8.6f, 0.022f, seenWithin: 220, icon));
+    }
 }

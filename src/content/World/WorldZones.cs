@@ -12,7 +12,9 @@ using Sundrift.World.Zones;
 
 namespace Sundrift.Content.World;
 
-/// <summary>The island's large, unseen volumes: the sea, the regions' borders and the places with rules of their own.</summary>
+/// <summary>
+/// The island's large, unseen volumes: the sea, the regions' borders and the places with rules of their own.
+/// </summary>
 internal static class WorldZones
 {
     private const float Far = 3000;
@@ -56,7 +58,9 @@ internal static class WorldZones
         portCityConnection = island.Regions[Region.PortCityLink],
     };
 
-    /// <summary>Every border lies beyond the reach of what it switches, so that nothing is seen to come or go.</summary>
+    /// <summary>
+    /// Every border lies beyond the reach of what it switches, so that nothing is seen to come or go.
+    /// </summary>
     private static SceneObject[] Borders()
     {
         Volume airport = IslandZones.InSightOf(Region.Airport, Region.CityAirportLink, Region.AirportOffroadLink);
@@ -79,7 +83,8 @@ internal static class WorldZones
     {
         Ramp ramp = Layout.Plan.Ramps.First(ramp => ramp.Name == "Big Air");
         var air = new Volume(ramp.Placement.Moved(new(0, ramp.Height + 10, ramp.Length + 48)).Pose, new(16, 22, 24));
-        return Zone(air, nameof(ZoneEffects.EnterNoGravityZone), nameof(ZoneEffects.ExitNoGravityZone)).Has(new ParticleSystem
+        SceneObject zone = Zone(air, nameof(ZoneEffects.EnterNoGravityZone), nameof(ZoneEffects.ExitNoGravityZone));
+        return zone.Has(new ParticleSystem
         {
             Material = Materials.Additive(Palette.Violet.Mix(Palette.White, 0.4f), EffectTextures.Star),
             Rate = 12,

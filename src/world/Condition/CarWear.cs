@@ -5,7 +5,9 @@ using Sundrift.World.Hud;
 
 namespace Sundrift.World.Condition;
 
-/// <summary>The harm that the stunt park's traps do to the car, and the tokens that mend it or double a score.</summary>
+/// <summary>
+/// The harm that the stunt park's traps do to the car, and the tokens that mend it or double a score.
+/// </summary>
 public sealed class CarWear : Component
 {
     private const int FirstRearWheel = 2;

@@ -23,7 +23,8 @@ public sealed class WheelDriftParticles : Component
     protected override void OnPhysicsStep()
     {
         CarController car = TheManager.carController;
-        bool isBraking = car.Direction == 1 && car.Body.Velocity.Length() > 1 && car.BrakeInput + car.HandbrakeInput > 0;
+        bool isBraking =
+            car.Direction == 1 && car.Body.Velocity.Length() > 1 && car.BrakeInput + car.HandbrakeInput > 0;
         foreach ((CarWheel wheel, ParticleSystem particles) in _driftParticles)
         {
             particles.IsEmitting = isBraking && wheel.IsGrounded;

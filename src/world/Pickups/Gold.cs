@@ -11,7 +11,9 @@ using Sundrift.World.Widgets;
 
 namespace Sundrift.World.Pickups;
 
-/// <summary>A cash pickup on the map. Once taken it sleeps for half an hour, whether or not the game is running.</summary>
+/// <summary>
+/// A cash pickup on the map. Once taken it sleeps for half an hour, whether or not the game is running.
+/// </summary>
 public sealed class Gold : Component, ITriggerListener
 {
     /// <summary>In milliseconds.</summary>

@@ -1,6 +1,8 @@
 namespace Sundrift.World.Pickups;
 
-/// <summary>Owns the map's cash pickups. They are the children of its first child, and their order gives their ids.</summary>
+/// <summary>
+/// Owns the map's cash pickups. They are the children of its first child, and their order gives their ids.
+/// </summary>
 public sealed class GoldManager : Component
 {
     private const float update_time = 1;

@@ -11,6 +11,24 @@ public sealed class ParticleSimulator : Component;
 
 public sealed class UIMarkManager : Component;
 
+public sealed class AreaManager : Component;
+
+public sealed class AreaTriggerEvent : Component;
+
+public sealed class CarPushCollision : Component;
+
+public sealed class DestroyObjectButton : Component;
+
+public sealed class EventKeeper : Component;
+
+public sealed class EventMenuKeeper : Component;
+
+public sealed class GarageObjectKeeper : Component;
+
+public sealed class StartEventMenuKeeper : Component;
+
+public sealed class TriggerEventMenuKeeper : Component;
+
 public sealed class ImpossibleKeeper : Component
 {
     public required SceneObject finishTransform { get; init; }

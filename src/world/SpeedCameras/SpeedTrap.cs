@@ -75,7 +75,7 @@ public sealed class SpeedTrap : Component
 
         captureSound.Play();
         flash.Replay();
-        fastEventInfoParent.IsActive = false;
+        fastEventInfoParent.IsActive = tooSlowParent.IsActive = false;
         if (speed >= required)
         {
             SaveEvent(camera);

@@ -50,7 +50,8 @@ public sealed partial class CarCollision : ITriggerListener
                 Effect(TriggerAssets.SpeedBooster).Instantiate(Object);
                 break;
             case Tags.Tnt or Tags.BigTnt:
-                Car.Body.AddExplosionForce(trigger.Tag == Tags.Tnt ? TntForce : BigTntForce, trigger.Position, BlastRadius);
+                float force = trigger.Tag == Tags.Tnt ? TntForce : BigTntForce;
+                Car.Body.AddExplosionForce(force, trigger.Position, BlastRadius);
                 Effect(TriggerAssets.Explosion).Instantiate(Consume(trigger).Position, Quaternion.Identity);
                 break;
             case Tags.RestartZone when !Hud.Zones.restartingCar:

@@ -29,7 +29,8 @@ public sealed class CameraArea : Component
     protected override void OnCreate()
     {
         Published<CameraArea>.Instance = this;
-        ChangeCullingMask(TheManager.CacheGarageStart == AirportGarage ? CullingMaskType.AirPort : CullingMaskType.MainCity);
+        bool isAtAirport = TheManager.CacheGarageStart == AirportGarage;
+        ChangeCullingMask(isAtAirport ? CullingMaskType.AirPort : CullingMaskType.MainCity);
     }
 }
 

@@ -2,7 +2,9 @@ using Sundrift.State;
 
 namespace Sundrift.World.Zones;
 
-/// <summary>Switches the close-range scenery of the regions, and of the roads between them, as the car travels.</summary>
+/// <summary>
+/// Switches the close-range scenery of the regions, and of the roads between them, as the car travels.
+/// </summary>
 public sealed class RegionSwitch : Component
 {
     private const float OpenCountryBeam = 150;
@@ -74,7 +76,8 @@ public sealed class RegionSwitch : Component
 
         if (portParent.IsActive)
         {
-            Switch(on: [portCityConnection], off: [airportOffroadConnection, cityOffroadConnection, cityAirportConnection]);
+            Switch(
+                on: [portCityConnection], off: [airportOffroadConnection, cityOffroadConnection, cityAirportConnection]);
         }
 
         if (offroadParent.IsActive)

@@ -34,8 +34,8 @@ public sealed class WorldNotices : Component
         lockedMapInfo.Text = mapName switch
         {
             "PORT" or "COUNTRYSIDE" => "  New maps are coming soon! Wait for the next update!",
-            "BUY A CAR" => "  You need to buy a car to explore the rest of the world! Complete the available challenges "
-                + "and drive to the CAR SHOP. Remember, you are driving your TEST car right now!",
+            "BUY A CAR" => "  You need to buy a car to explore the rest of the world! Complete the available "
+                + "challenges and drive to the CAR SHOP. Remember, you are driving your TEST car right now!",
             _ => lockedMapInfo.Text,
         };
         lockedMapParent.Replay();

@@ -26,12 +26,13 @@ internal sealed class WorldTour : Tour
         Approach("diamond", new(70, -810), 270, speed: 60, seconds: 0.6f);
         Host.RunSeconds(1.1f);
         Stop("diamond-taken");
+        Host.RunSeconds(2);
         Approach("speed-camera", new(185, -902), 90, speed: 60, seconds: 0.7f);
         Host.RunSeconds(2.2f);
         Stop("too-slow");
         Approach("capture", new(205, -902), 90, speed: 130, seconds: 1.5f);
         Host.Press("CONTINUE");
-        Approach("stunt-park", new(875, 195), 0, speed: 0, seconds: 2);
+        Approach("stunt-park", new(868, 202), 0, speed: 0, seconds: 2);
         Approach("boxes", new(882, 372), 0, speed: 50, seconds: 1);
         Approach("explosion", new(912, 440), 0, speed: 50, seconds: 0.75f);
 

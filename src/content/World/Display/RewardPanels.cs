@@ -53,14 +53,16 @@ internal static class RewardPanels
 
     /// <summary>A picture in rays over its name, high enough to leave the road in view.</summary>
     public static SceneObject Prize(DriveHud hud, Sprite picture, string name, Color colour, bool tinted = false) =>
-        hud.GamePlay.Object.AddChild(Kit.Fading(name, Place.Top(0, 190, 420, 280)).Pivoted().Flashing(2.2f).Popping().With(
+        hud.GamePlay.Object.AddChild(Kit.Fading(name, Place.Top(0, 190, 420, 280))
+            .Pivoted().Flashing(2.2f).Popping().With(
             Kit.Radiance(Place.Top(0, -50, 320, 320), colour)
                 .With(Kit.Picture(Place.Sized(130, 130), picture, tinted ? colour : Palette.White)),
             Kit.GlassPlate(Place.Bottom(0, 20, 380, 64)).With(
                 Kit.Text(Place.Inset(24, 0), name, TypeScale.Heading, colour)))).Object;
 
     private static SceneObject FlyingCash(DriveHud hud, out Label amount) =>
-        hud.Canvas.Object.AddChild(Kit.Fading("Cash won", Place.Centre(0, 120, 10, 110)).Floating(130, 1.4f).Popping().With(
+        hud.Canvas.Object.AddChild(Kit.Fading("Cash won", Place.Centre(330, 60, 10, 110))
+            .Floating(130, 1.4f).Popping().With(
             Kit.Row(Place.Centre(0, 0), 12).With(
                 Kit.Picture(Place.Sized(0, 88), RewardSprites.Cash),
                 Kit.Text(Place.Auto, "", TypeScale.Hero, Palette.Mint).Shadowed().As(out amount)))).Object;

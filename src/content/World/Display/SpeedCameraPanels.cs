@@ -69,8 +69,10 @@ internal static class SpeedCameraPanels
     private static Element Viewfinder()
     {
         const float Arm = 130, Stroke = 6;
-        Func<float, float, float, float, Place>[] corners = [Place.TopLeft, Place.TopRight, Place.BottomLeft, Place.BottomRight];
-        return Kit.Group("Viewfinder", Place.Inset(56)).With(corners.SelectMany<Func<float, float, float, float, Place>, Image>(
-            corner => [Kit.Block(corner(0, 0, Arm, Stroke), Palette.White), Kit.Block(corner(0, 0, Stroke, Arm), Palette.White)]));
+        return Kit.Group("Viewfinder", Place.Inset(56)).With(
+            Corner(Place.TopLeft), Corner(Place.TopRight), Corner(Place.BottomLeft), Corner(Place.BottomRight));
+
+        static Element Corner(Func<float, float, float, float, Place> at) => Kit.Group("Corner").With(
+            Kit.Block(at(0, 0, Arm, Stroke), Palette.White), Kit.Block(at(0, 0, Stroke, Arm), Palette.White));
     }
 }

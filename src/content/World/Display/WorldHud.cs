@@ -42,13 +42,19 @@ internal static class WorldHud
     private static HealthPointManager Health(Speedometer dial)
     {
         dial.With(Kit.Bar(Place.Centre(-6, -168, 136, 8), 1, Palette.Mint).As(out Image bar));
-        return new HealthPointManager { carImgIc = dial.Health.Icon, healthPointText = dial.Health.Label, healthPointFill = bar };
+        return new HealthPointManager
+        {
+            carImgIc = dial.Health.Icon,
+            healthPointText = dial.Health.Label,
+            healthPointFill = bar,
+        };
     }
 
     private static ZoneEffects Zones(DriveHud hud)
     {
         var tint = new AlphaTween { From = 0, To = 0, Duration = 0.4f };
-        var blackout = new AlphaTween { From = 0, To = 1, Duration = 1.6f, Shape = new((0, 0), (0.2f, 0), (0.55f, 1), (0.7f, 1), (1, 0)) };
+        var blink = new Curve((0, 0), (0.2f, 0), (0.55f, 1), (0.7f, 1), (1, 0));
+        var blackout = new AlphaTween { From = 0, To = 1, Duration = 1.6f, Shape = blink };
         hud.Canvas.With(
             Kit.Block(Place.Fill, Tint.Down(Palette.Violet, Palette.Aqua.Fade(0))).Hidden().Has(tint),
             Kit.Block(Place.Fill, Palette.Ink).Hidden().Has(blackout));
@@ -88,7 +94,8 @@ internal static class WorldHud
     private static CarWear Wear(DriveHud hud)
     {
         hud.GamePlay.With(
-            Kit.Chip(Place.Bottom(0, 150), Icons.Warning, "TYRES BURST: FIND A TYRE TOKEN").Hidden().As(out Caption burst));
+            Kit.Chip(Place.Bottom(0, 150), Icons.Warning, "TYRES BURST: FIND A TYRE TOKEN")
+                .Hidden().As(out Caption burst));
         return new CarWear
         {
             tireCollectedEffect = RewardPanels.Prize(hud, Icons.Rim, "NEW TYRES", Palette.Mint, tinted: true),

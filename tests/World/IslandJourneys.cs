@@ -1,0 +1,254 @@
+using Sundrift.Content.Island;
+using Sundrift.Content.Island.Garages;
+using Sundrift.Content.Island.Plan;
+using Sundrift.Content.Island.Roads;
+using Sundrift.Content.World;
+using Sundrift.Engine.Graphics;
+using Sundrift.Engine.Inputs;
+using Sundrift.Harness;
+using Sundrift.State;
+using Sundrift.State.Saves;
+using Sundrift.Vehicles;
+using Sundrift.World;
+using Sundrift.World.Hud;
+using Sundrift.World.Lighting;
+using Sundrift.World.Markers;
+using Sundrift.World.Pickups;
+using Sundrift.World.Props;
+using Sundrift.World.SpeedCameras;
+using Sundrift.World.Triggers;
+using Sundrift.World.Zones;
+
+namespace Sundrift.Tests.World;
+
+/// <summary>What a player finds on the island, and what of it is still so after a restart.</summary>
+public sealed class IslandJourneys : IDisposable
+{
+    private readonly HeadlessHost host = Drives.Start();
+
+    public IslandJourneys() => host.ClearRoads();
+
+    private static int Cash => UserInventory.GetCurrencyValue(CurrencyType.Cash);
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void TheFirstCashLiesStraightAheadAndSleepsForHalfAnHourAcrossARestart()
+    {
+        Gold first = Stage.FindAll<Gold>()[0];
+        int before = Cash;
+        host.Hold(Key.W);
+        host.RunUntil(() => !first._canClaim, seconds: 10);
+        host.Release(Key.W);
+        Assert.Equal(before + first._cashValue, Cash);
+
+        Restart(TimeSpan.FromMinutes(29));
+        first = Stage.FindAll<Gold>()[0];
+        DriveThrough(first.Object.Position);
+        Assert.Equal(before + first._cashValue, Cash);
+        Assert.Contains(host.VisibleTexts(), text => text.StartsWith("The gold will be available soon! 00:00:5"));
+
+        host.Clock.Advance(TimeSpan.FromMinutes(1));
+        host.RunSeconds(1.1f);
+        Assert.True(first._flash.IsActive);
+    }
+
+    [Fact]
+    public void AWatchedOfferPaysItsMultipleOnTopOfThePickup()
+    {
+        Gold gold = Stage.FindAll<Gold>()[0];
+        host.WaitForRewardedAd();
+        int before = Cash;
+        DriveThrough(gold.Object.Position);
+        host.Tap(Key.X);
+        host.WatchAd();
+        host.RunSeconds(1);
+
+        Assert.Contains(Cash - before, (int[])[3 * gold._cashValue, 4 * gold._cashValue]);
+        Assert.False(Stage.FindAll<MoreGold>()[0]._isShow);
+    }
+
+    [Fact]
+    public void DiamondsAndMapsAreFoundOnlyOnce()
+    {
+        int before = UserInventory.GetCurrencyValue(CurrencyType.Diamond);
+        int finds = Stage.FindAll<OneTimePickup>().Count;
+        DriveThrough(Stage.FindAll<DiamondProperties>()[0].Object.Position);
+        DriveThrough(Stage.FindAll<ItemProperties>()[1].Object.Position);
+        Restart();
+
+        Assert.Equal(before + 1, UserInventory.GetCurrencyValue(CurrencyType.Diamond));
+        Assert.Equal(finds - 2, Stage.FindAll<OneTimePickup>().Count);
+    }
+
+    [Fact]
+    public void ASpeedCameraPhotographsOnlyAFastCarAndThenAsksForMore()
+    {
+        EventProperties camera = FirstCamera();
+        int before = Cash;
+        DriveThrough(camera.Object.Position, speed: 60);
+        Assert.True(host.Shows("TOO SLOW"));
+        Assert.Equal(before, Cash);
+
+        // Fast enough for the next level too, which must not be won in the same pass.
+        DriveThrough(camera.Object.Position, speed: 170);
+        Assert.Equal((0, before + camera.winCash), (Time.Scale, Cash));
+        host.Tap(Key.Enter);
+        host.CloseAnyAd();
+        host.RunSeconds(0.5f);
+        Assert.Equal((1, before + 2 * camera.winCash), (Time.Scale, Cash));
+
+        Restart();
+        Assert.Equal(1, FirstCamera().level);
+
+        static EventProperties FirstCamera() => Stage.FindAll<SpeedCameraKeeper>()
+            .Select(keeper => keeper.Object.Require<EventProperties>()).Single(marker => marker.eventNo == "0");
+    }
+
+    [Fact]
+    public void TheNextDriveStartsInTheGarageThatWasDrivenIntoAndOnlyThatOne()
+    {
+        GarageSite site = IslandModel.Shared.Garages[2];
+        host.PutCar(site.Forecourt, speed: 15);
+        host.Hold(Key.W);
+        host.RunUntil(() => GamePlayManager.Ins.GarageGamePlays[2]._animator.IsOpen, seconds: 1);
+        host.RunUntil(() => SceneLoader.ActiveName == SceneNames.Garage);
+
+        Restart();
+        host.RunSeconds(1);
+        Assert.InRange(DistanceTo(site.Start.Position), 0, 1);
+        Assert.True(TheManager.mainGamePlayCam.CullingMask.Contains(Layers.Airport));
+        host.Hold(Key.W);
+        host.RunUntil(() => GamePlayManager.Ins.GarageGamePlays[2]._garageTriggerGarageEnter.IsRunning);
+
+        Restart();
+        Assert.InRange(DistanceTo(IslandModel.Shared.Places["Start"].Position), 0, 1);
+    }
+
+    [Fact]
+    public void TheSeaAndThePutBackKeyBothLeaveTheCarUprightOnARoad()
+    {
+        host.PutCar(Pose.Facing(new(-250, 2, -1150), 180));
+        host.RunUntil(() => MenuController.Ins.Zones.restartingCar);
+        AssertComesToRestOnARoad();
+
+        host.PutCar(new Pose(new(890, 5, -130), Quaternion.FromEuler(0, 0, 180)));
+        host.RunSeconds(1);
+        host.Tap(Key.R);
+        AssertComesToRestOnARoad();
+
+        void AssertComesToRestOnARoad()
+        {
+            host.RunSeconds(3.5f);
+            Assert.True(TheManager.carCollision.grounded && TheManager.carController.Body.UsesGravity);
+            RoadPoint road = IslandModel.Shared.Roads.Nearest(TheManager.carObject.Position.Flat);
+            Assert.InRange(DistanceTo(road.Position), 0, 5);
+        }
+    }
+
+    [Fact]
+    public void NightFallsWhereTheLastDriveLeftTheDay()
+    {
+        UserTime.GetEventData().currentTime = Stage.FindAll<SwitchLights>()[0].timeChangeLight - 2;
+        Restart();
+        DayCycle sky = Stage.FindAll<DayCycle>()[0];
+        Assert.False(sky.IsNight);
+        host.RunUntil(() => sky.IsNight, seconds: 2);
+
+        Restart();
+        Assert.Equal(1, Stage.FindAll<DayCycle>()[0].Phase);
+    }
+
+    [Fact]
+    public void NoSceneryIsHiddenWithinSightOfAnyRoad()
+    {
+        RegionSwitch regions = Stage.FindAll<RegionSwitch>()[0];
+        (Region, SceneObject)[] switched =
+        [
+            (Region.City, regions.cityParent),
+            (Region.Port, regions.portParent),
+            (Region.Airport, regions.airportParent),
+            (Region.PortCityLink, regions.portCityConnection),
+            (Region.CityOffroadLink, regions.cityOffroadConnection),
+            (Region.CityAirportLink, regions.cityAirportConnection),
+            (Region.AirportOffroadLink, regions.airportOffroadConnection),
+        ];
+        Vector2[] stops = [new(0, -900), new(800, -570), new(750, 500), new(260, 860), new(0, -450), new(800, -570),
+            new(750, 70), new(262, 440), new(-880, 85), new(-360, -900)];
+        foreach (Vector2[] way in (Vector2[][])[stops, [.. stops.Reverse()]])
+        {
+            Polyline route = IslandModel.Shared.Roads.Route(way);
+            foreach (Vector3 point in route.Stations(40).Select(route.PointAt))
+            {
+                // Overhead, where there is nothing to collect.
+                host.PutCar(Pose.Facing(point + Vector3.UnitY * 60, 0));
+                host.RunFrames(2);
+                foreach ((Region region, SceneObject scenery) in switched)
+                {
+                    bool isDrawn = scenery.IsActive && TheManager.mainGamePlayCam.CullingMask.Contains(scenery.Layer);
+                    float distance = IslandZones.AreaOf(region).DistanceTo(point.Flat);
+                    Assert.True(isDrawn || distance > IslandZones.DetailReach - 20, $"{region} is hidden at {point}");
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void PropsGiveWayAndStandingOnesComeBack()
+    {
+        host.PutCar(IslandModel.Shared.Places["Stunt Park"]);
+        host.RunSeconds(1);
+        PropActivate cone = Stage.FindAll<PropActivate>()[0];
+        DriveThrough(cone.Object.Position);
+        Assert.False(cone._meshRenderer.IsEnabled);
+        Assert.True(Vector3.Distance(Stage.FindAll<Prop>()[0].Object.Position, cone.Object.Position) > 1);
+
+        SceneObject barrel = Stage.FindAll<ActivateOnCollision>()[^1].Object;
+        string[] tags = [Tags.Destructible, Tags.PointBox, Tags.AntiBox, Tags.Tnt, Tags.BigTnt];
+        SceneObject[] consumed = [barrel, .. tags.Select(tag => Stage.ActiveObjects().First(prop => prop.Tag == tag))];
+        foreach (SceneObject prop in consumed)
+        {
+            DriveThrough(prop.Position);
+        }
+
+        Assert.All(consumed, prop => Assert.True(prop.IsDestroyed, prop.Tag));
+        Assert.True(cone._meshRenderer.IsEnabled);
+    }
+
+    [Fact]
+    public void SpikesBurstTheTyresUntilATokenIsTaken()
+    {
+        DriveThrough(PlaceOf(PropKind.Spikes));
+        Assert.True(TheManager.burnedTires);
+        DriveThrough(PlaceOf(PropKind.TyreToken));
+        Assert.False(TheManager.burnedTires);
+    }
+
+    [Fact]
+    public void ASpeedPadPushesTheCarAndWidensTheViewOnlyForAMoment()
+    {
+        float view = TheManager.carCamera.MaxFov;
+        DriveThrough(PlaceOf(PropKind.SpeedPad), yaw: 0);
+        Assert.InRange(TheManager.carController.Speed, 80, 160);
+        Assert.Equal(view, TheManager.carCamera.MaxFov);
+    }
+
+    private static Vector3 PlaceOf(PropKind kind) =>
+        IslandModel.Shared.Ground.OnGround(WorldPlan.Shared.Props.First(row => row.Kind == kind).At);
+
+    private static float DistanceTo(Vector3 point) => Vector3.Distance(TheManager.carObject.Position, point);
+
+    private void DriveThrough(Vector3 point, float speed = 50, float yaw = 90)
+    {
+        Pose through = Pose.Facing(point, yaw);
+        host.PutCar(through with { Position = through.PointToWorld(new(0, 0.1f, -8)) }, speed);
+        host.RunSeconds(1.2f);
+    }
+
+    private void Restart(TimeSpan closedFor = default)
+    {
+        host.Restart(() => host.Clock.Advance(closedFor));
+        host.WaitForDrive();
+        host.ClearRoads();
+    }
+}
