@@ -1,3 +1,4 @@
+using Sundrift.Content.Common;
 using Sundrift.Content.Ui;
 using Sundrift.Content.Ui.Sprites;
 using Sundrift.Content.Ui.Theme;
@@ -10,12 +11,10 @@ namespace Sundrift.Content.Ads;
 /// <summary>The pieces of the advertising layer that the game's scenes place among their own.</summary>
 public static class AdWidgets
 {
-    private const int NoticeOrder = 96;
-
     /// <summary>
     /// For the drive: the warning before a break, and the overlay that follows native advertisements.
     /// </summary>
-    public static SceneObject ForDriving() => Kit.Canvas("Advertisement breaks", NoticeOrder).With(
+    public static SceneObject ForDriving() => Kit.Canvas("Advertisement breaks", SortOrders.AdNotice).With(
             Kit.GlassPlate(Place.Top(0, 190, 420, 104)).Named("Break warning").Hidden().As(out Image warning).With(
                 Kit.Ring(Place.Left(36, 0, 76, 76), Palette.Violet).As(out Image ring)
                     .With(Kit.Text(Place.Fill, "", TypeScale.Action).As(out Label seconds)),
@@ -36,7 +35,7 @@ public static class AdWidgets
             Kit.Paragraph(Place.AlongTop(8, 80), "The next one is on its way. Please try again in a moment."),
             Kit.Button(Place.Bottom(0, 0, 320), "OK", ButtonStyle.Primary)
                 .FocusedFirst().GoesBack().Silent().OnClick(notice.Hide));
-        return Kit.Canvas("Reward not ready", NoticeOrder).With(dialog).Has(notice).Object;
+        return Kit.Canvas("Reward not ready", SortOrders.AdNotice).With(dialog).Has(notice).Object;
     }
 
     /// <summary>Asks whether to watch a video for cash (panel 0) or diamonds (panel 1). It starts hidden.</summary>
@@ -56,7 +55,7 @@ public static class AdWidgets
                         .FocusedFirst().OnClick(popup.Confirm)));
         }
 
-        Kit.Canvas("Confirm reward", NoticeOrder - 1).With(Kit.Dim()).With(panels).Has(popup).Hidden();
+        Kit.Canvas("Confirm reward", SortOrders.RewardQuestion).With(Kit.Dim()).With(panels).Has(popup).Hidden();
         return popup;
     }
 }

@@ -1,3 +1,4 @@
+using Sundrift.Content.Common;
 using Sundrift.Content.Ui;
 using Sundrift.Content.Ui.Sprites;
 using Sundrift.Content.Ui.Theme;
@@ -12,16 +13,11 @@ internal sealed class HouseLooks : IHouseLooks
     /// <summary>Canvas units to one of the points that advertisements are measured in.</summary>
     public const float UnitsPerPoint = 1.5f;
 
-    // An advertisement that shares the screen lies under the loading overlays; one that takes it, over them.
-    private const int InsetOrder = 95;
-    private const int FullScreenOrder = 200;
-    private const int DialogOrder = 210;
-
     public SceneObject Advertisement(AdShowing showing)
     {
         Element frame = Kit.Group("Frame", FrameOf(showing.Form));
         var view = new AdView(showing) { Frame = frame, Paper = Kit.Group("Paper"), Print = () => Poster(showing) };
-        int sortOrder = showing.IsFullScreen ? FullScreenOrder : InsetOrder;
+        int sortOrder = showing.IsFullScreen ? SortOrders.FullScreenAd : SortOrders.InsetAd;
         Canvas canvas = Kit.Canvas($"{showing.Form} advertisement", sortOrder);
         if (showing.IsFullScreen)
         {
@@ -36,7 +32,7 @@ internal sealed class HouseLooks : IHouseLooks
         return canvas.Has(new CanvasGroup { AllowsFocus = showing.IsFullScreen }, view).Object;
     }
 
-    public SceneObject ConsentForm(Action<bool> answer) => Kit.Canvas("Consent form", DialogOrder).With(
+    public SceneObject ConsentForm(Action<bool> answer) => Kit.Canvas("Consent form", SortOrders.AdDialog).With(
         Kit.Dialog("MAY WE SHOW ADVERTISEMENTS?", width: 980, height: 440).With(
             Kit.Picture(Place.TopLeft(12, 20, 132), Icons.Shield, Palette.SunsetDown),
             Kit.Paragraph(
@@ -49,7 +45,7 @@ internal sealed class HouseLooks : IHouseLooks
                 Kit.Button(Place.Sized(320, Metrics.Button), "ALLOW", ButtonStyle.Primary, Icons.Check)
                     .FocusedFirst().OnClick(() => answer(true))))).Object;
 
-    public SceneObject Inspector(string report, Action close) => Kit.Canvas("Ad inspector", DialogOrder).With(
+    public SceneObject Inspector(string report, Action close) => Kit.Canvas("Ad inspector", SortOrders.AdDialog).With(
         Kit.Dialog("NATIVE AD INSPECTOR", width: 1200, height: 720, canClose: true)
             .Set(dialog => dialog.Close.OnClick(close))
             .With(Kit.ScrollColumn(Place.Fill).With(

@@ -59,15 +59,21 @@ internal static class LaunchPage
         pages.Padding = new Vector2(260, 0);
         return Kit.Group("Carousel", Place.Centre(300, 0, PageWidth + 400, 680))
             .With(pages)
-            .Has(new ScrollView { Content = pages.Element, IsHorizontal = true, HasInertia = false, KeepsInBounds = false })
-            .Add(new ContentCarousel { pageSize = PageWidth, carouselMode = true, nextButton = next, maxRotationAngle = 30 });
+            .Has(new ScrollView
+            {
+                Content = pages.Element,
+                IsHorizontal = true,
+                HasInertia = false,
+                KeepsInBounds = false,
+            })
+            .Add(new ContentCarousel { pageSize = PageWidth, carouselMode = true, nextButton = next });
     }
 
     private static Canvas PlainSplash()
     {
         SimulatedProgress progress = LaunchScenes.Progress(out Element bar);
         return Kit.Canvas("Basic splash", sortOrder: 1)
-            .With(Kit.Dim(1), LaunchScenes.Backdrop(), bar)
+            .With(SunsetScenery.Build(), bar)
             .Has(new BasicSplash { sceneName = SceneLoader.ActiveName, Progress = progress, loadDuration = 3 });
     }
 }

@@ -39,17 +39,14 @@ public static class LaunchScenes
         };
     }
 
-    internal static Element Backdrop() => Kit.Group("Backdrop").With(
-        SunsetScenery.Build(),
-        Kit.Picture(Place.Centre(0, -216, 1000), BrandSprites.Wordmark));
-
     private static SceneObject BuildGate() => Kit.Canvas("Gate").With(
-            Backdrop(),
+            SunsetScenery.Build(),
             Kit.Paragraph(Place.Centre(0, -390, 720, 36), "Checking network connection..."),
             Kit.Dialog("NO CONNECTION", height: 500).Hidden().As(out Dialog popup).With(
                 Kit.Picture(Place.Top(0, 4, 0, 112), Icons.Wifi, Palette.Coral),
                 Kit.Paragraph(
-                    Place.AlongTop(140, 80), "Sundrift could not reach its server.\nCheck your network, and try again."),
+                    Place.AlongTop(140, 80),
+                    "Sundrift could not reach its server.\nCheck your network, and try again."),
                 Kit.Button(Place.Bottom(0, 0, 380), "RETRY", ButtonStyle.Primary, Icons.Retry)
                     .FocusedFirst().As(out PlateButton retry)))
         .Has(new CheckInternetScene { retryButton = retry, popupRetry = popup.Object })
@@ -61,7 +58,7 @@ public static class LaunchScenes
         SceneLoader.Prepare(menu);
         SimulatedProgress progress = Progress(out Element bar);
         return Kit.Canvas("Splash").With(
-                Backdrop(),
+                SunsetScenery.Build(),
                 bar,
                 Kit.Block(Place.AlongBottom(0, 75), Palette.Glass).Named("Banner placeholder").Hidden()
                     .As(out Image placeholder).With(Kit.Note(Place.Centre(0, 0), "ADVERTISEMENT")),

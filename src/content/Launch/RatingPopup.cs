@@ -1,3 +1,4 @@
+using Sundrift.Content.Common;
 using Sundrift.Content.Ui;
 using Sundrift.Content.Ui.Sprites;
 using Sundrift.Content.Ui.Theme;
@@ -10,7 +11,6 @@ namespace Sundrift.Content.Launch;
 /// <summary>The popup that asks for stars.</summary>
 public static class RatingPopup
 {
-    private const int SortOrder = 80;
     private const float StarSize = 92;
 
     /// <summary>A hidden canvas: put its object in a scene, and call <see cref="IARPopup.Show"/>.</summary>
@@ -40,7 +40,7 @@ public static class RatingPopup
             popup.badReview,
             popup.goodReview,
             popup.submitButton.FocusedFirst().OnClick(popup.Submit));
-        Kit.Canvas("Rating", SortOrder).With(dialog).Has(popup).Hidden();
+        Kit.Canvas("Rating", SortOrders.Rating).With(dialog).Has(popup).Hidden();
         return popup;
     }
 

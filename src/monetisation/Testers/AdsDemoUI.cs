@@ -39,7 +39,8 @@ public sealed class AdsDemoUI : Component
     protected override void OnFirstFrame()
     {
         BindInterstitial(requestInterstitialBtn, AdsManager.InitInterstitialManually);
-        BindInterstitial(checkInterstitialBtn, pos => Say($"Interstitial ready: {AdsManager.IsInterstitialReady(pos)}"));
+        BindInterstitial(
+            checkInterstitialBtn, pos => Say($"Interstitial ready: {AdsManager.IsInterstitialReady(pos)}"));
         BindInterstitial(
             showInterstitialBtn, pos => AdsManager.ShowInterstitial(pos, () => Say("Interstitial ad finished.")));
         BindPlacement(

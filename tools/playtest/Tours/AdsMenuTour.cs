@@ -30,7 +30,8 @@ internal sealed class AdsMenuTour : Tour
 
     private void Open(JsonObject remote)
     {
-        Start(() => SundriftGame.Start(new() { Scene = "ProvingGround", Testers = true, RemoteConfig = remote.Save() }));
+        Start(() => SundriftGame.Start(
+            new LaunchOptions { Scene = "ProvingGround", Testers = true, RemoteConfig = remote.Save() }));
         Host.AllowAds();
         Host.WaitForRewardedAd();
         Host.Press("Open ads menu");

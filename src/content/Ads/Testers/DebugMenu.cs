@@ -1,4 +1,5 @@
 using Sundrift.Content.Cars.Modelling;
+using Sundrift.Content.Common;
 using Sundrift.Content.Ui;
 using Sundrift.Content.Ui.Sprites;
 using Sundrift.Content.Ui.Theme;
@@ -11,9 +12,6 @@ namespace Sundrift.Content.Ads.Testers;
 /// <summary>The testers' menu of the advertising layer, and the floating button that opens it.</summary>
 internal static class DebugMenu
 {
-    // Under every advertisement, so that what its buttons call up can be seen.
-    private const int SortOrder = 94;
-
     public static void Spawn()
     {
         var texts = new RemotePages();
@@ -29,7 +27,7 @@ internal static class DebugMenu
             ("NATIVE TEST", TestScreens.Native()),
         ];
         Element panel = Panel(pages, out Label version);
-        Canvas canvas = Kit.Canvas("Advertisement debug menu", SortOrder);
+        Canvas canvas = Kit.Canvas("Advertisement debug menu", SortOrders.AdsDebugMenu);
         Element opener = Opener(canvas.Element, panel);
         var menu = new DebugManager
         {
@@ -95,7 +93,8 @@ internal static class DebugMenu
             Kit.Row(Place.TopRight(Metrics.Margin, Metrics.HeaderTop + 4), spacing: 8).With(
                 Kit.Button(Place.Sized(0, Metrics.SmallButton), "CLEAR DATA", ButtonStyle.Danger, Icons.Bin)
                     .OnClick(DebugManager.ClearData),
-                Kit.IconButton(Place.Auto, Icons.Close).Named("Close").GoesBack().OnClick(() => panel.IsActive = false)),
+                Kit.IconButton(Place.Auto, Icons.Close).Named("Close").GoesBack()
+                    .OnClick(() => panel.IsActive = false)),
             tabs.PanelsParent,
             Kit.Note(Place.BottomLeft(Metrics.Margin, 32), "").As(out version));
     }

@@ -34,7 +34,8 @@ internal sealed class FormatsPage
         Page = Kit.Group("Formats").With(
             Kit.Row(Place.TopLeft(0, 0), spacing: 12).With(
                 placement,
-                Sheets.Button("INTERSTITIAL", ButtonStyle.Advert).Named("Show interstitial").OnClick(Interstitial.ShowFAAd),
+                Sheets.Button("INTERSTITIAL", ButtonStyle.Advert).Named("Show interstitial")
+                    .OnClick(Interstitial.ShowFAAd),
                 Sheets.Button("REWARDED", ButtonStyle.Advert).Named("Show rewarded").OnClick(Rewarded.ShowRwAd),
                 answer),
             Kit.Row(Place.TopRight(0, 0), spacing: 16).With(

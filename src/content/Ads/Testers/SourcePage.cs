@@ -10,7 +10,7 @@ internal sealed class SourcePage
 {
     public SourcePage()
     {
-        Names = [.. DebugManager.UserSources.Select(source => Kit.Text(Place.Fill, source, TypeScale.Item, Color.Black))];
+        Names = [.. DebugManager.UserSources.Select(name => Kit.Text(Place.Fill, name, TypeScale.Item, Color.Black))];
         Plates = [.. Names.Select((name, index) => Kit.Plate(Place.Sized(220, Metrics.SmallButton), Palette.White)
             .With(name, Kit.Touchable(Place.Fill).Named(name.Text).OnClick(() => Chosen?.Invoke(index))))];
         Page = Kit.Group("Source").With(
