@@ -42,7 +42,8 @@ public static class LaunchScenes
     private static SceneObject BuildGate() => Kit.Canvas("Gate").With(
             SunsetScenery.Build(),
             Kit.Paragraph(Place.Centre(0, -390, 720, 36), "Checking network connection..."),
-            Kit.Dialog("NO CONNECTION", height: 500).Hidden().As(out Dialog popup).With(
+            Kit.Dialog("NO CONNECTION", height: 500).Hidden().As(out Dialog popup)
+                .Set(dialog => dialog.Dim.Alpha = 0.88f).With(
                 Kit.Picture(Place.Top(0, 4, 0, 112), Icons.Wifi, Palette.Coral),
                 Kit.Paragraph(
                     Place.AlongTop(140, 80),
@@ -69,7 +70,7 @@ public static class LaunchScenes
                 new Splash { bgMusic = SoundAssets.Playlist(Soundtrack.Splash) },
                 new LoadingScene
                 {
-                    menu = menu,
+                    menu = SceneNames.Garage,
                     gameplay = SceneNames.World,
                     content = loading,
                     fade = fade,

@@ -68,7 +68,10 @@ public sealed record AdValue(long Value, string CurrencyCode);
 public sealed record AdReward(string Type, double Amount);
 
 /// <summary>Who answered a request.</summary>
-public sealed record ResponseInfo(AdapterResponseInfo? LoadedAdapter);
+public sealed record ResponseInfo(AdapterResponseInfo? LoadedAdapter)
+{
+    public override string ToString() => $"{LoadedAdapter}";
+}
 
 public sealed record AdapterResponseInfo(
     string AdapterClassName, string AdSourceId, string AdSourceName, string AdSourceInstanceId,

@@ -76,8 +76,8 @@ internal static class DebugMenu
     {
         var tabs = new SelectPanels
         {
-            BtnsParent = Kit.Row(Place.TopLeft(Metrics.Margin, Metrics.HeaderTop), spacing: -12).Object,
-            PanelsParent = Kit.Group("Pages", Place.Inset(Metrics.Margin, 124, Metrics.Margin, 88))
+            BtnsParent = Kit.Row(Place.TopLeft(Metrics.Margin, Metrics.HeaderTop + 8), spacing: -12).Object,
+            PanelsParent = Kit.Group("Pages", Place.Inset(Metrics.Margin, 132, Metrics.Margin, 88))
                 .With(pages.Select(entry => entry.Page.Hidden())),
         };
         tabs.BtnsParent.With(pages.Select((entry, index) => Kit.Tab(Place.Sized(0, 64), entry.Title)
@@ -90,7 +90,7 @@ internal static class DebugMenu
             Kit.Dim(1),
             Kit.Scrim(),
             tabs.BtnsParent,
-            Kit.Row(Place.TopRight(Metrics.Margin, Metrics.HeaderTop + 4), spacing: 8).With(
+            Kit.Row(Place.TopRight(Metrics.Margin, Metrics.HeaderTop + 12), spacing: 8).With(
                 Kit.Button(Place.Sized(0, Metrics.SmallButton), "CLEAR DATA", ButtonStyle.Danger, Icons.Bin)
                     .OnClick(DebugManager.ClearData),
                 Kit.IconButton(Place.Auto, Icons.Close).Named("Close").GoesBack()

@@ -24,7 +24,7 @@ internal static class Sheets
 
     /// <summary>A text of any length for a list, shown exactly as it is.</summary>
     public static Label Report(TextStyle? style = null) => Kit.Text(Place.TopLeft(0, 0, 400), "", style ?? Small)
-        .Wrapped().Aligned(Alignment.TopLeft).Set(text => text.ReadsTags = false);
+        .Wrapped().Aligned(Alignment.TopLeft).Set(text => (text.ReadsTags, text.ShrinksToFit) = (false, false));
 
     public static Label Heading(string title) => Kit.Section(Place.Sized(400, 36), title);
 

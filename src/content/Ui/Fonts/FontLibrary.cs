@@ -17,6 +17,9 @@ public static class FontLibrary
         new(Load(FontArchive.Extract(ReadResource("text-fonts"), fileName)), IconFace)
         {
             Sprites = [RewardSprites.Cash, RewardSprites.Diamond],
+
+            // The siren and the small diamond of the testers' reports become a bell and a diamond.
+            Lookalikes = new Dictionary<int, int> { [0x1F6A8] = 0x1F514, [0x1F538] = '◆' },
         };
 
     private static SKTypeface Load(byte[] file)

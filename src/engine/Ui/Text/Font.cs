@@ -13,6 +13,9 @@ public sealed class Font(SKTypeface face, params SKTypeface[] fallbacks)
     /// <summary>The pictures that <c>&lt;sprite=N&gt;</c> sets in a line.</summary>
     public IReadOnlyList<Sprite> Sprites { get; init; } = [];
 
+    /// <summary>What to draw for a character that no face has, where a question mark would not do.</summary>
+    public IReadOnlyDictionary<int, int> Lookalikes { get; init; } = new Dictionary<int, int>();
+
     /// <summary>As a share of the size.</summary>
     public float CapHeight { get; } = MeasureCapHeight(face);
 
@@ -36,6 +39,6 @@ public sealed class Font(SKTypeface face, params SKTypeface[] fallbacks)
             }
         }
 
-        return character == '?' ? new Glyph(face, 0, 0, false) : GlyphFor('?');
+        return character == '?' ? new Glyph(face, 0, 0, false) : GlyphFor(Lookalikes.GetValueOrDefault(character, '?'));
     }
 }
