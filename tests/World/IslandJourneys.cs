@@ -233,6 +233,17 @@ public sealed class IslandJourneys : IDisposable
         Assert.Equal(view, TheManager.carCamera.MaxFov);
     }
 
+    [Fact]
+    public void TheFirstCarCanReachTheDiamondInTheHoopAndComesDownAgain()
+    {
+        DiamondProperties highest = Stage.FindAll<DiamondProperties>().Single(gem => gem.diamondID == "4");
+        host.PutCar(Pose.Facing(new(952, Layout.TownLevel, 225), 0), speed: 30);
+        host.Hold(Key.W);
+        host.RunUntil(() => !TheManager.carController.Body.UsesGravity);
+        host.RunUntil(() => TheManager.carController.Body.UsesGravity, seconds: 3);
+        Assert.True(highest.IsDestroyed);
+    }
+
     private static Vector3 PlaceOf(PropKind kind) =>
         IslandModel.Shared.Ground.OnGround(WorldPlan.Shared.Props.First(row => row.Kind == kind).At);
 

@@ -20,6 +20,10 @@ namespace Sundrift.Content.World;
 internal static class WorldPickups
 {
     private const float Hover = 1.5f;
+
+    /// <summary>For what stays where it is when touched, and must let the chase camera pass beneath.</summary>
+    private const float Overhead = 4.2f;
+
     private const float Reach = 3.4f;
     private const float BeamSeenWithin = 650;
     private const float SignSeenWithin = 70;
@@ -50,7 +54,7 @@ internal static class WorldPickups
             .With(Token(Icons.Map, Palette.Sun), Beacon(Icons.Map, Palette.Sun))
             .Has(new ItemProperties { itemType = Collectables.MapItem, itemID = $"{id}" })))
         .With(WorldPlan.Shared.Gifts.Select((spot, i) => Trigger("", spot.Position())
-            .With(Token(Icons.Gift, Palette.Violet), Beacon(Icons.Gift, Palette.Violet))
+            .With(Token(Icons.Gift, Palette.Violet, Overhead), Beacon(Icons.Gift, Palette.Violet))
             .OnTouch(_ => offer.ShowRewarded(RewardedOffer.Cash + (i + 1) % 2))));
 
     public static SceneObject Trigger(string tag, Vector3 position) =>
@@ -61,8 +65,8 @@ internal static class WorldPickups
         trigger.Has(new ColliderHelper { detectTag = "Player", onTriggerEnter = () => act(trigger) });
 
     /// <summary>An icon on a disc, which floats over the ground and faces the view.</summary>
-    public static SceneObject Token(Sprite icon, Color colour) => WorldSigns.Build(
-        Hover + 0.2f, 0.012f, SignSeenWithin * 2, Kit.MapMarker(Place.Centre(0, 0), icon, colour, 160));
+    public static SceneObject Token(Sprite icon, Color colour, float height = Hover) => WorldSigns.Build(
+        height, 0.012f, SignSeenWithin * 2, Kit.MapMarker(Place.Centre(0, 0), icon, colour, 160));
 
     public static SceneObject Glow(Color colour) =>
         new SceneObject("Glow") { LocalPosition = Vector3.UnitY * 0.4f }.Has(

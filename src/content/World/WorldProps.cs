@@ -1,3 +1,4 @@
+using Sundrift.Content.Hud;
 using Sundrift.Content.Island;
 using Sundrift.Content.Ui;
 using Sundrift.Content.Ui.Sprites;
@@ -81,7 +82,9 @@ internal static class WorldProps
 
     private static SceneObject Token(Sprite icon, Color colour, Action<SceneObject> act) =>
         WorldPickups.Trigger("", default)
-            .With(WorldPickups.Token(icon, colour), WorldPickups.Glow(colour)).OnTouch(act);
+            .With(WorldPickups.Token(icon, colour), WorldPickups.Glow(colour))
+            .Has(Guides.OnMap(icon, colour, size: 26))
+            .OnTouch(act);
 
     private static SceneObject Calling(string operation, Mesh mesh) =>
         Touchable(mesh, Tags.Interactive).Has(new InteractiveTrigger { voidEnterName = operation });

@@ -35,6 +35,19 @@ internal sealed class WorldTour : Tour
         Approach("stunt-park", new(868, 202), 0, speed: 0, seconds: 2);
         Approach("boxes", new(882, 372), 0, speed: 50, seconds: 1);
         Approach("explosion", new(912, 440), 0, speed: 50, seconds: 0.75f);
+        Approach("spikes", new(866, 408), 0, speed: 50, seconds: 1.6f);
+        Approach("tyre-token", new(880, 195), 0, speed: 30, seconds: 1.3f);
+        Approach("speed-pad", new(952, 225), 0, speed: 80, seconds: 0.6f);
+        Host.RunUntil(() => !TheManager.carController.Body.UsesGravity);
+        Host.RunSeconds(0.4f);
+        Stop("weightless");
+        Approach("gift", new(800, 70), 90, speed: 40, seconds: 2);
+        Approach("ferry-berth", new(1030, -456), 0, speed: 30, seconds: 1.5f);
+        Host.PutCar(Pose.Facing(new(1075, 5, -600), 90), speed: 60);
+        Host.RunUntil(() => MenuController.Ins.Zones.restartingCar);
+        Host.RunSeconds(0.3f);
+        Stop("sea");
+        Host.RunSeconds(2);
 
         foreach (string time in (string[])["day", "night"])
         {

@@ -46,24 +46,27 @@ internal static class RewardPanels
     {
         generalCashParent = FlyingCash(hud, out Label amount),
         generalCashLabel = amount,
-        mapCollectedParent = Prize(hud, Icons.Map, "MAP COLLECTED", Palette.Sun, tinted: true),
-        diamondCollectParent = Prize(hud, RewardSprites.Diamond, "+1 DIAMOND", Palette.Aqua),
+        mapCollectedParent = Badge(hud, Icons.Map, "MAP COLLECTED", Palette.Sun),
+        diamondCollectParent = Prize(hud, Kit.Picture(Place.Sized(130, 130), RewardSprites.Diamond), "+1 DIAMOND", Palette.Aqua),
         rewardSound = WorldSounds.Treasure,
     };
 
+    public static SceneObject Badge(DriveHud hud, Sprite icon, string name, Color colour) =>
+        Prize(hud, Kit.MapMarker(Place.Auto, icon, colour, 130), name, colour);
+
     /// <summary>A picture in rays over its name, high enough to leave the road in view.</summary>
-    public static SceneObject Prize(DriveHud hud, Sprite picture, string name, Color colour, bool tinted = false) =>
+    private static SceneObject Prize(DriveHud hud, Image picture, string name, Color colour) =>
         hud.GamePlay.Object.AddChild(Kit.Fading(name, Place.Top(0, 190, 420, 280))
             .Pivoted().Flashing(2.2f).Popping().With(
-            Kit.Radiance(Place.Top(0, -50, 320, 320), colour)
-                .With(Kit.Picture(Place.Sized(130, 130), picture, tinted ? colour : Palette.White)),
+            Kit.Radiance(Place.Top(0, -50, 320, 320), colour).With(picture),
             Kit.GlassPlate(Place.Bottom(0, 20, 380, 64)).With(
                 Kit.Text(Place.Inset(24, 0), name, TypeScale.Heading, colour)))).Object;
 
     private static SceneObject FlyingCash(DriveHud hud, out Label amount) =>
-        hud.Canvas.Object.AddChild(Kit.Fading("Cash won", Place.Centre(330, 60, 10, 110))
+        hud.Canvas.Object.AddChild(Kit.Fading("Cash won", Place.Centre(380, 90, 330, 96))
             .Floating(130, 1.4f).Popping().With(
+            Kit.GlassPlate(Place.Fill),
             Kit.Row(Place.Centre(0, 0), 12).With(
-                Kit.Picture(Place.Sized(0, 88), RewardSprites.Cash),
-                Kit.Text(Place.Auto, "", TypeScale.Hero, Palette.Mint).Shadowed().As(out amount)))).Object;
+                Kit.Picture(Place.Sized(0, 72), RewardSprites.Cash),
+                Kit.Text(Place.Auto, "", TypeScale.Title, Palette.Mint).As(out amount)))).Object;
 }

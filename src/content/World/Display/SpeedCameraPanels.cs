@@ -16,11 +16,11 @@ internal static class SpeedCameraPanels
     {
         hud.GamePlay.With(
             Card("Speed camera ahead", "SPEED CAMERA", Palette.Sun, 4).As(out CanvasGroup ahead).With(
-                Reading(-130, "BEAT", Palette.White, out Label demand),
-                Reading(130, "CASH", Palette.Mint, out Label prize)),
+                Reading(-108, "BEAT", Palette.White, out Label demand),
+                Reading(108, "CASH", Palette.Mint, out Label prize)),
             Card("Too slow", "TOO SLOW", Palette.Coral, 3).As(out CanvasGroup tooSlow).With(
-                Reading(-130, "YOUR SPEED", Palette.Coral, out Label reached),
-                Reading(130, "REQUIRED", Palette.White, out Label required)));
+                Reading(-108, "YOUR SPEED", Palette.Coral, out Label reached),
+                Reading(108, "REQUIRED", Palette.White, out Label required)));
         hud.Canvas.With(
             Kit.Fading("Captured").FadingIn(0.3f).As(out CanvasGroup captured).With(
                 Kit.EdgeShade(0.85f, top: 300, bottom: 380),
@@ -56,13 +56,13 @@ internal static class SpeedCameraPanels
     }
 
     private static CanvasGroup Card(string name, string title, Color colour, float seconds) =>
-        Kit.Fading(name, Place.Top(0, 230, 560, 150)).Pivoted().Flashing(seconds).Popping().With(
+        Kit.Fading(name, Place.TopRight(Metrics.Margin, 490, 480, 150)).Pivoted().Flashing(seconds).Popping().With(
             Kit.Plate(Place.Top(0, 0, 340, 48), colour)
                 .With(Kit.Caption(Place.Fill, Icons.SpeedCamera, title, TypeScale.Item, Palette.Ink)),
             Kit.GlassPlate(Place.AlongBottom(0, 100)));
 
     private static Element Reading(float x, string name, Color colour, out Label value) =>
-        Kit.Group(name, Place.Bottom(x, 0, 230, 100)).With(
+        Kit.Group(name, Place.Bottom(x, 0, 200, 100)).With(
             Kit.Note(Place.AlongTop(10, 28), name),
             Kit.Text(Place.AlongBottom(10, 52), "", TypeScale.Heading, colour).As(out value));
 

@@ -58,6 +58,7 @@ internal static class WorldHud
         hud.Canvas.With(
             Kit.Block(Place.Fill, Tint.Down(Palette.Violet, Palette.Aqua.Fade(0))).Hidden().Has(tint),
             Kit.Block(Place.Fill, Palette.Ink).Hidden().Has(blackout));
+        tint.Object.SiblingIndex = 0;
         return new ZoneEffects
         {
             faderEvent = blackout.Object,
@@ -98,9 +99,9 @@ internal static class WorldHud
                 .Hidden().As(out Caption burst));
         return new CarWear
         {
-            tireCollectedEffect = RewardPanels.Prize(hud, Icons.Rim, "NEW TYRES", Palette.Mint, tinted: true),
-            repairedEffect = RewardPanels.Prize(hud, Icons.Repair, "REPAIRED", Palette.Mint, tinted: true),
-            doubleScoreEffect = RewardPanels.Prize(hud, Icons.Star, "DOUBLE SCORE", Palette.Sun, tinted: true),
+            tireCollectedEffect = RewardPanels.Badge(hud, Icons.Rim, "NEW TYRES", Palette.Mint),
+            repairedEffect = RewardPanels.Badge(hud, Icons.Repair, "REPAIRED", Palette.Mint),
+            doubleScoreEffect = RewardPanels.Badge(hud, Icons.Star, "DOUBLE SCORE", Palette.Sun),
             tiresAttentionParent = burst.Object,
             tireExplodeParticle = WorldEffects.Blowout,
             EngineSmoke = WorldEffects.EngineSmoke,
