@@ -47,7 +47,8 @@ internal static class RewardPanels
         generalCashParent = FlyingCash(hud, out Label amount),
         generalCashLabel = amount,
         mapCollectedParent = Badge(hud, Icons.Map, "MAP COLLECTED", Palette.Sun),
-        diamondCollectParent = Prize(hud, Kit.Picture(Place.Sized(130, 130), RewardSprites.Diamond), "+1 DIAMOND", Palette.Aqua),
+        diamondCollectParent = Prize(
+            hud, Kit.Picture(Place.Sized(130, 130), RewardSprites.Diamond), "+1 DIAMOND", Palette.Aqua),
         rewardSound = WorldSounds.Treasure,
     };
 
