@@ -51,5 +51,6 @@ public static class SundriftGame
         CarKit.AddResources();
         CarContent.AddResources();
         WorldScene.AddResources();
+        GarageScene.AddResources();
     }
 }

@@ -4,6 +4,7 @@ using Sundrift.Common.Tweening;
 using Sundrift.Engine.Storage;
 using Sundrift.Engine.Ui;
 using Sundrift.Garage.Buying;
+using Sundrift.Garage.Daily;
 using Sundrift.Garage.LineUp;
 using Sundrift.Garage.Rig;
 using Sundrift.Garage.Screens;
@@ -57,8 +58,7 @@ public sealed partial class HomeGarage : Component
 
     public required IARPopup iarPopup { get; init; }
 
-    /// <summary>Whether the daily rewards should come before the first screen.</summary>
-    public Func<bool>? HasDailyReward { get; set; }
+    public required DailyLoginManager DailyLoginManager { get; init; }
 
     /// <summary>Stores the stock values that a car starts its life with.</summary>
     public static void SetCarPrefs(GameStats.CarProperties properties)
@@ -84,6 +84,7 @@ public sealed partial class HomeGarage : Component
         useCarId = GameStats.Ins.GetCarIndexById(TheManager.currentCarID);
         LineUp.InstantiateCars();
         List.SetupListCar(OnClickCar);
+        DailyLoginManager.Initialized();
 
         distanceKm.Text = $"{UserMission.GetKilometer():0.0} KM";
         if (!UserTracking.GetTrackFirstOpenGarage())
@@ -118,7 +119,7 @@ public sealed partial class HomeGarage : Component
     private void OpenFirstScreen()
     {
         EUIName first = carShowing is null ? EUIName.HOME : EUIName.GARAGE;
-        if (HasDailyReward?.Invoke() == true)
+        if (DailyLoginManager.CanClaim())
         {
             UIAnyWhere.SetPreviousUI(first);
             first = EUIName.DAILY_LOGIN;

@@ -1,7 +1,9 @@
 using Sundrift.Engine.Graphics;
+using Sundrift.Engine.Ui;
 using Sundrift.Garage.Rig;
 using Sundrift.State.Catalogue;
 using Sundrift.World.Cinematics;
+using Sundrift.World.Scripts;
 using static Sundrift.Garage.Rig.CameraControl;
 
 namespace Sundrift.Content.Garage;
@@ -9,14 +11,20 @@ namespace Sundrift.Content.Garage;
 /// <summary>The garage's two cameras: the one on its pivot, and the one that flies round a new car.</summary>
 internal static class GarageCameras
 {
+    private const float FieldOfView = 28;
     private const float PivotHeight = 0.7f;
     private const float AverageViewDistance = 5;
 
     private static readonly Views views = DataFile.Read<Views>("garage-views.json");
 
-    public static CameraControl Rig(DragScreen surface)
+    /// <param name="surface">Turns the pivot.</param>
+    /// <param name="still">Shows a picture of the view while the camera rests.</param>
+    public static CameraControl Rig(DragScreen surface, Image still)
     {
-        Camera camera = Lens(28);
+        Camera camera = Lens(FieldOfView);
+        Camera photographer = camera.Object.AddChild(Lens(FieldOfView));
+        photographer.IsEnabled = false;
+        camera.Object.Add(new CameraBake { _renderCamera = camera, _bakeCamera = photographer, _bakeRenderer = still });
         var pivot = new CameraRotateAround { dragScreen = surface };
         return new SceneObject("Pivot") { LocalPosition = PivotHeight * Vector3.UnitY, Components = [pivot], Children = [camera.Object] }
             .Add(new CameraControl
@@ -48,7 +56,7 @@ internal static class GarageCameras
                 .Add(new CameraPath { Waypoints = waypoints })));
     }
 
-    public static Camera Lens(float fieldOfView) =>
+    private static Camera Lens(float fieldOfView) =>
         new SceneObject("Camera") { Components = [new KeepsWidth(fieldOfView)] }
             .Add(new Camera { Background = Color.Black, PrefersMultisampling = true });
 

@@ -1,6 +1,8 @@
+using Sundrift.Common.Tweening;
 using Sundrift.Common.Widgets;
 using Sundrift.Content.Cars;
 using Sundrift.Content.Common;
+using Sundrift.Content.Hud;
 using Sundrift.Content.Launch;
 using Sundrift.Content.Showroom;
 using Sundrift.Content.Sounds.Music;
@@ -12,6 +14,7 @@ using Sundrift.Garage;
 using Sundrift.Garage.Buying;
 using Sundrift.Garage.LineUp;
 using Sundrift.Garage.Rig;
+using Sundrift.Garage.Screens;
 using Sundrift.Garage.Upgrades;
 using Sundrift.State;
 using Sundrift.State.Cars;
@@ -27,6 +30,12 @@ public static class GarageScene
         Preparations = CarContent.LineUpPreparations,
     };
 
+    public static void AddResources()
+    {
+        DailyScreen.AddResources();
+        ShopScreen.AddResources();
+    }
+
     private static IEnumerable<SceneObject> Build()
     {
         var spot = new SceneObject("Car spot") { LocalRotation = Quaternion.FromYaw(ShowroomSet.CarYaw) };
@@ -35,8 +44,12 @@ public static class GarageScene
         ConfirmationParent confirmation = OfferDialogs.Confirmation();
         SpecialOfferCar carOffer = OfferDialogs.Car(confirmation, beneath: home.Screen.Animation);
         home.OfferButton.OnClick(() => home.OfferButton.IsInteractable = carOffer.ShowSpecialOffer());
+        home.Screen.With(ShopScreen.DiamondOffer());
+        DailyLoginUI daily = DailyScreen.Build(home.DailyButton);
+        TweenAnimationBase shop = ShopScreen.Build();
 
-        Canvas canvas = Kit.Canvas("Garage").With(
+        Canvas canvas = Kit.Canvas("Menu").With(
+            Kit.On("Still", Place.Fill, new Image()).As(out Image still),
             Kit.Block(Place.Fill, Color.Clear).Named("Turntable").Set(clear => clear.BlocksPointers = true).As(out Image surface),
             Kit.Fading("Screens").As(out CanvasGroup screens).With(
                 home.Screen,
@@ -44,11 +57,16 @@ public static class GarageScene
                 ShowScreens.FreeLook(),
                 ShowScreens.NewCar(out CustomText newCarName, out StarGroup newCarStars),
                 carOffer,
-                Kit.Wallet(Place.TopRight(Metrics.Margin + 80, Metrics.HeaderTop), leadsToShop: true).As(out Wallet wallet),
+                daily,
+                SettingsScreen.Build(),
+                Kit.Wallet(Place.TopRight(Metrics.Margin + 80, Metrics.HeaderTop), leadsToShop: true)
+                    .Counting().As(out Wallet wallet),
+                shop,
                 confirmation,
                 OfferDialogs.Cash(),
                 OfferDialogs.Rating()));
-        CameraControl rig = GarageCameras.Rig(surface.Element.Add(new DragScreen { img = surface }));
+        CameraControl rig = GarageCameras.Rig(surface.Element.Add(new DragScreen { img = surface }), still);
+        Array.ForEach([home.ShopButton, wallet.Cash.Plus, wallet.Diamonds.Plus], way => way.OnClick(() => shop.Show()));
 
         var garage = new HomeGarage
         {
@@ -71,6 +89,7 @@ public static class GarageScene
             OwnersButtons = [cars.ActionsAnimation],
             bgMusic = SoundAssets.Playlist(Soundtrack.Garage),
             buyCarSound = GarageSounds.NewCar,
+            DailyLoginManager = daily._dailyLoginManager,
             iarPopup = RatingPopup.Build(),
         };
 

@@ -99,7 +99,7 @@ public sealed class DriveHud
         .IconButton(Place.TopLeft(Metrics.Margin, Metrics.HeaderTop, 80, Metrics.SmallButton), Icons.Pause, ButtonStyle.Glass)
         .Named("Pause").KeysWithCap(Key.Escape, Key.PadStart);
 
-    public Wallet Wallet { get; } = Kit.Wallet(Place.TopLeft(Metrics.Margin + 80, Metrics.HeaderTop));
+    public Wallet Wallet { get; } = Kit.Wallet(Place.TopLeft(Metrics.Margin + 80, Metrics.HeaderTop)).Counting();
 
     public Minimap Minimap { get; } = Instruments.Minimap();
 

@@ -2,6 +2,7 @@ using Sundrift.Content.Ads;
 using Sundrift.Content.Common;
 using Sundrift.Content.Hud;
 using Sundrift.Content.Island;
+using Sundrift.Content.Pause;
 using Sundrift.Content.Sounds.Music;
 using Sundrift.Content.Traffic;
 using Sundrift.Content.World.Display;
@@ -71,6 +72,7 @@ public static class WorldScene
             manager.detailAreasParent,
             WorldZones.Build(),
             WorldEffects.OnCar(),
+            PausePanel.Build(hud, manager.GoldManager.GoldCount).Object,
             AdWidgets.ForDriving(),
         ];
     }

@@ -29,9 +29,8 @@ public sealed class CarList : Component
     {
         foreach ((GameStats.CarProperties car, CarOptionUI entry) in GameStats.Ins.ListCarProperties.Zip(listCarOptions))
         {
-            bool isOwned = UserCar.IsOwned(car.carID);
-            entry.UpdateUnlock(isOwned);
-            entry.UpdateUnlockKm(!isOwned && car.UnlockWithMission?.RequireKilometer <= UserMission.GetKilometer());
+            entry.UpdateUnlock(UserCar.IsOwned(car.carID));
+            entry.UpdateUnlockKm(car.UnlockWithMission?.IsCarWaiting == true);
         }
     }
 

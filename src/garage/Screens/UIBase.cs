@@ -62,8 +62,6 @@ public abstract class UIBase : Component
 }
 
 // The screens that do nothing but show and hide.
-public sealed class SettingUI : UIBase;
-
 public sealed class ViewCarUI : UIBase;
 
 public sealed class UnlockCarUI : UIBase;

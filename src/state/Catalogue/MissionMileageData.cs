@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
 using Sundrift.Common.Util;
+using Sundrift.State.Saves;
 using Sundrift.Engine.Ui;
 
 namespace Sundrift.State.Catalogue;
@@ -35,6 +36,10 @@ public sealed record MissionMileageData
     public bool IsCarReward => Type == RewardType.CAR;
 
     public bool IsCashReward => Type == RewardType.CASH;
+
+    /// <summary>Its car has been earned, but not yet fetched from the garage.</summary>
+    public bool IsCarWaiting =>
+        IsCarReward && RequireKilometer <= UserMission.GetKilometer() && !UserCar.IsOwned(CarReward.CarId);
 
     public static string AssetName(int id) => $"Mission mileage data {id}";
 }

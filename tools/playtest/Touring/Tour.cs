@@ -59,4 +59,12 @@ internal abstract class Tour
         Host.RunFrames();
         Host.Draw = null;
     }
+
+    /// <summary>Presses controls one after another, lets the screen settle, and stops.</summary>
+    protected void Visit(string stop, params string[] controls)
+    {
+        Host.Choose(controls);
+        Host.RunSeconds(0.6f);
+        Stop(stop);
+    }
 }

@@ -30,11 +30,4 @@ internal sealed class GarageTour : Tour
         Host.RunUntil(() => Host.CanPress("5 stars"));
         Visit("rating");
     }
-
-    private void Visit(string stop, params string[] controls)
-    {
-        Host.Choose(controls);
-        Host.RunSeconds(0.6f);
-        Stop(stop);
-    }
 }

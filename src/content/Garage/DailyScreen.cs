@@ -1,0 +1,104 @@
+using Sundrift.Common.Tweening;
+using Sundrift.Content.Common;
+using Sundrift.Content.Ui;
+using Sundrift.Content.Ui.Sprites;
+using Sundrift.Content.Ui.Theme;
+using Sundrift.Content.Ui.Widgets;
+using Sundrift.Engine.Storage;
+using Sundrift.Engine.Ui;
+using Sundrift.Engine.Ui.Controls;
+using Sundrift.Garage;
+using Sundrift.Garage.Daily;
+using Sundrift.Garage.Screens;
+using Sundrift.State.Cars;
+using Sundrift.State.Catalogue;
+using Sundrift.World.Widgets;
+
+namespace Sundrift.Content.Garage;
+
+/// <summary>A week of rewards, a card for each day.</summary>
+internal static class DailyScreen
+{
+    private const float CardWidth = 246;
+    private const float CardHeight = 460;
+
+    public static void AddResources()
+    {
+        foreach (DailyLoginStats day in DataFile.Read<DailyLoginStats[]>("daily-rewards.json"))
+        {
+            Resources.Add($"{DailyLoginStats.Folder}/{day.AssetName}", () => day);
+        }
+    }
+
+    /// <param name="entrance">Gets a badge while there is something to claim.</param>
+    public static DailyLoginUI Build(PlateButton entrance)
+    {
+        entrance.With(Kit.CountBadge(Place.TopRight(-4, -14), "!").As(out Label badge));
+        TweenAnimationBase fade = GarageParts.Screen(
+            "Daily",
+            Kit.Scrim(),
+            Kit.Header("DAILY REWARDS").Set(header => header.Back.OnClick(HomeGarage.BackToPrevious)),
+            Kit.Text(Place.Centre(0, 350), "WELCOME BACK", TypeScale.Title),
+            Kit.Paragraph(Place.Centre(0, 290, 1000, 36), "Every day that you drop by earns a reward. The seventh is a car."),
+            Kit.ScrollRow(Place.Centre(0, -10, 7 * (CardWidth + 12), 520), spacing: 12).As(out ScrollView cards),
+            Kit.Row(Place.Centre(0, -380), spacing: 0).With(
+                Kit.Button(Place.Sized(440, Metrics.LargeButton), "CLAIM", ButtonStyle.Primary).FocusedFirst().As(out PlateButton claim),
+                Kit.AdvertButton(Place.Sized(440, Metrics.LargeButton), "CLAIM X2").As(out PlateButton doubled)));
+        DailyLoginManager manager = fade.Object.Add(new DailyLoginManager
+        {
+            _scrollRect = cards,
+            _dailyLoginElementPrefab = Card,
+            _earnCoinAduio = CommonSounds.Pop,
+            _claim = claim.Object,
+            _claimWithAd = doubled.Object,
+            Badge = badge.Object,
+        });
+        claim.OnClick(manager.ClaimReward);
+        doubled.OnClick(manager.ClaimX2Reward);
+        return fade.Object.Add(new DailyLoginUI { UIName = EUIName.DAILY_LOGIN, Animation = fade, _dailyLoginManager = manager });
+    }
+
+    private static DailyLoginElement Card(DailyLoginStats day)
+    {
+        (Sprite? icon, string name, string kind) = Describe(day);
+        Element card = Kit.Group($"Day {day.Day}", Place.Sized(CardWidth, CardHeight)).With(
+            Kit.Tile(Place.Sized(CardWidth, CardHeight)).As(out Image body).With(
+                Kit.Selection().As(out Element chosen),
+                Kit.Block(Place.AlongTop(4, 60, margin: 4), Palette.Ink.Fade(0.45f)),
+                Kit.Text(Place.AlongTop(8, 52, margin: 12), "", TypeScale.Action).As(out Label title),
+                Kit.Picture(Place.Top(0, 92, 226, 180), icon).As(out Image picture),
+                Kit.Text(Place.AlongTop(290, 56, margin: 12), name, TypeScale.Heading).As(out Label amount),
+                Kit.Note(Place.Top(0, 346), kind),
+                Kit.Text(Place.Bottom(0, 24), "READY!", TypeScale.Action, Palette.Sun).As(out Label ready),
+                Kit.LockMark(Place.Bottom(0, 24)).As(out Image padlock),
+                Kit.CheckMark(Place.Top(0, 146), size: 76).As(out Image tick)));
+        return card.Add(new DailyLoginElement
+        {
+            DailyLoginStats = day,
+            _title = title,
+            ContentReward = body.Object,
+            AnimationShow = card.Pop(),
+            _lock = padlock.Object,
+            _complete = tick.Object,
+            _canClaims = [chosen, ready.Object],
+            _changeToBlackColors = [picture, amount],
+            _color = Palette.Line,
+        });
+    }
+
+    private static (Sprite? Icon, string Name, string Kind) Describe(DailyLoginStats day)
+    {
+        if (day.IsGoldReward)
+        {
+            return (RewardSprites.CashPile(day.Day), day.gold.ToString(CurrencyDisplay.CounterFormat), "CASH");
+        }
+
+        if (day.IsCarReward)
+        {
+            return (GameStats.Ins[day.carId].avaCar, GameStats.Ins[day.carId].nameCar, "NEW CAR");
+        }
+
+        CustomizeStats skin = CustomizeStats.AllOf(CustomizeStats.EOptionType.Skin, day.carId).First(option => option.Name == day.carSkin);
+        return (skin.SkinIcon, skin.Title, "SKIN");
+    }
+}

@@ -1,0 +1,83 @@
+using Sundrift.Common.Tweening;
+using Sundrift.Monetisation.Launch;
+using Sundrift.State.Saves;
+using Sundrift.World.Widgets;
+using static Sundrift.State.Saves.UserSetting.Data;
+
+namespace Sundrift.World.Settings;
+
+/// <summary>A tab and its page.</summary>
+public sealed record SettingOption(ButtonAnimtion ActivateButton, SceneObject Parent);
+
+public sealed record ControlButton(ButtonAnimtion ActivateButton, EControlType ControlType);
+
+public sealed record GraphicButton(ButtonAnimtion ActivateButton, EGrapgicType GrapgicType);
+
+/// <summary>The pause panel's settings, on three tabs: controls, graphics and sound.</summary>
+public sealed class GameSettings : Component
+{
+    public required TweenAnimationBase SettingParent { get; init; }
+
+    public required SettingOption[] _settingOptions { get; init; }
+
+    public required ControlButton[] ControlButtons { get; init; }
+
+    public required GraphicButton[] GraphicButtons { get; init; }
+
+    public void OpenSetting()
+    {
+        SettingParent.Show();
+        CallBack_ClickOptions(_settingOptions[0]);
+        MarkChoices();
+    }
+
+    public void CloseSetting()
+    {
+        CallAdsManager.ShowInter(ConstValue.PositionAds.menu_settings);
+        SettingParent.Object.IsActive = false;
+    }
+
+    public void CallBack_ClickOptions(SettingOption option)
+    {
+        foreach (SettingOption tab in _settingOptions)
+        {
+            tab.Parent.IsActive = tab == option;
+            Mark(tab.ActivateButton, tab == option);
+        }
+    }
+
+    public void CallBack_ClickChangeControl(EControlType type)
+    {
+        UserSetting.SetControlType(type);
+        MarkChoices();
+    }
+
+    public void CallBack_ClickChangeGraphic(EGrapgicType level)
+    {
+        UserSetting.SetGraphic(level);
+        MarkChoices();
+    }
+
+    protected override void OnCreate()
+    {
+        Array.ForEach(_settingOptions, tab => tab.ActivateButton.OnClick += () => CallBack_ClickOptions(tab));
+        Array.ForEach(
+            ControlButtons, tile => tile.ActivateButton.OnClick += () => CallBack_ClickChangeControl(tile.ControlType));
+        Array.ForEach(
+            GraphicButtons, tile => tile.ActivateButton.OnClick += () => CallBack_ClickChangeGraphic(tile.GrapgicType));
+    }
+
+    private static void Mark(ButtonAnimtion button, bool isChosen)
+    {
+        if (button.IsActivate != isChosen)
+        {
+            button.Toggle(isChosen);
+        }
+    }
+
+    private void MarkChoices()
+    {
+        Array.ForEach(ControlButtons, tile => Mark(tile.ActivateButton, tile.ControlType == UserSetting.GetControlType()));
+        Array.ForEach(GraphicButtons, tile => Mark(tile.ActivateButton, tile.GrapgicType == UserSetting.GetGraphic()));
+    }
+}
