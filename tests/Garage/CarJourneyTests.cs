@@ -13,7 +13,7 @@ public sealed class CarJourneyTests
     [Theory]
     [InlineData("020", "Buy", 0, 60)]
     [InlineData("060", "Buy", 8000, 0)]
-    [InlineData("030", "Claim", 8000, 60)]
+    [InlineData("030", "Lock/Claim", 8000, 60)]
     public void A_car_is_paid_for_once_and_is_the_one_at_home_after_a_restart(
         string car, string button, int cashLeft, int diamondsLeft)
     {
@@ -53,7 +53,7 @@ public sealed class CarJourneyTests
         host.WaitForRewardedAd();
 
         host.Choose("GARAGE", "060", "Buy", "030");
-        Assert.False(host.CanPress("Claim"));
+        Assert.False(host.CanPress("Lock/Claim"));
         host.Choose("020", "Buy", "WATCH AD");
         host.WatchAd();
         host.Choose("Back");

@@ -42,7 +42,8 @@ internal static class DailyScreen
             Kit.Paragraph(Place.Centre(0, 290, 1000, 36), "Every day that you drop by earns a reward. The seventh is a car."),
             Kit.ScrollRow(Place.Centre(0, -10, 7 * (CardWidth + 12), 520), spacing: 12).As(out ScrollView cards),
             Kit.Row(Place.Centre(0, -380), spacing: 0).With(
-                Kit.Button(Place.Sized(440, Metrics.LargeButton), "CLAIM", ButtonStyle.Primary).FocusedFirst().As(out PlateButton claim),
+                Kit.Button(Place.Sized(440, Metrics.LargeButton), "CLAIM", ButtonStyle.Primary)
+                    .Named("Daily claim").FocusedFirst().As(out PlateButton claim),
                 Kit.AdvertButton(Place.Sized(440, Metrics.LargeButton), "CLAIM X2").As(out PlateButton doubled)));
         DailyLoginManager manager = fade.Object.Add(new DailyLoginManager
         {

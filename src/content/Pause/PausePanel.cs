@@ -18,7 +18,7 @@ public static class PausePanel
     private const int SortOrder = 20;
     private const float RowHeight = 96;
 
-    public static GamePause Build(DriveHud hud, int goldCount)
+    public static GamePause Build(DriveHud hud)
     {
         var freeze = new DriveFreeze { Layers = [hud.GamePlay] };
         Element panel = Kit.Group("Pause").Hidden().With(
@@ -62,7 +62,6 @@ public static class PausePanel
             _challengeCountTxt = challenges,
             _distanceTxt = distance,
             _cashCollectTxt = pickups,
-            GoldCount = goldCount,
             mrecPos = well.Object,
         };
         hud.PauseButton.OnClick(pause.OpenGamePause);

@@ -72,7 +72,7 @@ public static class WorldScene
             manager.detailAreasParent,
             WorldZones.Build(),
             WorldEffects.OnCar(),
-            PausePanel.Build(hud, manager.GoldManager.GoldCount).Object,
+            PausePanel.Build(hud).Object,
             AdWidgets.ForDriving(),
         ];
     }

@@ -38,8 +38,6 @@ public sealed class GamePause : Component
 
     public required Label _cashCollectTxt { get; init; }
 
-    public required int GoldCount { get; init; }
-
     public required SceneObject mrecPos { get; init; }
 
     public void OpenGamePause()
@@ -99,7 +97,7 @@ public sealed class GamePause : Component
         int events = Engine.Storage.Resources.Paths.Count(path => path.StartsWith("gameevents/events/"));
         _challengeCountTxt.Text = $"{UserEvent.CompleteEventCount()}/{events}";
         _distanceTxt.Text = $"{driven:0.0} KM";
-        _cashCollectTxt.Text = $"{UserGold.GetClaimCount()}/{GoldCount}";
+        _cashCollectTxt.Text = $"{UserGold.GetClaimCount()}/{GamePlayManager.Ins.GoldManager.GoldCount}";
 
         Array.ForEach([.. _missionParent.Children], row => row.DestroyNow());
         MissionMileageData[] missions = ResourcesWarpper.GetAllMissionMileageData();

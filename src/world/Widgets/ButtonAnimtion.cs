@@ -19,11 +19,12 @@ public sealed class ButtonAnimtion : Component, IClickHandler
     public void Toggle(bool isEnable)
     {
         IsActivate = isEnable;
-        ShowState();
         if (isEnable || tweenAnimation.IsShow)
         {
             tweenAnimation.Toggle(isEnable);
         }
+
+        ShowState();
     }
 
     public void OnPointerClick(PointerEvent pointer)

@@ -1,0 +1,69 @@
+using Sundrift.State;
+using Sundrift.State.Saves;
+using static Sundrift.State.Cars.CustomizeStats;
+
+namespace Sundrift.Tests.Garage;
+
+public sealed class RewardJourneyTests
+{
+    private static int Cash => UserInventory.GetCurrencyValue(CurrencyType.Cash);
+
+    private static int Diamonds => UserInventory.GetCurrencyValue(CurrencyType.Diamond);
+
+    [Fact]
+    public void Seven_days_bring_cash_a_skin_and_a_car_each_once()
+    {
+        using HeadlessHost host = new(Garages.Launch);
+        Garages.BeRegular(cash: 0, diamonds: 0);
+        UserDaily.GetData().claimDays.Clear();
+        host.WaitForRewardedAd();
+        host.Choose("CLAIM X2");
+        host.WatchAd();
+        for (int day = 2; day <= 7; day++)
+        {
+            host.RunSeconds(1);
+            Assert.False(host.CanPress("Daily claim"));
+            host.Restart(() => host.Clock.Advance(TimeSpan.FromDays(day)));
+            host.Choose("Daily claim");
+        }
+
+        host.Choose("OK");
+        host.Restart(() => host.Clock.Advance(TimeSpan.FromDays(1)));
+        host.WaitForHome();
+
+        Assert.Equal(2 * 500 + 1000 + 1500 + 3000 + 5000, Cash);
+        Assert.True(UserCustomize.IsUse("010", EOptionType.Skin, "Skin_010_2") && UserCar.IsOwned("080"));
+        Assert.Equal("080", TheManager.currentCarID);
+    }
+
+    [Fact]
+    public void An_exchange_takes_exactly_its_diamonds_and_never_more_than_there_are()
+    {
+        using HeadlessHost host = Garages.Start(diamonds: 25);
+
+        host.Choose("SHOP", "For 50", "OK", "For 20", "NO", "For 20", "YES", "For 5");
+        UserInventory.ChangeCurrency(CurrencyType.Diamond, -1);
+        host.Choose("YES");
+        host.RunSeconds(1);
+        Assert.True(host.Shows("7,000") && host.Shows("004"));
+        host.Restart();
+
+        Assert.Equal((7000, 4), (Cash, Diamonds));
+    }
+
+    [Fact]
+    public void The_diamond_offer_comes_by_and_pays_what_it_showed()
+    {
+        using HeadlessHost host = Garages.Start();
+
+        host.RunUntil(() => host.CanPress("Diamonds offer"), seconds: 35);
+        host.RunSeconds(0.6f);
+        string offered = host.VisibleTexts().Single(text => text.StartsWith("CLAIM X"));
+        host.Press("Diamonds offer");
+        host.WatchAd();
+        host.RunSeconds(1);
+
+        Assert.Equal($"CLAIM X{Diamonds}", offered);
+        Assert.False(host.CanPress("Diamonds offer"));
+    }
+}
