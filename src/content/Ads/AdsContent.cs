@@ -19,43 +19,19 @@ public static class AdsContent
 {
     private const string DefaultDocument = "remote/default.json";
 
-    /// <summary>The built-in values are those of the default remote document, so the two never drift apart.</summary>
-    public static NetConfigsSO Settings(InitNetType startUp = InitNetType.RemoteConfigs)
+    public static void AddResources(InitNetType startUp = InitNetType.RemoteConfigs)
     {
-        JsonNode document = JsonNode.Parse(DataFile.ReadText(DefaultDocument)) ?? new JsonObject();
-        return new NetConfigsSO
-        {
-            SetupAdType = startUp,
-            firebaseDebuggable = true,
-
-            // The splash starts these two, by group and by banner type.
-            IsInitFAManually = true,
-            IsInitBNManually = true,
-            adsConfigsAndroid = TextOf(RemoteKeys.AdsConfig),
-            customConfigsAndroid = TextOf(RemoteKeys.CustomConfig),
-            adCoreConfigsAndroid = new AdCoreConfigs(
-                TextOf(RemoteKeys.CoreConfig(AdCoreType.Core0)), AdmobNative: TextOf(RemoteKeys.NativeUnits)),
-        };
-
-        string TextOf(string key) => document[key]?.ToJsonString() ?? "";
-    }
-
-    public static void AddResources()
-    {
-        Resources.Add(NetConfigsSO.AssetName, () => Settings());
+        Resources.Add(NetConfigsSO.AssetName, () => Settings(startUp));
         Resources.Add<IHouseLooks>(IHouseLooks.AssetName, () => new HouseLooks());
     }
 
-    /// <summary>The outside services that the command line asks for.</summary>
-    public static OutsideServices Outside(LaunchOptions options) => new()
-    {
-        RemoteValues = new RemoteDocumentValues(DataFile.ReadText(DefaultDocument), options.RemoteConfig),
-        Probe = new ConnectivityProbe(options.ProbeUrl),
-    };
-
     public static void StartServices(LaunchOptions options)
     {
-        OutsideServices.Current = Outside(options);
+        OutsideServices.Current = new OutsideServices
+        {
+            RemoteValues = new RemoteDocumentValues(DataFile.ReadText(DefaultDocument), options.RemoteConfig),
+            Probe = new ConnectivityProbe(options.ProbeUrl),
+        };
         MainThreadDispatcher.Bootstrap();
         var core = new Game3DCore2 { Type = AdCoreType.Core0 };
         var services = new SceneObject("Monetisation")
@@ -85,5 +61,26 @@ public static class AdsContent
         {
             DebugMenu.Spawn();
         }
+    }
+
+    /// <summary>The built-in values are those of the default remote document, so the two never drift apart.</summary>
+    private static NetConfigsSO Settings(InitNetType startUp)
+    {
+        JsonNode document = JsonNode.Parse(DataFile.ReadText(DefaultDocument)) ?? new JsonObject();
+        return new NetConfigsSO
+        {
+            SetupAdType = startUp,
+            firebaseDebuggable = true,
+
+            // The splash starts these two, by group and by banner type.
+            IsInitFAManually = true,
+            IsInitBNManually = true,
+            adsConfigsAndroid = TextOf(RemoteKeys.AdsConfig),
+            customConfigsAndroid = TextOf(RemoteKeys.CustomConfig),
+            adCoreConfigsAndroid = new AdCoreConfigs(
+                TextOf(RemoteKeys.CoreConfig(AdCoreType.Core0)), AdmobNative: TextOf(RemoteKeys.NativeUnits)),
+        };
+
+        string TextOf(string key) => document[key]?.ToJsonString() ?? "";
     }
 }
