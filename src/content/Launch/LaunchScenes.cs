@@ -70,7 +70,7 @@ public static class LaunchScenes
                 new Splash { bgMusic = SoundAssets.Playlist(Soundtrack.Splash) },
                 new LoadingScene
                 {
-                    menu = SceneNames.Garage,
+                    menu = menu,
                     gameplay = SceneNames.World,
                     content = loading,
                     fade = fade,
