@@ -5,7 +5,6 @@ using Sundrift.Content.Cars;
 using Sundrift.Content.Common;
 using Sundrift.Content.Profile;
 using Sundrift.Engine.Diagnostics;
-using Sundrift.Harness;
 using Sundrift.Monetisation.Remote;
 using Sundrift.Services.Analytics;
 

@@ -5,7 +5,6 @@ using Sundrift.Content.Ui;
 using Sundrift.Engine.Inputs;
 using Sundrift.Engine.Storage;
 using Sundrift.Engine.Ui;
-using Sundrift.Harness;
 using Sundrift.Monetisation.Ads;
 using Sundrift.Monetisation.Launch;
 using Sundrift.Monetisation.Native;

@@ -1,7 +1,6 @@
 using Sundrift.Content.Ads;
 using Sundrift.Content.Ui;
 using Sundrift.Engine.Ui;
-using Sundrift.Harness;
 using Sundrift.Monetisation.Ads;
 using Sundrift.Monetisation.Launch;
 using Sundrift.Monetisation.Native;

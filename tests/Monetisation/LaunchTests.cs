@@ -1,7 +1,6 @@
 using Sundrift.Content;
 using Sundrift.Content.Launch;
 using Sundrift.Engine.Inputs;
-using Sundrift.Harness;
 using Sundrift.Monetisation.Ads;
 using Sundrift.Monetisation.Launch;
 using Sundrift.Services.Analytics;
@@ -16,6 +15,7 @@ public sealed class LaunchTests
     public void A_launch_without_a_network_reaches_the_garage_with_no_advertisement_and_no_complaint()
     {
         using var host = new HeadlessHost(() => SundriftGame.Start(new LaunchOptions()));
+        Garages.BeRegular(cash: 0, diamonds: 0);
 
         host.RunUntil(() => SceneLoader.ActiveName == SceneNames.Garage, seconds: 5);
         host.WaitForRewardedAd();
@@ -27,10 +27,11 @@ public sealed class LaunchTests
     }
 
     [Fact]
-    public void The_gate_offers_a_retry_until_the_server_answers_without_an_error()
+    public void The_gate_offers_a_retry_until_the_server_answers_and_only_then_is_the_configuration_fetched()
     {
         Uri address = LoopbackServer.ClosedAddress();
-        using var host = new HeadlessHost(() => SundriftGame.Start(new LaunchOptions { ProbeUrl = address }));
+        using var host = new HeadlessHost(() =>
+            SundriftGame.Start(new LaunchOptions { ProbeUrl = address, RemoteConfig = $"{address}" }));
         host.RunUntil(() => host.CanPress("RETRY"));
 
         using (new LoopbackServer("", 500, address))
@@ -40,12 +41,13 @@ public sealed class LaunchTests
             Assert.True(host.CanPress("RETRY"));
         }
 
-        using var server = new LoopbackServer("", 204, address);
+        using var server = new LoopbackServer("""{"common_config": {"testSegment": 7}}""", address: address);
         host.Tap(Key.Enter);
         host.RunSeconds(1);
 
         Assert.Equal(LaunchScenes.Splash.Name, SceneLoader.ActiveName);
         Assert.Contains("retry_internet_click", host.EventNames);
+        Assert.Equal(7, CommonRemoteConfig.instance.commonConfig.testSegment);
     }
 
     [Fact]
@@ -53,6 +55,7 @@ public sealed class LaunchTests
     {
         using var host = new HeadlessHost(() =>
             SundriftGame.Start(new LaunchOptions { RemoteConfig = RemoteDocuments.AllFormats.Save() }));
+        Garages.BeRegular(cash: 0, diamonds: 0);
         host.RunUntil(() => host.ShowsAd(AdForm.Banner), seconds: 2);
         host.LeaveAndComeBack();
 

@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Sundrift.Engine.Storage;
-using Sundrift.Harness;
 using Sundrift.Monetisation.Ads;
 using Sundrift.Monetisation.Launch;
 using Sundrift.Monetisation.MobileAds;

@@ -3,7 +3,6 @@ using Sundrift.Content;
 using Sundrift.Engine.Inputs;
 using Sundrift.Engine.Storage;
 using Sundrift.Engine.Ui;
-using Sundrift.Harness;
 using Sundrift.Monetisation.Launch;
 using Sundrift.Monetisation.Remote;
 using Sundrift.Monetisation.Testers;

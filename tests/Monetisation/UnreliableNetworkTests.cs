@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Sundrift.Harness;
 using Sundrift.Monetisation.Ads;
 using Sundrift.Monetisation.Launch;
 using Sundrift.Services.HouseAds;

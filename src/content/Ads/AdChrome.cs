@@ -1,4 +1,3 @@
-using Sundrift.Content.Island.Geometry;
 using Sundrift.Content.Ui;
 using Sundrift.Content.Ui.Sprites;
 using Sundrift.Content.Ui.Theme;

@@ -34,6 +34,11 @@ public static class AdsContent
         };
         MainThreadDispatcher.Bootstrap();
         var core = new Game3DCore2 { Type = AdCoreType.Core0 };
+        string firstScene = options.Scene ?? LaunchScenes.Gate.Name;
+
+        // There is one fetch to a launch, so it waits until the gate has found a network.
+        var remote = new RemoteConfig { IsEnabled = firstScene != LaunchScenes.Gate.Name };
+        SceneLoader.Unloaded += _ => remote.IsEnabled = true;
         var services = new SceneObject("Monetisation")
         {
             IsPersistent = true,
@@ -42,16 +47,16 @@ public static class AdsContent
                 core,
                 new AdmobNativeConfigs { IsAble = true },
                 new AdsManager { ListAvailableAdCore = [core] },
-                new RemoteConfig(),
+                remote,
                 new AttributionClient { Environment = "Local", AppToken = "sundrift" },
                 new AdjustManager(),
-                new CommonRemoteConfig { commonConfig = new CommonConfig { splashTime = 3 } },
+                new CommonRemoteConfig { commonConfig = new CommonConfig { splashTime = 2.5f } },
                 new AppOpenCaller(),
                 new BreakAdsInterstitial(),
                 new CallAdsManager(),
             ],
         };
-        if (options.Scene is { } scene && scene != LaunchScenes.Gate.Name && scene != LaunchScenes.Splash.Name)
+        if (firstScene != LaunchScenes.Gate.Name && firstScene != LaunchScenes.Splash.Name)
         {
             services.Add(new DirectLaunch());
         }

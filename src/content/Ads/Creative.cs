@@ -1,4 +1,3 @@
-using Sundrift.Content.Cars.Modelling;
 using Sundrift.State.Catalogue;
 
 namespace Sundrift.Content.Ads;

@@ -1,4 +1,3 @@
-using Sundrift.Content.Cars.Modelling;
 using Sundrift.Content.Ui;
 using Sundrift.Content.Ui.Sprites;
 using Sundrift.Content.Ui.Theme;

@@ -1,5 +1,3 @@
-using Sundrift.Monetisation.MobileAds;
-
 namespace Sundrift.Monetisation.Ads;
 
 public sealed partial class AdsManager

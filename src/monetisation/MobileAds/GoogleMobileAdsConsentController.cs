@@ -1,5 +1,4 @@
 using Sundrift.Common.Root;
-using Sundrift.Engine.Ui.Controls;
 using Sundrift.Monetisation.Native;
 using Sundrift.Services;
 using Sundrift.Services.Consent;

@@ -1,4 +1,3 @@
-using Sundrift.Engine.Graphics;
 using Sundrift.Services.HouseAds;
 using Sundrift.Services.MobileAds;
 

@@ -1,4 +1,3 @@
-using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Storage;
 using Sundrift.Services.Hosting;
 

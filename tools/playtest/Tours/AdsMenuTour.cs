@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Sundrift.Content;
-using Sundrift.Harness;
 using Sundrift.Playtest.Touring;
 
 namespace Sundrift.Playtest.Tours;

@@ -1,6 +1,5 @@
 using Sundrift.Content;
 using Sundrift.Content.Ads;
-using Sundrift.Harness;
 using Sundrift.Monetisation.Ads;
 using Sundrift.Monetisation.Launch;
 using Sundrift.Playtest.Touring;

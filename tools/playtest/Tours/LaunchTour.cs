@@ -1,6 +1,5 @@
 using Sundrift.Content;
 using Sundrift.Content.Launch;
-using Sundrift.Harness;
 using Sundrift.Playtest.Touring;
 
 namespace Sundrift.Playtest.Tours;

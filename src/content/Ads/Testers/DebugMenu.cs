@@ -1,4 +1,3 @@
-using Sundrift.Content.Cars.Modelling;
 using Sundrift.Content.Common;
 using Sundrift.Content.Ui;
 using Sundrift.Content.Ui.Sprites;

@@ -1,7 +1,6 @@
 using Sundrift.Content.Ui;
 using Sundrift.Content.Ui.Theme;
 using Sundrift.Engine.Ui;
-using Sundrift.Engine.Ui.Layout;
 using Sundrift.Monetisation.Ads;
 using Sundrift.Monetisation.Remote;
 

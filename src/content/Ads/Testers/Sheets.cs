@@ -1,9 +1,7 @@
-using Sundrift.Content.Sounds.Music;
 using Sundrift.Content.Ui;
 using Sundrift.Content.Ui.Theme;
 using Sundrift.Content.Ui.Widgets;
 using Sundrift.Engine.Ui;
-using Sundrift.Engine.Ui.Controls;
 using Sundrift.Engine.Ui.Layout;
 using Sundrift.Engine.Ui.Text;
 

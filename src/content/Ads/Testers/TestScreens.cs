@@ -1,4 +1,3 @@
-using Sundrift.Content.Sounds.Music;
 using Sundrift.Content.Ui;
 using Sundrift.Content.Ui.Theme;
 using Sundrift.Content.Ui.Widgets;
