@@ -18,8 +18,8 @@ public static class FontLibrary
         {
             Sprites = [RewardSprites.Cash, RewardSprites.Diamond],
 
-            // The siren and the small diamond of the testers' reports become a bell and a diamond.
-            Lookalikes = new Dictionary<int, int> { [0x1F6A8] = 0x1F514, [0x1F538] = '◆' },
+            // For the testers' reports: a bell for their siren, and plain shapes for their diamond and their rules.
+            Lookalikes = new Dictionary<int, int> { [0x1F6A8] = 0x1F514, [0x1F538] = '◆', ['═'] = '=' },
         };
 
     private static SKTypeface Load(byte[] file)
