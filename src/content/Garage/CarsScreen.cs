@@ -1,12 +1,11 @@
 using Sundrift.Common.Tweening;
 using Sundrift.Content.Common;
+using Sundrift.Content.Garage.Customising;
 using Sundrift.Content.Ui;
 using Sundrift.Content.Ui.Sprites;
 using Sundrift.Content.Ui.Theme;
 using Sundrift.Content.Ui.Widgets;
-using Sundrift.Engine.Inputs;
 using Sundrift.Engine.Ui;
-using Sundrift.Engine.Ui.Controls;
 using Sundrift.Engine.Ui.Layout;
 using Sundrift.Garage;
 using Sundrift.Garage.Buying;
@@ -25,14 +24,13 @@ public sealed class CarsScreen
     public const float ActionsY = 272;
 
     private const float EntryWidth = 250;
-    private const float EntryHeight = 200;
     private const float EntryGap = 25;
-    private const float ArrowWidth = 74;
 
     public CarsScreen()
     {
         Actions.With(
-            Kit.Button(Place.Sized(320, Metrics.Button), "CUSTOMISE", icon: Icons.Spray).OnClick(HomeGarage.OpenCustomize),
+            Kit.Button(Place.Sized(320, Metrics.Button), "CUSTOMISE", icon: Icons.Spray)
+                .With(OptionParts.Badge(Place.TopRight(8, -14))).OnClick(HomeGarage.OpenCustomize),
             Kit.Button(Place.Sized(348, Metrics.Button), "DRIVE", ButtonStyle.Primary, Icons.Play)
                 .FocusedFirst().OnClick(() => HomeGarage.Ins.DriveButton()));
         ActionsAnimation = Actions.Element.Fade();
@@ -72,33 +70,19 @@ public sealed class CarsScreen
 
     private static CarList BuildList()
     {
-        Element row = Kit.Group("CarList", Place.AlongBottom(Metrics.Margin, EntryHeight, Metrics.Margin)).With(
-            Kit.ScrollRow(Place.Inset(ArrowWidth + EntryGap, 0), EntryGap).As(out ScrollView scroll),
-            Arrow(-1, Place.Left(0, 0, ArrowWidth, EntryHeight), Key.Q, Key.PadLeftShoulder).As(out KitButton left),
-            Arrow(+1, Place.Right(0, 0, ArrowWidth, EntryHeight), Key.E, Key.PadRightShoulder).As(out KitButton right));
-        SnapScroll snap = row.Add(new SnapScroll
-        {
-            scroll = scroll,
-            leftArrow = left,
-            rightArrow = right,
-            itemLength = EntryWidth,
-            itemSpace = EntryGap,
-        });
-        return row.Add(new CarList { Scroll = snap, carOptionPrefab = Entry });
+        SnapScroll snap = SnapLists.Build("car", EntryWidth, EntryGap, way => HomeGarage.Ins.Callback_ArrowCar(way));
+        return snap.Named("CarList").Object.Add(new CarList { Scroll = snap, carOptionPrefab = Entry });
     }
-
-    private static KitButton Arrow(int way, Place place, params Key[] keys) =>
-        Kit.ArrowTile(place, way < 0 ? Icons.Left : Icons.Right).Named(way < 0 ? "Previous car" : "Next car")
-            .Keys(keys).With(Kit.KeyCap(Place.Bottom(0, 16), keys[0])).OnClick(() => HomeGarage.Ins.Callback_ArrowCar(way));
 
     private static CarOptionUI Entry(GameStats.CarProperties car)
     {
         Place foot = Place.AlongBottom(10, 32, margin: 12);
-        KitButton tile = Kit.TileButton(Place.Sized(EntryWidth, EntryHeight)).Named(car.carID).With(
+        KitButton tile = Kit.TileButton(Place.Sized(EntryWidth, SnapLists.Height)).Named(car.carID).With(
             Kit.Picture(Place.Centre(0, -8, 220, 110), car.avaCar),
             Kit.Text(Place.TopLeft(20, 12, 170, 32), car.nameCar, TypeScale.Item).Aligned(Alignment.Left),
             Kit.Stars(Place.TopLeft(16, 48), car.countStar, size: 15),
-            Kit.Group("Owned").With(Kit.Text(foot, "OWNED", TypeScale.Label, Palette.Mist)).As(out Element owned),
+            OptionParts.Owned().As(out Element owned)
+                .With(OptionParts.Badge(Place.TopRight(8, -10)).Set(badge => badge.SetCarId(car.carID))),
             Kit.Group("Locked").With(Kit.LockMark(Place.TopRight(12, 12)), Kit.Text(foot, PriceOf(car), TypeScale.Item))
                 .As(out Element locked),
             Kit.Tag(Place.TopRight(8, 56), "CLAIM", Palette.Mint).As(out Label earned));

@@ -2,6 +2,7 @@ using Sundrift.Common.Tweening;
 using Sundrift.Common.Widgets;
 using Sundrift.Content.Cars;
 using Sundrift.Content.Common;
+using Sundrift.Content.Garage.Customising;
 using Sundrift.Content.Hud;
 using Sundrift.Content.Launch;
 using Sundrift.Content.Showroom;
@@ -41,6 +42,7 @@ public static class GarageScene
         var spot = new SceneObject("Car spot") { LocalRotation = Quaternion.FromYaw(ShowroomSet.CarYaw) };
         var home = new HomeScreen();
         var cars = new CarsScreen();
+        var dresser = new CustomizeUpdate();
         ConfirmationParent confirmation = OfferDialogs.Confirmation();
         SpecialOfferCar carOffer = OfferDialogs.Car(confirmation, beneath: home.Screen.Animation);
         home.OfferButton.OnClick(() => home.OfferButton.IsInteractable = carOffer.ShowSpecialOffer());
@@ -54,6 +56,7 @@ public static class GarageScene
             Kit.Fading("Screens").As(out CanvasGroup screens).With(
                 home.Screen,
                 cars.Screen,
+                CustomiseScreen.Build(dresser),
                 ShowScreens.FreeLook(),
                 ShowScreens.NewCar(out CustomText newCarName, out StarGroup newCarStars),
                 carOffer,
@@ -83,7 +86,7 @@ public static class GarageScene
             },
             Repair = cars.Repair,
             CarUpgrade = cars.Statistics,
-            CustomizeUpdate = new CustomizeUpdate(),
+            CustomizeUpdate = dresser,
             lockPanel = cars.Lock,
             distanceKm = home.Distance,
             OwnersButtons = [cars.ActionsAnimation],

@@ -14,6 +14,13 @@ public static class GarageSounds
         track.AddChime(at: 0.3f, step: 0.05f, decay: 0.5f, 58, 65, 70, 74, 77, 82);
     }));
 
+    /// <summary>The hiss of a spray gun, and a sparkle as it dries.</summary>
+    public static PlayAudioChannelSO Spray { get; } = SoundAssets.Effect(volume: 0.5f, clip: Track.Sound("spray", 1.1f, track =>
+    {
+        track.Add(0, 0.45f, Noise().BandPass(Sweep(4500, 7000, 0.45f)).Shaped(0.04f, 0.2f, 0.45f));
+        track.AddChime(at: 0.35f, step: 0.07f, decay: 0.15f, 77, 82, 86);
+    }));
+
     /// <summary>A ratchet, and a note of approval.</summary>
     public static PlayAudioChannelSO Upgrade { get; } = SoundAssets.Effect(volume: 0.5f, clip: Track.Sound("upgrade", 0.8f, track =>
     {

@@ -55,7 +55,7 @@ public static partial class TheManager
         Pick(GameStats.Ins.ListCaliperColors, colorId, color => caliperMat.Color = color);
 
     public static void SetDecal(int decalId) =>
-        Pick(GameStats.Ins.ListDecalTextures, decalId, decal => carMainMaterial.SetTexture(CarShader.Decal, decal));
+        Pick(GameStats.Ins.ListDecalTextures, decalId, decal => carMainMaterial.SetSkin(decal, Color.White));
 
     /// <summary>Applies the current car's saved choices from the palettes.</summary>
     public static void SetAllPartSkins()

@@ -18,5 +18,16 @@ public static class CarShader
     {
         body.Color = color;
         body.SetColor(PearlescentColor, color);
+        body.SetSoftness(1);
+    }
+
+    /// <summary>From matt at 0 to full gloss at 1.</summary>
+    public static void SetSoftness(this Material surface, float softness) =>
+        surface.SetFloat(Glossiness, TheManager.softnessMultiplier * softness);
+
+    public static void SetSkin(this Material body, Texture? skin, Color ink)
+    {
+        body.SetTexture(Decal, skin);
+        body.SetColor(DecalColor, ink);
     }
 }

@@ -30,8 +30,8 @@ public sealed record CustomizeStats
 
     public required EOptionType OptionType { get; init; }
 
-    /// <summary>For a window tint, the alpha is how much of the cabin it hides.</summary>
-    public Color Color { get; init; }
+    /// <summary>For a window tint, the alpha is how much of the cabin it hides. A skin is as drawn in white.</summary>
+    public Color Color { get; init; } = Color.White;
 
     public Template<SceneObject>? Prefab { get; init; }
 

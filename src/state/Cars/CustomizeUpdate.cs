@@ -31,10 +31,10 @@ public sealed class CustomizeUpdate : Component
         _partKeeperSimple = partKeeperSimple ?? _partKeeperSimple;
         foreach (CustomizeStats.EOptionType type in CustomizeStats.Types)
         {
-            // A choice that names no option gives way to the default, or the car could be left without wheels.
-            string chosen = UserCustomize.GetUseId(TheManager.currentCarID, type);
-            UpdateMaterial(GetStats(type, chosen) ?? TheManager.carProperties.DefaultOption(type));
+            UpdateMaterial(Wardrobe.Worn(type));
         }
+
+        carMainMaterial.SetSoftness(UserWorkshop.GetSoftness(TheManager.currentCarID));
     }
 
     /// <summary>Applies one option without saving it.</summary>
@@ -62,7 +62,7 @@ public sealed class CustomizeUpdate : Component
 
     public void UpdateMainColor(CustomizeStats stats) => carMainMaterial.SetPaint(stats.Color);
 
-    public void UpdateMaterialSkin(CustomizeStats stats) => carMainMaterial.SetTexture(CarShader.Decal, stats.Skin);
+    public void UpdateMaterialSkin(CustomizeStats stats) => carMainMaterial.SetSkin(stats.Skin, stats.Color);
 
     public void UpdateRimColor(CustomizeStats stats) => rimMat.Color = stats.Color;
 

@@ -28,6 +28,7 @@ public static class ProfileKeys
         public const string Attraction = "CurrentCarAttraction";
         public const string LedEnabled = "CarLedEnabled";
         public const string MainColor = "MainColor";
+        public const string RimModel = "RimModel";
         public const string RimColor = "RimColor";
         public const string WindowColor = "WindowColor";
         public const string WindowColorTint = "WindowColorTint";

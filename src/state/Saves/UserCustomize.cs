@@ -31,8 +31,11 @@ public static class UserCustomize
     public static bool IsUse(string carId, EOptionType optionType, string id) =>
         HasUse(carId, optionType) && GetUseId(carId, optionType) == id;
 
-    public static void SetUse(string carId, EOptionType optionType, string id) =>
+    public static void SetUse(string carId, EOptionType optionType, string id)
+    {
         GetCustomizeData(carId, optionType).useId = id;
+        UserWorkshop.TakeOff(carId, optionType);
+    }
 
     public static bool IsUnlock(string carId, EOptionType optionType, string id, int adsCount) =>
         GetCustomizeUnlock(carId, optionType, id).unlockForCash || UnlockAdsCount(carId, optionType, id) >= adsCount;

@@ -5,7 +5,12 @@ public sealed class ImageToggle : Component
 {
     public required SceneObject _enable { get; init; }
 
-    public required SceneObject _disable { get; init; }
+    /// <summary>None where the switched-off look is simply what lies beneath.</summary>
+    public SceneObject? _disable { get; init; }
 
-    public void Toggle(bool isEnable) => (_enable.IsActive, _disable.IsActive) = (isEnable, !isEnable);
+    public void Toggle(bool isEnable)
+    {
+        _enable.IsActive = isEnable;
+        _disable?.IsActive = !isEnable;
+    }
 }

@@ -1,0 +1,161 @@
+using Sundrift.Common.Audio;
+using Sundrift.Garage.Buying;
+using Sundrift.Monetisation.Ads;
+using Sundrift.Monetisation.Launch;
+using Sundrift.State;
+using Sundrift.State.Cars;
+using Sundrift.State.Saves;
+using Sundrift.World.Widgets;
+using static Sundrift.State.Catalogue.GameStats.CarProperties;
+
+namespace Sundrift.Garage.Customising;
+
+/// <summary>A tab for each type of option. One that is owned is fitted at a press; any other is only tried on.</summary>
+public sealed class CustomizeTabManager : Component
+{
+    private const int Closed = -1;
+
+    private int _currentTab = Closed;
+
+    public required SceneObject _parent { get; init; }
+
+    public required CustomizeUpdate _customizeUpdate { get; init; }
+
+    public required ButtonBuyMethod _buttonBuyMethodOptionOne { get; init; }
+
+    public required ButtonBuyMethod _buttonBuyMethodOptionTwo { get; init; }
+
+    public required CustomizeCarManager[] _customizeCarManagers { get; init; }
+
+    public required ImageToggle[] _tabBtns { get; init; }
+
+    public required PlayAudioChannelSO BuySound { get; init; }
+
+    private CustomizeCarManager? _selectManager => _customizeCarManagers.ElementAtOrDefault(_currentTab);
+
+    /// <summary>The option that is being tried on.</summary>
+    private CustomizeElement? OnSale => _selectManager?.SelectElement is { IsUnlocked: false } element ? element : null;
+
+    public void ToggleCustomize(bool isEnable)
+    {
+        _parent.IsActive = isEnable;
+        _currentTab = Closed;
+        if (isEnable)
+        {
+            Array.ForEach(_customizeCarManagers, list => list.RemoveAllCustomizeElement());
+            OpenTab(0);
+        }
+        else
+        {
+            _customizeUpdate.UpdateCarCustomize(null);
+        }
+    }
+
+    public void OpenTab(int index)
+    {
+        if (index == _currentTab)
+        {
+            return;
+        }
+
+        CallAdsManager.ShowInter(ConstValue.PositionAds.menu_button);
+        _currentTab = index;
+        foreach ((int tab, CustomizeCarManager list) in _customizeCarManagers.Index())
+        {
+            list.HideCustomize();
+            _tabBtns[tab].Toggle(tab == index);
+        }
+
+        _customizeCarManagers[index].ShowCustomize();
+        _customizeUpdate.UpdateCarCustomize(null);
+        HideBuyButtons();
+    }
+
+    public void BuyOptionOne() => Buy(option => (option.BuyMethodOptionOne, option.BuyCostOptionOne));
+
+    public void BuyOptionTwo() => Buy(option => (option.BuyMethodOptionTwo, option.BuyCostOptionTwo));
+
+    protected override void OnCreate() =>
+        Array.ForEach(_customizeCarManagers, list => list.OnChangeElement += OnChangeElement);
+
+    private static int AdsWatched(CustomizeStats option) =>
+        UserCustomize.UnlockAdsCount(TheManager.currentCarID, option.OptionType, option.GetId());
+
+    private void OnChangeElement(CustomizeElement element)
+    {
+        CustomizeStats option = element.CustomizeStats;
+        _customizeUpdate.UpdateMaterial(option);
+        if (element.IsUnlocked)
+        {
+            Fit(option);
+            return;
+        }
+
+        _buttonBuyMethodOptionOne.Initialized(option.BuyMethodOptionOne, option.BuyCostOptionOne, AdsWatched(option));
+        _buttonBuyMethodOptionTwo.Initialized(option.BuyMethodOptionTwo, option.BuyCostOptionTwo, AdsWatched(option));
+    }
+
+    private void Buy(Func<CustomizeStats, (BuyMethob Method, int Cost)> way)
+    {
+        if (OnSale is not { } element)
+        {
+            return;
+        }
+
+        switch (way(element.CustomizeStats))
+        {
+            case (BuyMethob.Cash, int cost):
+                BuyForCash(element.CustomizeStats, cost);
+                break;
+            case (BuyMethob.Ads, _):
+                BuyForAds(element);
+                break;
+        }
+    }
+
+    private void BuyForCash(CustomizeStats option, int value)
+    {
+        if (Purse.TryPay(CurrencyType.Cash, value))
+        {
+            UserCustomize.UnlockForCash(TheManager.currentCarID, option.OptionType, option.GetId());
+            Deliver(option);
+        }
+    }
+
+    private void BuyForAds(CustomizeElement element)
+    {
+        CustomizeStats option = element.CustomizeStats;
+        string carId = TheManager.currentCarID;
+        AdsManager.ShowRewardVideo($"customize_{option.OptionType}".ToLowerInvariant(), () =>
+        {
+            UserCustomize.UnlockForAds(carId, option.OptionType, option.GetId());
+            if (element.IsUnlocked)
+            {
+                Deliver(option);
+                return;
+            }
+
+            _buttonBuyMethodOptionOne.SetupContent(AdsWatched(option));
+            _buttonBuyMethodOptionTwo.SetupContent(AdsWatched(option));
+        });
+    }
+
+    private void Deliver(CustomizeStats option)
+    {
+        BuySound.Play();
+        Fit(option);
+        _selectManager?.SetupLockAndUse();
+    }
+
+    private void Fit(CustomizeStats option)
+    {
+        UserCustomize.SetUse(TheManager.currentCarID, option.OptionType, option.GetId());
+        HideBuyButtons();
+    }
+
+    private void HideBuyButtons()
+    {
+        _buttonBuyMethodOptionOne.Disable();
+        _buttonBuyMethodOptionTwo.Disable();
+    }
+}
