@@ -49,7 +49,7 @@ public sealed partial class HomeGarage
         }
     }
 
-    private static void Open(EUIName screen, PositionAds placement)
+    internal static void Open(EUIName screen, PositionAds placement)
     {
         CallAdsManager.ShowInter(placement);
         UIAnyWhere.OpenPopupAndCloseAllPopup(screen);

@@ -12,6 +12,7 @@ using Sundrift.Garage.Buying;
 using Sundrift.Garage.LineUp;
 using Sundrift.Garage.Screens;
 using Sundrift.Garage.Upgrades;
+using Sundrift.Garage.Workshop;
 using Sundrift.State.Catalogue;
 using static Sundrift.State.Catalogue.GameStats.CarProperties;
 
@@ -29,6 +30,7 @@ public sealed class CarsScreen
     public CarsScreen()
     {
         Actions.With(
+            Kit.Button(Place.Sized(320, Metrics.Button), "WORKSHOP", icon: Icons.Repair).OnClick(CustomizeCar.OpenCustomize),
             Kit.Button(Place.Sized(320, Metrics.Button), "CUSTOMISE", icon: Icons.Spray)
                 .With(OptionParts.Badge(Place.TopRight(8, -14))).OnClick(HomeGarage.OpenCustomize),
             Kit.Button(Place.Sized(348, Metrics.Button), "DRIVE", ButtonStyle.Primary, Icons.Play)

@@ -19,6 +19,9 @@ internal static class GarageCameras
 
     /// <param name="surface">Turns the pivot.</param>
     /// <param name="still">Shows a picture of the view while the camera rests.</param>
+    /// <summary>From ahead, where the lean of the wheels shows.</summary>
+    public static CustomizePosition Stance => views.Stance;
+
     public static CameraControl Rig(DragScreen surface, Image still)
     {
         Camera camera = Lens(FieldOfView);
@@ -66,7 +69,7 @@ internal static class GarageCameras
             new CameraPositionByCar(car.carID, view.Position * MathF.Sqrt(car.stockCarViewDistance / AverageViewDistance))),
     };
 
-    private sealed record Views(CameraPosition[] Screens, CustomizePosition[] Options, Vector3[][] Flights);
+    private sealed record Views(CameraPosition[] Screens, CustomizePosition[] Options, CustomizePosition Stance, Vector3[][] Flights);
 
     /// <summary>On a screen narrower than 16:9 the view grows upwards, as the interface does, and crops no car.</summary>
     private sealed class KeepsWidth(float fieldOfView) : Component

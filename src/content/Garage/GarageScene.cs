@@ -3,6 +3,7 @@ using Sundrift.Common.Widgets;
 using Sundrift.Content.Cars;
 using Sundrift.Content.Common;
 using Sundrift.Content.Garage.Customising;
+using Sundrift.Content.Garage.Workshop;
 using Sundrift.Content.Hud;
 using Sundrift.Content.Launch;
 using Sundrift.Content.Showroom;
@@ -57,6 +58,7 @@ public static class GarageScene
                 home.Screen,
                 cars.Screen,
                 CustomiseScreen.Build(dresser),
+                WorkshopScreen.Build(confirmation),
                 ShowScreens.FreeLook(),
                 ShowScreens.NewCar(out CustomText newCarName, out StarGroup newCarStars),
                 carOffer,

@@ -29,6 +29,15 @@ public sealed class ConfirmationParent : Component
         buyConfirmationParent.Show();
     }
 
+    /// <summary>Asks only a player who can pay; any other is offered cash.</summary>
+    public void ShowConfirmCustomize(int price, Action deliver)
+    {
+        if (Purse.Covers(CurrencyType.Cash, price))
+        {
+            Ask(CurrencyType.Cash, price, deliver);
+        }
+    }
+
     public void Confirm()
     {
         if (pending is var (currency, price, deliver))

@@ -75,13 +75,18 @@ public sealed partial class CameraControl : Component
 
     public static void SetCustomizeCamera(EOptionType optionType)
     {
-        CameraControl rig = _cameraControl;
-        rig._isCustomize = true;
-        foreach (CustomizePosition view in rig.customizePositions.Where(view => view.OptionType == optionType))
+        _cameraControl._isCustomize = true;
+        foreach (CustomizePosition view in _cameraControl.customizePositions.Where(view => view.OptionType == optionType))
         {
-            rig.TurnTo(view.Rotation);
-            rig.MoveTo(view.Position);
+            SetCustomizeCamera(view);
         }
+    }
+
+    public static void SetCustomizeCamera(CustomizePosition view)
+    {
+        _cameraControl._isCustomize = true;
+        _cameraControl.TurnTo(view.Rotation);
+        _cameraControl.MoveTo(view.Position);
     }
 
     public static void ToggleDrag(bool isEnable) => _cameraControl.rotateAroundPivot.ToggleRayCast(isEnable);

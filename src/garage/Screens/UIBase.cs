@@ -11,6 +11,7 @@ public enum EUIName
     CUSTOMIZE,
     VIEW_CAR,
     DAILY_LOGIN,
+    WORKSHOP,
 }
 
 /// <summary>A full screen of the garage, which <see cref="UIAnyWhere"/> finds by its name.</summary>

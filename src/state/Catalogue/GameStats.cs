@@ -36,6 +36,9 @@ public sealed partial class GameStats
 
     public required int decalPrice { get; init; }
 
+    /// <summary>Of a colour of the player's own mixing, on any one part.</summary>
+    public required int mixPrice { get; init; }
+
     /// <summary>The car that the player last chose; the default one when the profile names none that we know.</summary>
     public string SavedCarId => GetCarPropertiesById(Preferences.GetString(ProfileKeys.CurrentCarID))?.carID ?? defaultCar;
 

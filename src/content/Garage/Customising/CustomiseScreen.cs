@@ -27,7 +27,7 @@ internal static class CustomiseScreen
         ButtonBuyMethod one = BuyButton(Metrics.Margin, CashWidth, isMain: true);
         ButtonBuyMethod two = BuyButton(Metrics.Margin + CashWidth, 430, isMain: false);
         Element body = Kit.Group("Options").Hidden()
-            .With(Kit.Column(Place.TopLeft(Metrics.Margin, Metrics.BodyTop, 360), spacing: 12).With(tabs))
+            .With(Kit.Column(Place.TopLeft(Metrics.Margin, Metrics.BodyTop, 384), spacing: 12).With(tabs))
             .With(lists)
             .With(one, two);
         var manager = new CustomizeTabManager
@@ -49,7 +49,10 @@ internal static class CustomiseScreen
         Bind(two, manager.BuyOptionTwo);
 
         TweenAnimationBase fade = GarageParts.Screen(
-            "Customise", Kit.Header("CUSTOMISE").Set(header => header.Back.OnClick(HomeGarage.CloseCustomize)), body);
+            "Customise",
+            OptionParts.TabShade(),
+            Kit.Header("CUSTOMISE").Set(header => header.Back.OnClick(HomeGarage.CloseCustomize)),
+            body);
         return fade.Has(manager).Object
             .Add(new CustomizeUI { UIName = EUIName.CUSTOMIZE, Animation = fade, _customizeTabManager = manager });
     }

@@ -15,6 +15,7 @@ internal static class OptionParts
 {
     private const float Gap = 16;
     private const float SwatchSize = 108;
+    private const float ShadeOpacity = 0.85f;
 
     // True black would be a hole in the tile.
     private static readonly Color PaintBlack = Color.Hex(0x141414);
@@ -33,6 +34,11 @@ internal static class OptionParts
         EOptionType.Skin => ("LIVERY", Icons.Spray),
         _ => ("CALIPERS", Icons.Caliper),
     };
+
+    /// <summary>Keeps the showroom's lamps from glaring between the tabs.</summary>
+    public static Image TabShade() =>
+        Kit.Block(Place.AlongLeft(0, 300), Palette.Ink.Fade(ShadeOpacity))
+            .With(Kit.Block(Place.AlongLeft(300, 280), Tint.Across(Palette.Ink.Fade(ShadeOpacity), Palette.Ink.Fade(0))));
 
     /// <summary>A list for options of one type, and over it the name of the one picked out.</summary>
     public static Element Shelf(EOptionType type, Action<int> step, out SnapScroll list, out OptionCaption caption)

@@ -112,7 +112,12 @@ void main()
     metal = _Metallic * (1.0 - 0.7 * vBase.g * vBase.r);
 #endif
 #ifdef TEXTURED
-    vec4 decal = texture(_Decal, vUv) * vec4(_OverlayColor.rgb, 1.0) * _OverlayColor.a;
+    vec4 decal = texture(_Decal, vUv);
+#ifdef PAINT
+    // A strong overlay colour takes the ink's place, or black stripes could never be recoloured.
+    float strength = 1.0 - min(_OverlayColor.r, min(_OverlayColor.g, _OverlayColor.b));
+    decal = vec4(mix(decal.rgb, vec3(decal.a), strength) * _OverlayColor.rgb, decal.a) * _OverlayColor.a;
+#endif
     base = base * (1.0 - decal.a) + decal.rgb * decal.rgb;
     metal *= 1.0 - 0.7 * decal.a;
 #endif

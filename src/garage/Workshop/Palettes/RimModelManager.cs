@@ -1,0 +1,29 @@
+using Sundrift.Common.Audio;
+using Sundrift.State.Cars;
+using Sundrift.State.Catalogue;
+using static Sundrift.State.Cars.CustomizeStats;
+
+namespace Sundrift.Garage.Workshop.Palettes;
+
+/// <summary>The models of rim.</summary>
+public sealed class RimModelManager(PaletteView view)
+    : PaletteManager(view, EOptionType.Rim, GameStats.Ins.rimModelPrice, "rim_model")
+{
+    private readonly RimPreview preview = new();
+
+    protected override PlayAudioChannelSO UnlockSound => customizeCarPanel.tireSound;
+
+    public override void Open()
+    {
+        base.Open();
+        preview.SetupOpenRim(Wardrobe.Worn(EOptionType.Rim).GetIndex());
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        preview.SetupBackRim();
+    }
+
+    protected override void Preview(int number) => preview.UpdateShowingRim(number);
+}

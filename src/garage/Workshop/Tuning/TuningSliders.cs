@@ -1,0 +1,70 @@
+using Sundrift.Engine.Ui;
+using Sundrift.Engine.Ui.Controls;
+
+namespace Sundrift.Garage.Workshop.Tuning;
+
+/// <summary>Hands a slider's share to the paint, as its softness or its tint.</summary>
+public sealed class SliderPercentage : Component
+{
+    public enum typeOfSlider
+    {
+        Softness,
+        Tint,
+    }
+
+    public required typeOfSlider _typeOfSlider { get; init; }
+
+    public required Slider slider { get; init; }
+
+    public required TuningColorSetter tuningColorSetter { get; init; }
+
+    protected override void OnCreate() => slider.Changed += _ =>
+    {
+        if (_typeOfSlider == typeOfSlider.Softness)
+        {
+            tuningColorSetter.softness = slider.Share;
+        }
+        else
+        {
+            tuningColorSetter.transparency = slider.Share;
+        }
+
+        tuningColorSetter.ApplyColor();
+    };
+}
+
+/// <summary>Darkens the windows by a slider, though never so far that they cannot be seen through.</summary>
+public sealed class WindowTransparencySetter : Component
+{
+    public const float Headroom = 1.1f;
+
+    public required Slider slider { get; init; }
+
+    public required TuningColorSetter tcs { get; init; }
+
+    public void UpdateTransparencyValue() => tcs.transparency = slider.Value / Headroom;
+
+    protected override void OnCreate() => slider.Changed += _ =>
+    {
+        UpdateTransparencyValue();
+        tcs.ApplyColor();
+    };
+}
+
+/// <summary>Colours an image by where a slider stands along a run of colours.</summary>
+public sealed class UISliderColors : Component
+{
+    public required Image sprite { get; init; }
+
+    public required Color[] colors { get; init; }
+
+    public required Slider mBar { get; init; }
+
+    protected override void OnFrame()
+    {
+        float along = mBar.Share * (colors.Length - 1);
+        int index = (int)along;
+        Color next = colors[Math.Min(index + 1, colors.Length - 1)];
+        sprite.Color = Color.Lerp(colors[index], next, along - index).WithAlpha(sprite.Color.A);
+    }
+}

@@ -1,0 +1,101 @@
+using Sundrift.Engine.Storage;
+using Sundrift.Garage.Workshop.Tuning;
+using Sundrift.State;
+using Sundrift.State.Cars;
+using Sundrift.State.Saves;
+using static Sundrift.State.Cars.CustomizeStats;
+using static Sundrift.Tests.Garage.CarLook;
+
+namespace Sundrift.Tests.Garage;
+
+public sealed class WorkshopJourneyTests
+{
+    [Fact]
+    public void What_is_bought_or_applied_is_on_the_car_in_the_drive_after_a_restart()
+    {
+        using HeadlessHost host = Garages.Start(cash: 10_000);
+        host.Pick("GARAGE", "WORKSHOP", "TYRES", "Buy", "Buy", "PAINT", "Crimson", "Buy", "Cobalt");
+        host.Pick("LIVERY", "Works", "Buy", "RIMS", "Turbine");
+        AssertWears(EOptionType.Rim, "Turbine");
+        host.Pick("Buy", "Lattice", "RIM COLOUR", "White", "Buy", "CALIPERS", "Blue", "WINDOWS", "Ocean", "Buy");
+        host.Slide("TINT", 0.7f);
+        host.Pick("STANCE");
+        host.Slide("CAMBER", 0.5f);
+        host.Pick("APPLY");
+        host.Slide("CAMBER", 1);
+        host.Pick("Back");
+        AssertBought();
+
+        host.RestartAndDrive();
+
+        AssertBought();
+        Assert.Equal(2, TheManager.carController.Tuning.TyreLevel);
+        Assert.Equal((5, 1), (Preferences.GetInt("010MainColor"), Preferences.GetInt("010MainColor5")));
+        Assert.Equal(10_000 - 250 - 500 - 400 - 1200 - 900 - 250 - 200, Cash);
+
+        static void AssertBought()
+        {
+            AssertWears(EOptionType.MainColor, "Crimson");
+            AssertWears(EOptionType.Skin, "Works");
+            AssertWears(EOptionType.Rim, "Turbine");
+            AssertWears(EOptionType.RimColor, "White");
+            AssertWears(EOptionType.CaliperColor, "Red");
+            Assert.Equal(0.7f, TheManager.windowMat.Color.A, 0.01f);
+            Assert.All(TheManager.carController.Wheels, wheel => Assert.Equal(7.5f, wheel.Camber, 0.1f));
+        }
+    }
+
+    [Fact]
+    public void The_last_choice_in_either_panel_is_worn_and_a_mere_look_changes_nothing()
+    {
+        using HeadlessHost host = Garages.Start(cash: 5000);
+
+        host.Pick("GARAGE", "CUSTOMISE", "Emerald", "Buy", "Back", "WORKSHOP", "PAINT", "RIMS", "PAINT", "Ember", "Back");
+        AssertWears(EOptionType.MainColor, "Emerald");
+
+        host.Pick("WORKSHOP", "PAINT", "Sunflower", "Back");
+        AssertWears(EOptionType.MainColor, "Sunflower");
+
+        host.Pick("WORKSHOP", "COLOUR MIXER");
+        host.Slide("HUE", 0.5f);
+        host.Slide("GLOSS", 0.5f);
+        host.Pick("Buy", "CONFIRM");
+        host.Slide("HUE", 0.9f);
+        host.Restart();
+        host.WaitForHome();
+        Assert.Equal(0.5f, HsbColor.From(TheManager.carMainMaterial.Color).H, 0.01f);
+        Assert.Equal(0.46f, TheManager.carMainMaterial.GetFloat(CarShader.Glossiness), 0.01f);
+
+        host.Pick("GARAGE", "CUSTOMISE", "Emerald", "Back");
+        AssertWears(EOptionType.MainColor, "Emerald");
+        Assert.Equal(0.92f, TheManager.carMainMaterial.GetFloat(CarShader.Glossiness));
+        Assert.Equal(5000 - 600 - 2000, Cash);
+    }
+
+    [Fact]
+    public void Short_cash_brings_an_advertisement_and_levels_end_at_five_and_stay_with_their_car()
+    {
+        using HeadlessHost host = Garages.Start(cash: 800, prepare: () =>
+        {
+            UserCar.Own("020");
+            UserCar.SetLevel("010", UserCar.SUSPENSION_LEVEL_ID, 3);
+        });
+
+        host.Pick("GARAGE", "WORKSHOP", "SUSPENSION", "Buy");
+        Assert.Equal((0, true), (Cash, host.Shows("WATCH AD")));
+        host.Pay("Buy");
+        Assert.Equal((5, false), (TheManager.currentSuspensionLevel, host.CanPress("Buy")));
+
+        host.Pick("Back", "020", "WORKSHOP", "SUSPENSION");
+        Assert.Equal((0, true), (TheManager.currentSuspensionLevel, host.CanPress("Buy")));
+    }
+
+    [Theory]
+    [InlineData(0xF7BD0C)]
+    [InlineData(0x14936A)]
+    [InlineData(0x1859C9)]
+    [InlineData(0xF0508C)]
+    [InlineData(0x808080)]
+    public void The_picker_starts_on_exactly_the_colour_that_it_is_given(int rgb) =>
+        Assert.Equal(Color.Hex(rgb).ToPixel(), HsbColor.From(Color.Hex(rgb)).ToColor().ToPixel());
+}
