@@ -8,6 +8,7 @@ using Sundrift.Content.Launch;
 using Sundrift.Content.Profile;
 using Sundrift.Content.ProvingGround;
 using Sundrift.Content.TestTrack;
+using Sundrift.Content.Testers;
 using Sundrift.Content.World;
 using Sundrift.State;
 
@@ -35,6 +36,10 @@ public static class SundriftGame
         CommonContent.StartServices(options.Testers);
         ProfileContent.StartServices();
         AdsContent.StartServices(options);
+        if (options.Testers)
+        {
+            TestersOverlay.Spawn();
+        }
 
         // A launch straight onto the island never meets the garage's button, which turns the traffic on.
         TheManager.trafficMode = options.Scene == SceneNames.World;

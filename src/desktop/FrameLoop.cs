@@ -3,6 +3,7 @@ using Sundrift.Desktop.Audio;
 using Sundrift.Desktop.Rendering;
 using Sundrift.Desktop.Windowing;
 using Sundrift.Engine.Audio;
+using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Ui.Controls;
 
 namespace Sundrift.Desktop;
@@ -18,6 +19,7 @@ internal sealed class FrameLoop : IDisposable
     private readonly EventPump events;
     private readonly Renderer renderer;
     private readonly Action draw;
+    private readonly Func<Texture> readPixels;
     private readonly Speakers speakers = new(AudioOutput.Current);
     private readonly FramePacer pacer = new();
 
@@ -27,7 +29,7 @@ internal sealed class FrameLoop : IDisposable
         this.window = window;
         events = new EventPump(window, application);
         renderer = new Renderer(window.Gl);
-        draw = Draw;
+        (draw, readPixels) = (Draw, renderer.ReadPixels);
 
         // A full collection that stops every thread is a visible stutter; have them done in the background.
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
@@ -54,6 +56,7 @@ internal sealed class FrameLoop : IDisposable
     private void Draw()
     {
         renderer.Draw();
+        Screen.ServeCapture(readPixels);
         window.Present();
     }
 }

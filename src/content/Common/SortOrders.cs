@@ -5,6 +5,7 @@ public static class SortOrders
 {
     public const int Rating = 80;
     public const int Coins = 90;
+    public const int TestersMenu = 92;
 
     /// <summary>Under every advertisement, so that what its buttons call up can be seen.</summary>
     public const int AdsDebugMenu = 93;

@@ -103,7 +103,7 @@ internal static class WorldPickups
         .Set(model => model.LocalPosition = Vector3.UnitY * Hover)
         .Has(new RotateGameObject { rot_speed_y = 110 });
 
-    private static SceneObject Beacon(Sprite icon, Color colour) => new SceneObject("Beacon").With(Glow(colour)).Has(
+    public static SceneObject Beacon(Sprite icon, Color colour) => new SceneObject("Beacon").With(Glow(colour)).Has(
         new SpriteRenderer
         {
             Material = Materials.Transparent(colour.Fade(0.8f), beam),

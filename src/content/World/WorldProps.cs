@@ -63,7 +63,7 @@ internal static class WorldProps
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 
-    private static SceneObject Hammer() => PropModels.Show("Gallows", PropModels.Gallows)
+    public static SceneObject Hammer() => PropModels.Show("Gallows", PropModels.Gallows)
         .With(((float[])[-9, 9]).Select(x =>
             new SceneObject("Leg").Has(new BoxCollider { Centre = new(x, 4.6f, 0), Size = new(0.6f, 9.2f, 0.6f) })))
         .With(PropModels.Show("Hammer", PropModels.Hammer)

@@ -1,4 +1,5 @@
 using Sundrift.Content.Ads;
+using Sundrift.Content.Challenges;
 using Sundrift.Content.Common;
 using Sundrift.Content.Hud;
 using Sundrift.Content.Island;
@@ -28,6 +29,7 @@ public static class WorldScene
     {
         WorldEffects.AddResources();
         WorldSpeedCameras.AddResources();
+        ChallengeContent.AddResources();
     }
 
     private static IEnumerable<SceneObject> Build()
@@ -47,6 +49,7 @@ public static class WorldScene
             bgMusic = SoundAssets.Playlist(Soundtrack.World),
         };
         WorldHud.Fit(hud, manager.carStartPositionMain);
+        ChallengeContent.Fit(hud, manager);
         hud.Object.Add(WorldZones.Regions(island));
 
         return

@@ -28,6 +28,9 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => Set(key, value);
 
+    /// <summary>Adds to a count.</summary>
+    public static void Add(string key, int amount) => SetInt(key, GetInt(key) + amount);
+
     public static void SetFloat(string key, float value) => Set(
         key, float.IsFinite(value) ? value : throw new ArgumentException($"{key} cannot be {value}.", nameof(value)));
 

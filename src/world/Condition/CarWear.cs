@@ -66,7 +66,7 @@ public sealed class CarWear : Component
     public void CrashedCarFinished() =>
         crashFinishedSmoke = crashFinishedSmoke.IfAlive ?? EngineSmoke.Instantiate(TheManager.carObject);
 
-    private void SetBurned(bool isBurned)
+    public void SetBurned(bool isBurned)
     {
         TheManager.burnedTires = tiresAttentionParent.IsActive = isBurned;
         Array.ForEach(TheManager.tires[FirstRearWheel..], tyre => tyre?.IsActive = !isBurned);

@@ -1,4 +1,5 @@
 using Sundrift.Engine.Storage;
+using Sundrift.State.Saves;
 
 namespace Sundrift.World.Markers;
 
@@ -6,6 +7,8 @@ namespace Sundrift.World.Markers;
 public sealed class EventProperties : Component
 {
     public const string SpeedCamera = "SpeedCamera";
+
+    private const string WinsKey = "TotalWin";
 
     public required string eventType { get; init; }
 
@@ -29,8 +32,6 @@ public sealed class EventProperties : Component
 
     public int requiredPointsToComplete { get; init; }
 
-    public bool freeMode { get; init; }
-
     public bool driftCheckpointMode { get; init; }
 
     /// <summary>Where the profile counts how often a marker has been beaten.</summary>
@@ -43,4 +44,14 @@ public sealed class EventProperties : Component
 
     public static string StarterPath(int level, string eventType, string eventNo) =>
         $"Events/EventStarters/{level}/{eventType}/{eventNo}";
+
+    /// <summary>Pays and counts a win, and gives way to the next level's marker.</summary>
+    public void SaveEvent()
+    {
+        UserInventory.ChangeCurrency(CurrencyType.Cash, winCash);
+        Preferences.Add(LevelKey(eventType, eventNo), 1);
+        Preferences.Add(WinsKey, 1);
+        CurrentStarter(eventType, eventNo)?.Instantiate(Object.Parent);
+        Object.Destroy();
+    }
 }

@@ -14,7 +14,6 @@ namespace Sundrift.World.SpeedCameras;
 /// <summary>Announces the speed cameras, and photographs a car that passes one fast enough.</summary>
 public sealed class SpeedTrap : Component
 {
-    private const string WinsKey = "TotalWin";
     private const float SlowestNoticed = 30;
 
     // The next level's camera appears round the car, which needs a moment to get clear of it.
@@ -78,7 +77,9 @@ public sealed class SpeedTrap : Component
         fastEventInfoParent.IsActive = tooSlowParent.IsActive = false;
         if (speed >= required)
         {
-            SaveEvent(camera);
+            camera.SaveEvent();
+            TheManager.AddLevelPoints(camera.winCash / 10f + camera.cupReward * 10);
+            Leagues.CheckForNextLeague();
             Photograph(camera.winCash, speed);
             return;
         }
@@ -96,20 +97,6 @@ public sealed class SpeedTrap : Component
             owedCash = null;
             CallAdsManager.ShowInter(ConstValue.PositionAds.gameplay_eventbtn, () => DriveOn(cash));
         }
-    }
-
-    private static void SaveEvent(EventProperties camera)
-    {
-        UserInventory.ChangeCurrency(CurrencyType.Cash, camera.winCash);
-        foreach (string key in (string[])[EventProperties.LevelKey(camera.eventType, camera.eventNo), WinsKey])
-        {
-            Preferences.SetInt(key, Preferences.GetInt(key) + 1);
-        }
-
-        TheManager.AddLevelPoints(camera.winCash / 10f + camera.cupReward * 10);
-        Leagues.CheckForNextLeague();
-        EventProperties.CurrentStarter(camera.eventType, camera.eventNo)?.Instantiate(camera.Object.Parent);
-        camera.Object.Destroy();
     }
 
     private void Photograph(int cash, float speed)

@@ -1,0 +1,60 @@
+using Sundrift.Engine.Ui;
+using Sundrift.Monetisation.Ads;
+using Sundrift.Monetisation.Remote;
+using Sundrift.State.Saves;
+using Sundrift.World.Hud;
+
+namespace Sundrift.World.Challenges;
+
+/// <summary>Sells a challenge's help for a diamond, or to a player who has none for an advertisement.</summary>
+public sealed class BuffButton : Component
+{
+    public const int Price = 1;
+
+    private string analyticsName = "";
+    private Action? effect;
+
+    public required string RewardKey { get; init; }
+
+    public required SceneObject DiamondPrice { get; init; }
+
+    public required SceneObject AdvertIcon { get; init; }
+
+    public required Label extraTimeLabel { get; init; }
+
+    public void Offer(string name, Action help) => (analyticsName, effect, Object.IsActive) = (name, help, true);
+
+    public void Buy()
+    {
+        if (UserInventory.TrySpend(CurrencyType.Diamond, Price))
+        {
+            Give("diamond");
+        }
+        else
+        {
+            AdsManager.ShowRewardVideo(RewardKey, () => Give("ads"));
+        }
+    }
+
+    public void Announce(string text)
+    {
+        extraTimeLabel.Text = text;
+        extraTimeLabel.Object.Replay();
+    }
+
+    protected override void OnFrame()
+    {
+        DiamondPrice.IsActive = UserInventory.GetCurrencyValue(CurrencyType.Diamond) >= Price;
+        AdvertIcon.IsActive = !DiamondPrice.IsActive;
+    }
+
+    private void Give(string payment)
+    {
+        // The run may have ended in the frame that an advertisement takes to pay.
+        if (Object.IsActive)
+        {
+            FirebaseEvent.LogEvent($"{analyticsName}_{payment}");
+            effect?.Invoke();
+        }
+    }
+}

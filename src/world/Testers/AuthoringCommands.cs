@@ -1,0 +1,62 @@
+using Sundrift.Engine.Graphics;
+using Sundrift.Engine.Tweening;
+using Sundrift.Engine.Ui;
+
+namespace Sundrift.World.Testers;
+
+/// <summary>Deletes whatever, on or under its object, has a name with a certain beginning.</summary>
+public sealed class DetectedObjectDelete : Component
+{
+    public required string Name { get; init; }
+
+    /// <summary>Deletes the parent of each in its place.</summary>
+    public bool DeleteParent { get; init; }
+
+    public void Delete()
+    {
+        foreach (SceneObject found in Object.SelfAndDescendants().ToArray())
+        {
+            if (!found.IsDestroyed && found.Name.StartsWith(Name, StringComparison.Ordinal))
+            {
+                Log.Info($"Delete Object: {found.Name}");
+                (DeleteParent ? found.Parent : found)?.DestroyNow();
+            }
+        }
+    }
+}
+
+/// <summary>Clears its own children that have a name with a certain beginning.</summary>
+public sealed class PrefabSpawner : Component
+{
+    public required string _startWith { get; init; }
+
+    public void Delete() => Array.ForEach(
+        [.. Object.Children.Where(child => child.Name.StartsWith(_startWith, StringComparison.Ordinal))],
+        child => child.DestroyNow());
+}
+
+/// <summary>Tries a colour on a material.</summary>
+public sealed class @testcolorsetter : Component
+{
+    public required Material mat { get; init; }
+
+    public required Func<Color> colorPicker { get; init; }
+
+    public void SetColor() => mat.Color = colorPicker();
+}
+
+/// <summary>Tries a move of its element's anchors.</summary>
+public sealed class Testx : UiComponent
+{
+    public required Vector2 min { get; init; }
+
+    public required Vector2 max { get; init; }
+
+    public required float duration { get; init; }
+
+    public void Test()
+    {
+        Tweens.To(Element, () => Element.AnchorMin, anchor => Element.AnchorMin = anchor, min, duration);
+        Tweens.To(Element, () => Element.AnchorMax, anchor => Element.AnchorMax = anchor, max, duration);
+    }
+}

@@ -1,0 +1,124 @@
+using Sundrift.Content.Island;
+using Sundrift.Engine.Inputs;
+using Sundrift.Engine.Storage;
+using Sundrift.Harness;
+using Sundrift.Harness.Piloting;
+using Sundrift.State;
+using Sundrift.State.Saves;
+using Sundrift.World;
+using Sundrift.World.Challenges;
+using Sundrift.World.Hud;
+
+namespace Sundrift.Tests.World;
+
+/// <summary>The three checkpoint challenges, from their markers to every way of ending them.</summary>
+public sealed class ChallengeJourneys : IDisposable
+{
+    private readonly HeadlessHost host = Drives.Start();
+
+    public static TheoryData<string> Kinds => [TimeTrialRun.Type, ParkourRun.Type, DriftRun.Type];
+
+    private static int Diamonds => UserInventory.GetCurrencyValue(CurrencyType.Diamond);
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void AWinIsCountedAndTheNextLevelIsOnOfferAfterARestart(string type)
+    {
+        ChallengeRun run = host.StartChallenge(type);
+        host.DriveChallenge(run);
+        host.RunSeconds(1);
+        Assert.True(host.Shows("CHALLENGE WON"));
+        host.Tap(Key.Enter);
+        AssertRoamsFreely();
+        Assert.Equal((1, 0), (Preferences.GetInt("TotalWin"), Preferences.GetInt("TotalLose")));
+
+        host.Restart();
+        host.WaitForDrive();
+        host.DriveOntoMarker(type);
+        Assert.True(host.Shows("LEVEL 2"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void ThePausePanelRetriesTheSameChallengeAndLeavesIt(string type)
+    {
+        ChallengeRun run = host.StartChallenge(type);
+        host.DriveChallenge(run, until: () => TheManager.carController.Speed > 40);
+        FromPause("RETRY");
+        Assert.False(run.IsUnderWay);
+        host.RunUntil(() => run.IsUnderWay);
+        Assert.InRange(Vector3.Distance(TheManager.carObject.Position, run.Marker.Object.Position), 0, 1);
+
+        // The second time, in the middle of the countdown.
+        FromPause("RETRY");
+        host.RunSeconds(2);
+        FromPause("LEAVE");
+        host.RunSeconds(3);
+        Assert.False(run.IsUnderWay);
+        AssertRoamsFreely();
+        Assert.Equal(3, Preferences.GetInt("TotalLose"));
+    }
+
+    [Fact]
+    public void ExtraTimeCostsADiamondOrElseAnAdvertisementAndThenTheClockRunsOut()
+    {
+        UserInventory.SetCurrency(CurrencyType.Diamond, 1);
+        var run = (TimeTrialRun)host.StartChallenge(TimeTrialRun.Type);
+        host.WaitForRewardedAd();
+        run.Timer.time = 2;
+        host.Tap(Key.B);
+        Assert.Equal((0, 21), (Diamonds, (int)run.Timer.time));
+        host.Tap(Key.B);
+        host.WatchAd();
+        Assert.InRange(run.Timer.time, 40, 42);
+
+        run.Timer.time = 0.5f;
+        host.RunSeconds(1.5f);
+        Assert.True(host.Shows("OUT OF TIME"));
+        host.Tap(Key.Escape);
+        AssertRoamsFreely();
+    }
+
+    [Fact]
+    public void AFallFromTheDeckGoesBackToTheCheckpointThatWasSkippedTo()
+    {
+        ChallengeRun run = host.StartChallenge(ParkourRun.Type);
+        host.Tap(Key.B);
+        host.RunSeconds(1);
+        Assert.Equal(1, run.currentCheckpointNumber);
+
+        host.PutCar(Pose.Facing(run.checkpoints[1].Position with { Y = Layout.TownLevel }, 180));
+        host.RunSeconds(1);
+        Assert.Equal(1, run.currentCheckpointNumber);
+        host.Tap(Key.R);
+        host.RunSeconds(1);
+        Assert.InRange(Vector3.Distance(TheManager.carObject.Position, run.checkpoints[0].Position), 0, 2);
+    }
+
+    [Theory]
+    [InlineData(59.999f, "00:59:99")]
+    [InlineData(61.5f, "01:01:50")]
+    [InlineData(0, "00:00:00")]
+    public void TheClockNeverShowsAHundredHundredths(float seconds, string text) =>
+        Assert.Equal(text, TimerObject.Format(seconds));
+
+    private void FromPause(string button)
+    {
+        host.Tap(Key.Escape);
+        host.RunSeconds(1);
+        host.Press(button);
+    }
+
+    private void AssertRoamsFreely()
+    {
+        host.CloseAnyAd();
+        host.Hold(Key.W);
+        host.RunUntil(() => TheManager.carController.Speed > 20, seconds: 6);
+        host.Release(Key.W);
+        Assert.Null(RunningChallenge.Current);
+        Assert.False(TheManager.driftExtremeMode || TheManager.dontApplyDownforce);
+        Assert.True(GamePlayManager.Ins.GoldManager.IsRunning && GamePlayManager.Ins.trafficManager.IsActive);
+    }
+}

@@ -1,0 +1,64 @@
+using Sundrift.Content;
+using Sundrift.Engine.Graphics;
+using Sundrift.Engine.Inputs;
+using Sundrift.Harness;
+using Sundrift.Monetisation.Ads;
+using Sundrift.State;
+using Sundrift.State.Saves;
+using Sundrift.World.Testers;
+
+namespace Sundrift.Tests.World;
+
+public sealed class TestersToolTests
+{
+    [Fact]
+    public void OnlyTestersGetTheMenuWhichPaysAndSwitchesAdvertisementsOffAndOn()
+    {
+        using (Drives.Start())
+        {
+            Assert.Null(Stage.Find<DebugMenu>());
+        }
+
+        using var host = new HeadlessHost(() => SundriftGame.Start(new() { Scene = SceneNames.World, Testers = true }));
+        host.AllowAds();
+        host.WaitForDrive();
+        int cash = UserInventory.GetCurrencyValue(CurrencyType.Cash);
+        host.PressWhenReady("TOOLS");
+        host.Press("Add Cash");
+        Assert.Equal(cash + 1_000_000, UserInventory.GetCurrencyValue(CurrencyType.Cash));
+
+        host.Press("Toggle Ads (True)");
+        Assert.True(AdsManager.ignoreInterstitial && AdsManager.ignoreReward);
+        host.Press("Toggle Ads (False)");
+        Assert.False(AdsManager.ignoreInterstitial || AdsManager.ignoreReward);
+    }
+
+    [Fact]
+    public void AScreenshotNeverOverwritesAnEarlierOne()
+    {
+        using var host = new HeadlessHost();
+        Stage.Spawn(new SceneObject("Key").Add(new TakeScreenshot { Folder = host.DataFolder }));
+        File.WriteAllText(Picture(1), "earlier");
+        host.Draw = () => Screen.ServeCapture(() => new Texture(1, 1, [255, 0, 0, 255]));
+        host.Tap(Key.F9);
+
+        Assert.Equal("earlier", File.ReadAllText(Picture(1)));
+        Assert.NotNull(ImageFile.Decode(File.ReadAllBytes(Picture(2))));
+        Assert.False(File.Exists(Picture(3)));
+
+        string Picture(int number) => Path.Combine(host.DataFolder, $"screenshot{number}.png");
+    }
+
+    [Theory]
+    [InlineData(false, "Root Kept Holder")]
+    [InlineData(true, "Root Kept")]
+    public void DeletingByNameCopesWithMatchesInsideMatches(bool deleteParent, string left)
+    {
+        using var host = new HeadlessHost();
+        var nested = new SceneObject("Old") { Children = [new("Older")] };
+        var root = new SceneObject("Root") { Children = [new("Kept"), new("Holder") { Children = [nested, new("Old 2")] }] };
+        Stage.Spawn(root).Add(new DetectedObjectDelete { Name = "Old", DeleteParent = deleteParent }).Delete();
+
+        Assert.Equal(left, string.Join(' ', root.SelfAndDescendants().Select(member => member.Name)));
+    }
+}
