@@ -56,7 +56,11 @@ public sealed class TestersToolTests
     {
         using var host = new HeadlessHost();
         var nested = new SceneObject("Old") { Children = [new("Older")] };
-        var root = new SceneObject("Root") { Children = [new("Kept"), new("Holder") { Children = [nested, new("Old 2")] }] };
+        var root = new SceneObject("Root")
+        {
+            Children = [new("Kept"),
+            new("Holder") { Children = [nested, new("Old 2")] }]
+        };
         Stage.Spawn(root).Add(new DetectedObjectDelete { Name = "Old", DeleteParent = deleteParent }).Delete();
 
         Assert.Equal(left, string.Join(' ', root.SelfAndDescendants().Select(member => member.Name)));

@@ -36,7 +36,8 @@ public static class ChallengeContent
     public static void Fit(DriveHud hud, GamePlayManager world)
     {
         world.eventsParent.With(
-            ChallengePlan.All.Select(plan => EventProperties.CurrentStarter(plan.Type, Number)?.Build()).OfType<SceneObject>());
+            ChallengePlan.All.Select(plan => EventProperties.CurrentStarter(plan.Type, Number)?.Build())
+                .OfType<SceneObject>());
         ChallengeRun[] kinds = [Dashboards.TimeTrial(hud), Dashboards.Parkour(hud), Dashboards.Drift(hud)];
         hud.Object.Has(kinds).Add(new CheckpointChallenges
         {
@@ -47,7 +48,8 @@ public static class ChallengeContent
             faderEvent = ChallengePanels.Fader(hud),
             nonEventObjs =
             [
-                world.GoldManager.Object, world.cashParent, world.eventsParent, world.detailAreasParent, world.trafficManager,
+                world.GoldManager.Object, world.cashParent, world.eventsParent, world.detailAreasParent,
+                    world.trafficManager,
                 .. world.GarageGamePlays.Select(garage => garage.Object),
             ],
         });
@@ -84,7 +86,8 @@ public static class ChallengeContent
                     0.018f,
                     seenWithin: 160,
                     Kit.MapMarker(Place.Centre(0, 90), icon, Palette.Ember, 120),
-                    Kit.GlassPlate(Place.Centre(0, -16, 400, 72)).With(Kit.Text(Place.Inset(24, 0), plan.Name, TypeScale.Heading))));
+                    Kit.GlassPlate(Place.Centre(0, -16, 400, 72))
+                        .With(Kit.Text(Place.Inset(24, 0), plan.Name, TypeScale.Heading))));
     }
 
     private static string GoalOf(string type, ChallengeLevel terms) => type switch

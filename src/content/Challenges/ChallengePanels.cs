@@ -22,7 +22,8 @@ internal static class ChallengePanels
 
     public static ChallengeOffer Offer(DriveHud hud)
     {
-        Element card = Kit.Group("Challenge offer", Place.TopRight(Metrics.Margin, 340, 500, 290)).Pivoted().Popping().With(
+        Element card =
+            Kit.Group("Challenge offer", Place.TopRight(Metrics.Margin, 340, 500, 290)).Pivoted().Popping().With(
             Kit.AccentCard(Place.Fill),
             Kit.Note(Place.TopLeft(28, 22), "").As(out Label level),
             Kit.Text(Place.TopLeft(28, 48, 444, 56), "", TypeScale.Heading).As(out Label title),
@@ -31,7 +32,8 @@ internal static class ChallengePanels
             Kit.Button(Place.BottomRight(28, 48, 240, Metrics.Tab), "START", ButtonStyle.Primary)
                 .KeysWithCap(Key.Enter, Key.PadA).As(out PlateButton start));
         hud.GamePlay.With(card);
-        ChallengeOffer offer = card.Add(new ChallengeOffer { Title = title, Goal = goal, Prize = prize, Level = level });
+        ChallengeOffer offer =
+            card.Add(new ChallengeOffer { Title = title, Goal = goal, Prize = prize, Level = level });
         start.OnClick(offer.Accept);
         return offer;
     }
@@ -72,15 +74,23 @@ internal static class ChallengePanels
 
     public static SceneObject Fader(DriveHud hud) => hud.Canvas.Object.AddChild(
         Kit.Block(Place.Fill, Palette.Ink).Hidden().Has(
-            new AlphaTween { From = 0, To = 1, Duration = 1.1f, Shape = new((0, 0), (0.38f, 1), (0.62f, 1), (1, 0)) })).Object;
+            new AlphaTween
+            {
+                From = 0,
+                To = 1,
+                Duration = 1.1f,
+                Shape = new((0, 0), (0.38f, 1), (0.62f, 1), (1, 0))
+            })).Object;
 
-    private static CanvasGroup Side(string title, Color colour, out Label detail) => Kit.Fading(title).FadingIn(0.4f).With(
+    private static CanvasGroup Side(string title, Color colour, out Label detail) =>
+        Kit.Fading(title).FadingIn(0.4f).With(
         Kit.Wedge(620),
         Kit.Text(Place.Left(96, 250, 640, 90), title, TypeScale.Title, colour),
         Kit.Text(Place.Left(96, 170, 600, 56), "", TypeScale.Heading).As(out detail));
 
     private static PlateButton Choice(float y, string text, ButtonStyle style, Action<CheckpointChallenges> act) =>
-        Kit.Button(Place.Left(90, y, 460, Metrics.LargeButton), text, style).OnClick(() => act(CheckpointChallenges.Ins));
+        Kit.Button(Place.Left(90, y, 460, Metrics.LargeButton), text, style)
+            .OnClick(() => act(CheckpointChallenges.Ins));
 
     private static PlayAudioChannelSO Beep(string name, int note, float seconds) => SoundAssets.Effect(
         Track.Sound(name, seconds, track =>

@@ -30,7 +30,8 @@ internal static class Courses
         var course = new SceneObject($"{plan.Name} course");
         IEnumerable<Pose> poses = plan.Type switch
         {
-            TimeTrialRun.Type => Along(IslandModel.Shared.Roads.Route([plan.At, .. level.Through, plan.At]), StreetSpacing),
+            TimeTrialRun.Type =>
+                Along(IslandModel.Shared.Roads.Route([plan.At, .. level.Through, plan.At]), StreetSpacing),
             ParkourRun.Type => Parkour(course, level),
             _ => level.Through.Select(point => Pose.Facing(IslandModel.Shared.Ground.OnGround(point), 0)),
         };
@@ -44,7 +45,11 @@ internal static class Courses
         var fill = new SpriteRenderer { Material = Materials.Transparent(texture: disc), Size = new(width) };
         SceneObject panel = new SceneObject("Ring").Has(
             fill,
-            new SpriteRenderer { Material = Materials.Transparent(Palette.Sun, EffectTextures.Ring), Size = new(width) },
+            new SpriteRenderer
+            {
+                Material = Materials.Transparent(Palette.Sun, EffectTextures.Ring),
+                Size = new(width)
+            },
             new ScaleTween { From = new(0.2f), To = Vector3.One, Duration = 0.3f });
 
         // It reaches up but not down, so that a car under a deck cannot set it off.

@@ -18,7 +18,8 @@ internal static class Dashboards
     public static TimeTrialRun TimeTrial(DriveHud hud)
     {
         SceneObject board = hud.Controller.timeTrialDashboardParent.With(Plate(700).With(
-            Reading(-240, "LAP", out Label lap), Clock(0, out TimerObject timer), Reading(240, "CHECKPOINT", out Label passed)));
+            Reading(-240, "LAP", out Label lap), Clock(0, out TimerObject timer),
+                Reading(240, "CHECKPOINT", out Label passed)));
         return new TimeTrialRun
         {
             Timer = timer,
@@ -34,7 +35,8 @@ internal static class Dashboards
             Plate(300).With(Reading(0, "CHECKPOINT", out Label passed)),
             Kit.Button(BuffPlace.MovedBy(0, -116), "LAST CHECKPOINT", ButtonStyle.Glass, Icons.PutBack)
                 .KeysWithCap(Key.R, Key.PadDown).Hidden().As(out PlateButton back),
-            Kit.Toast(Place.Top(0, 300), "You fell! Press R to go back to the last checkpoint").Hidden().As(out Label advice));
+            Kit.Toast(Place.Top(0, 300), "You fell! Press R to go back to the last checkpoint").Hidden()
+                .As(out Label advice));
         var run = new ParkourRun
         {
             restartCarButton = hud.PutBackButton.Object,
@@ -79,7 +81,8 @@ internal static class Dashboards
 
     private static Image Plate(float width) => Kit.GlassPlate(Place.Top(30, Metrics.HeaderTop, width, 96));
 
-    private static Element Reading(float x, string name, out Label value) => Kit.Group(name, Place.Centre(x, 0, 170, 96)).With(
+    private static Element Reading(float x, string name, out Label value) =>
+        Kit.Group(name, Place.Centre(x, 0, 170, 96)).With(
         Kit.Note(Place.AlongTop(8, 28), name),
         Kit.Text(Place.AlongBottom(8, 52), "", TypeScale.Heading, Palette.Sun).As(out value));
 
@@ -89,12 +92,15 @@ internal static class Dashboards
     private static BuffButton Buff(SceneObject board, string name, string rewardKey)
     {
         board.With(
-            Kit.Button(BuffPlace, name, ButtonStyle.Glass).KeysWithCap(Key.B, Key.PadRight).Hidden().As(out PlateButton button)
+            Kit.Button(BuffPlace, name, ButtonStyle.Glass).KeysWithCap(Key.B, Key.PadRight).Hidden()
+                .As(out PlateButton button)
                 .Set(self => (self.Caption.Side, self.Caption.Padding) = (0, 32))
                 .With(
-                    Kit.Text(Place.Right(28, 0), Prices.Diamonds(BuffButton.Price), TypeScale.Action).As(out Label price),
+                    Kit.Text(Place.Right(28, 0), Prices.Diamonds(BuffButton.Price), TypeScale.Action)
+                        .As(out Label price),
                     Kit.Picture(Place.Right(28, 0, 44), Icons.Advert).As(out Image advert)),
-            Kit.Text(Place.Centre(0, 200, 1100, 80), "", TypeScale.Title, Palette.Sun).Shadowed().Floating(80, 2).As(out Label banner));
+            Kit.Text(Place.Centre(0, 200, 1100, 80), "", TypeScale.Title, Palette.Sun).Shadowed().Floating(80, 2)
+                .As(out Label banner));
         BuffButton buff = button.Object.Add(new BuffButton
         {
             RewardKey = rewardKey,

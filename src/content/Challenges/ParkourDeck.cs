@@ -26,7 +26,8 @@ internal static class ParkourDeck
         {
             Color kerb = index % 2 == 0 ? Palette.Sun : Palette.White;
             Strip(surface, -half, half);
-            Strip(look.Paint(Palette.Violet.Mix(Palette.Panel, 0.3f + index % 2 * 0.08f), glow: 0.15f), Edge - half, half - Edge);
+            Strip(look.Paint(Palette.Violet.Mix(Palette.Panel, 0.3f + index % 2 * 0.08f), glow: 0.15f), Edge - half,
+                half - Edge);
             Strip(look.Paint(kerb, glow: 0.4f), -half, Edge - half);
             Strip(look, half - Edge, half);
 
@@ -42,23 +43,30 @@ internal static class ParkourDeck
             }
 
             void Strip(MeshBuilder mesh, float left, float right) =>
-                mesh.Quad(line.Beside(from, left), line.Beside(to, left), line.Beside(to, right), line.Beside(from, right));
+                mesh.Quad(line.Beside(from, left), line.Beside(to, left), line.Beside(to, right),
+                    line.Beside(from, right));
         }
 
         Mesh top = surface.Build();
         return PropModels.Show("Deck", look.Build(), within: float.PositiveInfinity).Has(
-            new MeshCollider { Mesh = new CollisionMesh([.. top.Vertices.Select(vertex => vertex.Position)], top.Indices) });
+            new MeshCollider
+            {
+                Mesh = new CollisionMesh(
+                [.. top.Vertices.Select(vertex => vertex.Position)], top.Indices)
+            });
     }
 
     /// <summary>A hammer over the point of the decks that is nearest to a place.</summary>
     public static SceneObject Hammer(IEnumerable<Polyline> decks, Vector2 at)
     {
-        Pose pose = decks.Select(deck => deck.PoseAt(deck.Nearest(at))).MinBy(on => Vector2.Distance(on.Position.Flat, at));
+        Pose pose = decks.Select(deck => deck.PoseAt(deck.Nearest(at)))
+            .MinBy(on => Vector2.Distance(on.Position.Flat, at));
         pose = Pose.Facing(pose.Position, pose.Forward.Yaw);
         var stilts = new MeshBuilder();
         Stilt(stilts, pose.PointToWorld(Vector3.UnitX * GallowsHalfWidth));
         Stilt(stilts, pose.PointToWorld(-Vector3.UnitX * GallowsHalfWidth));
-        return PropModels.Show("Stilts", stilts.Build(), float.PositiveInfinity).With(WorldProps.Hammer().StandingAt(pose));
+        return PropModels.Show("Stilts", stilts.Build(), float.PositiveInfinity)
+            .With(WorldProps.Hammer().StandingAt(pose));
     }
 
     private static void Stilt(MeshBuilder mesh, Vector3 top)

@@ -1,7 +1,7 @@
+using Sundrift.Content.Shaders;
 using Sundrift.Content.Ui;
 using Sundrift.Content.Ui.Theme;
 using Sundrift.Content.Ui.Widgets;
-using Sundrift.Content.World;
 using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
 using Sundrift.Engine.Ui.Layout;
@@ -29,8 +29,8 @@ internal static class AuthoringPage
         Slider blend = Kit.Slider(Place.TopLeft(170, 446, 500), 0.5f);
         var painter = new testcolorsetter
         {
-            mat = PropModels.Paint,
-            colorPicker = () => swatch.Color = Color.Lerp(Palette.Sun, Palette.Aqua, blend.Value),
+            mat = Materials.Lit(),
+            colorPicker = () => Color.Lerp(Palette.Sun, Palette.Aqua, blend.Value),
         };
 
         return Kit.Group("AuthoringPage").Has(copier, painter).With(
@@ -40,7 +40,7 @@ internal static class AuthoringPage
                 Command("MOVE ANCHORS", anchors.Test),
                 Command("COPY SKELETON", copier.LetGo),
                 Command("CHECK IMAGES", copier.CheckImage),
-                Command("SET COLOUR", painter.SetColor)),
+                Command("SET COLOUR", painter.SetColor).OnClick(() => swatch.Color = painter.mat.Color)),
             Kit.Card(Place.TopLeft(540, Metrics.BodyTop, 940, 560)).With(
                 shelf.Has(byName, spawned),
                 Kit.Block(Place.TopLeft(36, 160, 860, 60), Palette.Track)

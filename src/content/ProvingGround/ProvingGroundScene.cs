@@ -22,7 +22,7 @@ public static class ProvingGroundScene
         new("LAUNCH", LaunchPage.Build),
         new("DRIVING", DrivingPage.Build),
         new("MOTION", MotionPage.Build),
-        new("AUTHORING", AuthoringPage.Build),
+        new("EDIT", AuthoringPage.Build),
         new("YARD", () => Kit.Group("Yard")),
     ];
 

@@ -5,7 +5,6 @@ using Sundrift.Content.Ui.Widgets;
 using Sundrift.Engine.Ui;
 using Sundrift.Monetisation.Testers;
 using Sundrift.World.Testers;
-using Sundrift.World.Testers;
 
 namespace Sundrift.Content.Testers;
 
@@ -17,12 +16,14 @@ internal static class TestersOverlay
     public static void Spawn()
     {
         Canvas canvas = Kit.Canvas("Testers' tools", SortOrders.TestersMenu).With(
-            Kit.Group("Read-outs", Place.TopLeft(8, 136, 900, 300)).Hidden().As(out Element readOuts).With(
-                ReadOut(Place.TopLeft(0, 0, 900, 34)).Has(new FPSDisplay()),
-                ReadOut(Place.TopLeft(0, 34, 900, 260)).Has(new SpeedDisplay())),
+            Kit.Group("Read-outs", Place.TopLeft(8, 136, 640, 300)).Hidden().As(out Element readOuts).With(
+                Kit.Block(Place.Inset(-8), Palette.White.Fade(0.85f)),
+                ReadOut(Place.TopLeft(0, 0, 640, 34)).Has(new FPSDisplay()),
+                ReadOut(Place.TopLeft(0, 34, 640, 260)).Has(new SpeedDisplay())),
             ReadOut(Place.BottomLeft(8, 0, 900, 34)).As(out Label line),
             Kit.Button(Place.Top(-540, 0, 130, 36), "TOOLS", ButtonStyle.Advert).Unfocusable().As(out PlateButton open),
-            Kit.Card(Place.Top(-400, 44, 440, 340)).As(out Image card).With(Kit.Column(Place.Inset(32, 24), spacing: 16).With(
+            Kit.Card(Place.Top(-400, 44, 440, 340)).As(out Image card)
+                .With(Kit.Column(Place.Inset(32, 24), spacing: 16).With(
                 Entry("Add Cash").OnClick(DebugMenu.AddCash),
                 Entry("Add Diamond").OnClick(DebugMenu.AddDiamond),
                 Entry("Toggle Ads").As(out PlateButton ads),
@@ -30,11 +31,12 @@ internal static class TestersOverlay
         var menu = new DebugMenu { _enableDebugMenu = open, _debugMenu = card.Object, _toggleAds = ads.Label };
         ads.OnClick(menu.ToggleAds);
         canvas.Object.IsPersistent = true;
-        Stage.Spawn(canvas.Has(menu, new DebugText { t = line }, new TakeScreenshot { Folder = Directory.GetCurrentDirectory() }, new DebugToggle()));
+        Stage.Spawn(canvas.Has(menu, new DebugText { t = line },
+            new TakeScreenshot { Folder = Directory.GetCurrentDirectory() }, new DebugToggle()));
     }
 
     private static Label ReadOut(Place place) =>
-        Kit.Text(place, "", TypeScale.Body.Running, Red).Aligned(Alignment.TopLeft).Shadowed();
+        Kit.Text(place, "", TypeScale.Body.Running, Red).Aligned(Alignment.TopLeft);
 
     private static PlateButton Entry(string text) => Kit.Button(Place.Sized(376, 60), text).Unfocusable();
 }

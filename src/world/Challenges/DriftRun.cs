@@ -80,7 +80,8 @@ public sealed class DriftRun : ChallengeRun
     {
         (doubleDriftSliderDecrease.time, doubleDriftSliderDecrease.slider.FillAmount) = (DoubleSeconds, 1);
         (Buff.Object.IsActive, doubleDriftParent.IsActive) = (false, true);
-        doubleDriftCo = Schedule(DoubleSeconds, () => (Buff.Object.IsActive, doubleDriftParent.IsActive) = (true, false));
+        doubleDriftCo =
+            Schedule(DoubleSeconds, () => (Buff.Object.IsActive, doubleDriftParent.IsActive) = (true, false));
     }
 
     protected override void HeadFor(int checkpoint)

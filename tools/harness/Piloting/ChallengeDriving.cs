@@ -39,7 +39,8 @@ public static class ChallengeDriving
             Autopilot pilot = run switch
             {
                 TimeTrialRun => new Autopilot(Laps(plan, level)) { Stops = false },
-                ParkourRun => new Autopilot(new Polyline([plan.Start.Position, .. level.Decks.SelectMany(deck => deck)]).Rounded())
+                ParkourRun => new Autopilot(
+                    new Polyline([plan.Start.Position, .. level.Decks.SelectMany(deck => deck)]).Rounded())
                 {
                     SpeedLimit = 75,
                 },
@@ -49,12 +50,14 @@ public static class ChallengeDriving
         }
     }
 
-    public static ChallengeRun RunOf(string type) => CheckpointChallenges.Ins.Kinds.First(kind => kind.EventType == type);
+    public static ChallengeRun RunOf(string type) =>
+        CheckpointChallenges.Ins.Kinds.First(kind => kind.EventType == type);
 
     private static ChallengePlan PlanOf(string type) => ChallengePlan.All.First(plan => plan.Type == type);
 
     private static Polyline Laps(ChallengePlan plan, ChallengeLevel level) => IslandModel.Shared.Roads.Route(
-        [plan.At, .. Enumerable.Repeat<Vector2[]>([.. level.Through, plan.At], level.Laps + 1).SelectMany(lap => lap)]).Rounded();
+        [plan.At, .. Enumerable.Repeat<Vector2[]>([.. level.Through, plan.At], level.Laps + 1)
+            .SelectMany(lap => lap)]).Rounded();
 
     /// <summary>Round and round to the left, from the marker.</summary>
     private static Polyline Circles(ChallengePlan plan)

@@ -25,7 +25,7 @@ internal sealed class TestersToolsTour : Tour
         Stop("read-outs");
 
         Start(ProvingGroundScene.Name);
-        Host.PressWhenReady("AUTHORING");
+        Host.PressWhenReady("EDIT");
         foreach (string command in (string[])["CLEAR SPAWNED", "MOVE ANCHORS", "COPY SKELETON", "SET COLOUR"])
         {
             Host.PressWhenReady(command);
