@@ -49,7 +49,7 @@ public static class ChallengeContent
             nonEventObjs =
             [
                 world.GoldManager.Object, world.cashParent, world.eventsParent, world.detailAreasParent,
-                    world.trafficManager,
+                world.trafficManager,
                 .. world.GarageGamePlays.Select(garage => garage.Object),
             ],
         });

@@ -20,10 +20,12 @@ internal static class ChallengePanels
 {
     private static readonly PlayAudioChannelSO count = Beep("count", note: 69, 0.25f), go = Beep("go", note: 81, 0.6f);
 
+    private static readonly Curve blink = new((0, 0), (0.38f, 1), (0.62f, 1), (1, 0));
+
     public static ChallengeOffer Offer(DriveHud hud)
     {
-        Element card =
-            Kit.Group("Challenge offer", Place.TopRight(Metrics.Margin, 340, 500, 290)).Pivoted().Popping().With(
+        Element card = Kit.Group("Challenge offer", Place.TopRight(Metrics.Margin, 340, 500, 290));
+        card.Pivoted().Popping().With(
             Kit.AccentCard(Place.Fill),
             Kit.Note(Place.TopLeft(28, 22), "").As(out Label level),
             Kit.Text(Place.TopLeft(28, 48, 444, 56), "", TypeScale.Heading).As(out Label title),
@@ -84,9 +86,9 @@ internal static class ChallengePanels
 
     private static CanvasGroup Side(string title, Color colour, out Label detail) =>
         Kit.Fading(title).FadingIn(0.4f).With(
-        Kit.Wedge(620),
-        Kit.Text(Place.Left(96, 250, 640, 90), title, TypeScale.Title, colour),
-        Kit.Text(Place.Left(96, 170, 600, 56), "", TypeScale.Heading).As(out detail));
+            Kit.Wedge(620),
+            Kit.Text(Place.Left(96, 250, 640, 90), title, TypeScale.Title, colour),
+            Kit.Text(Place.Left(96, 170, 600, 56), "", TypeScale.Heading).As(out detail));
 
     private static PlateButton Choice(float y, string text, ButtonStyle style, Action<CheckpointChallenges> act) =>
         Kit.Button(Place.Left(90, y, 460, Metrics.LargeButton), text, style)

@@ -2,7 +2,7 @@ using Sundrift.Content.Island;
 
 namespace Sundrift.Content.Challenges;
 
-/// <summary>A checkpoint challenge, from <c>data/challenges.json</c>: where its marker stands, and its levels.</summary>
+/// <summary>A checkpoint challenge, from <c>data/challenges.json</c>: its marker and its levels.</summary>
 public sealed record ChallengePlan(string Type, string Name, Vector2 At, float Yaw, ChallengeLevel[] Levels)
 {
     public static IReadOnlyList<ChallengePlan> All { get; } = DataFile.Read<ChallengePlan[]>("challenges.json");

@@ -43,6 +43,7 @@ internal static class Courses
     {
         float width = type == ParkourRun.Type ? 13 : 20;
         var fill = new SpriteRenderer { Material = Materials.Transparent(texture: disc), Size = new(width) };
+        Material rim = Materials.Transparent(Palette.Sun, EffectTextures.Ring);
         SceneObject panel = new SceneObject("Ring").Has(
             fill,
             new SpriteRenderer

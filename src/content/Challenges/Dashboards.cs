@@ -18,8 +18,9 @@ internal static class Dashboards
     public static TimeTrialRun TimeTrial(DriveHud hud)
     {
         SceneObject board = hud.Controller.timeTrialDashboardParent.With(Plate(700).With(
-            Reading(-240, "LAP", out Label lap), Clock(0, out TimerObject timer),
-                Reading(240, "CHECKPOINT", out Label passed)));
+            Reading(-240, "LAP", out Label lap),
+            Clock(out TimerObject timer),
+            Reading(240, "CHECKPOINT", out Label passed)));
         return new TimeTrialRun
         {
             Timer = timer,
@@ -54,7 +55,7 @@ internal static class Dashboards
         SceneObject board = hud.Controller.driftExtremeDashboardParent.With(
             Plate(700).With(
                 Reading(-240, "POINTS", out Label points),
-                Clock(0, out TimerObject timer),
+                Clock(out TimerObject timer),
                 Kit.Text(Place.Centre(0, 0, 280, 80), "", TypeScale.Title, Palette.Sun).As(out Label passed),
                 Reading(240, "TARGET", out Label target)),
             Kit.GlassPlate(Place.Top(15, 140, 688, 36)).With(
@@ -83,11 +84,11 @@ internal static class Dashboards
 
     private static Element Reading(float x, string name, out Label value) =>
         Kit.Group(name, Place.Centre(x, 0, 170, 96)).With(
-        Kit.Note(Place.AlongTop(8, 28), name),
-        Kit.Text(Place.AlongBottom(8, 52), "", TypeScale.Heading, Palette.Sun).As(out value));
+            Kit.Note(Place.AlongTop(8, 28), name),
+            Kit.Text(Place.AlongBottom(8, 52), "", TypeScale.Heading, Palette.Sun).As(out value));
 
-    private static Label Clock(float x, out TimerObject timer) =>
-        Kit.Text(Place.Centre(x, 0, 290, 80), "", TypeScale.Title.Running).Has(timer = new TimerObject());
+    private static Label Clock(out TimerObject timer) =>
+        Kit.Text(Place.Centre(0, 0, 290, 80), "", TypeScale.Title.Running).Has(timer = new TimerObject());
 
     private static BuffButton Buff(SceneObject board, string name, string rewardKey)
     {

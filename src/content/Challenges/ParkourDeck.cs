@@ -25,9 +25,9 @@ internal static class ParkourDeck
         foreach ((int index, (float from, float to)) in stations.Zip(stations.Skip(1)).Index())
         {
             Color kerb = index % 2 == 0 ? Palette.Sun : Palette.White;
+            Color plank = Palette.Violet.Mix(Palette.Panel, 0.3f + index % 2 * 0.08f);
             Strip(surface, -half, half);
-            Strip(look.Paint(Palette.Violet.Mix(Palette.Panel, 0.3f + index % 2 * 0.08f), glow: 0.15f), Edge - half,
-                half - Edge);
+            Strip(look.Paint(plank, glow: 0.15f), Edge - half, half - Edge);
             Strip(look.Paint(kerb, glow: 0.4f), -half, Edge - half);
             Strip(look, half - Edge, half);
 
@@ -48,7 +48,8 @@ internal static class ParkourDeck
         }
 
         Mesh top = surface.Build();
-        return PropModels.Show("Deck", look.Build(), within: float.PositiveInfinity).Has(
+        var solid = new CollisionMesh([.. top.Vertices.Select(vertex => vertex.Position)], top.Indices);
+        return PropModels.Show("Deck", look.Build(), float.PositiveInfinity).Has(
             new MeshCollider
             {
                 Mesh = new CollisionMesh(

@@ -22,8 +22,7 @@ internal static class TestersOverlay
                 ReadOut(Place.TopLeft(0, 34, 640, 260)).Has(new SpeedDisplay())),
             ReadOut(Place.BottomLeft(8, 0, 900, 34)).As(out Label line),
             Kit.Button(Place.Top(-540, 0, 130, 36), "TOOLS", ButtonStyle.Advert).Unfocusable().As(out PlateButton open),
-            Kit.Card(Place.Top(-400, 44, 440, 340)).As(out Image card)
-                .With(Kit.Column(Place.Inset(32, 24), spacing: 16).With(
+            Kit.Card(Place.Top(-400, 44, 440, 340)).As(out Image card).With(Kit.Column(Place.Inset(32, 24)).With(
                 Entry("Add Cash").OnClick(DebugMenu.AddCash),
                 Entry("Add Diamond").OnClick(DebugMenu.AddDiamond),
                 Entry("Toggle Ads").As(out PlateButton ads),

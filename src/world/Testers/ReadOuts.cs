@@ -35,7 +35,8 @@ public sealed class SpeedDisplay : Component
         : "";
 
     private static string Wheels(CarController car, Func<CarWheel, float> read) =>
-        $"FL {read(car.FrontLeft):0}  FR {read(car.FrontRight):0}  RL {read(car.RearLeft):0}  RR {read(car.RearRight):0}";
+        $"FL {read(car.FrontLeft):0}  FR {read(car.FrontRight):0}  "
+        + $"RL {read(car.RearLeft):0}  RR {read(car.RearRight):0}";
 }
 
 /// <summary>A line of text that any code under investigation can write to.</summary>
