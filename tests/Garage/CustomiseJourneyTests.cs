@@ -71,6 +71,8 @@ public sealed class CustomiseJourneyTests
         using HeadlessHost host = Garages.Start(cash: 5000);
 
         Walk("GARAGE", "CUSTOMISE", "RIMS", "Split", "Buy");
+        Hit(Key.Enter);
+        Assert.True(host.CanPress("RIMS"), "One Enter too many must not leave the screen.");
         Hit(Key.Escape);
         Walk("WORKSHOP", "TURBO", "Buy", "CALIPERS");
         Hit(Key.E);

@@ -50,7 +50,8 @@ public sealed class WorkshopJourneyTests
     {
         using HeadlessHost host = Garages.Start(cash: 5000);
 
-        host.Pick("GARAGE", "CUSTOMISE", "Emerald", "Buy", "Back", "WORKSHOP", "PAINT", "RIMS", "PAINT", "Ember", "Back");
+        host.Pick("GARAGE", "CUSTOMISE", "Emerald", "Buy", "Back");
+        host.Pick("WORKSHOP", "PAINT", "RIMS", "PAINT", "Ember", "Back");
         AssertWears(EOptionType.MainColor, "Emerald");
 
         host.Pick("WORKSHOP", "PAINT", "Sunflower", "Back");

@@ -13,7 +13,6 @@ internal static class GarageCameras
 {
     private const float FieldOfView = 28;
     private const float PivotHeight = 0.7f;
-    private const float AverageViewDistance = 5;
 
     private static readonly Views views = DataFile.Read<Views>("garage-views.json");
 
@@ -66,7 +65,7 @@ internal static class GarageCameras
     private static CameraPosition FittedToEachCar(CameraPosition view) => view with
     {
         CameraPositionByCars = Array.ConvertAll(GameStats.Ins.ListCarProperties, car =>
-            new CameraPositionByCar(car.carID, view.Position * MathF.Sqrt(car.stockCarViewDistance / AverageViewDistance))),
+            new CameraPositionByCar(car.carID, Fitted(view.Position, car))),
     };
 
     private sealed record Views(CameraPosition[] Screens, CustomizePosition[] Options, CustomizePosition Stance, Vector3[][] Flights);

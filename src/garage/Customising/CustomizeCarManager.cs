@@ -79,7 +79,7 @@ public sealed class CustomizeCarManager : Component
     private void Initialized()
     {
         CustomizeStats standard = GetDefaultRefCustomizeStats(OptionType);
-        foreach (CustomizeStats option in GetStats(OptionType).OrderBy(option => (option != standard, option.GetIndex())))
+        foreach (CustomizeStats option in GetStats(OptionType).OrderBy(option => option != standard))
         {
             CustomizeElement element = _customizeElementPrefab(option);
             element.Initialized(isDefault: option == standard, OnSelected);

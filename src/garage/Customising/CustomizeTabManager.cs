@@ -1,4 +1,5 @@
 using Sundrift.Common.Audio;
+using Sundrift.Engine.Ui.Navigation;
 using Sundrift.Garage.Buying;
 using Sundrift.Monetisation.Ads;
 using Sundrift.Monetisation.Launch;
@@ -10,7 +11,7 @@ using static Sundrift.State.Catalogue.GameStats.CarProperties;
 
 namespace Sundrift.Garage.Customising;
 
-/// <summary>A tab for each type of option. One that is owned is fitted at a press; any other is only tried on.</summary>
+/// <summary>A tab for each type of option. A press fits one that is owned, and tries on any other.</summary>
 public sealed class CustomizeTabManager : Component
 {
     private const int Closed = -1;
@@ -105,7 +106,7 @@ public sealed class CustomizeTabManager : Component
         switch (way(element.CustomizeStats))
         {
             case (BuyMethob.Cash, int cost):
-                BuyForCash(element.CustomizeStats, cost);
+                BuyForCash(element, cost);
                 break;
             case (BuyMethob.Ads, _):
                 BuyForAds(element);
@@ -113,12 +114,13 @@ public sealed class CustomizeTabManager : Component
         }
     }
 
-    private void BuyForCash(CustomizeStats option, int value)
+    private void BuyForCash(CustomizeElement element, int value)
     {
+        CustomizeStats option = element.CustomizeStats;
         if (Purse.TryPay(CurrencyType.Cash, value))
         {
             UserCustomize.UnlockForCash(TheManager.currentCarID, option.OptionType, option.GetId());
-            Deliver(option);
+            Deliver(element);
         }
     }
 
@@ -131,7 +133,7 @@ public sealed class CustomizeTabManager : Component
             UserCustomize.UnlockForAds(carId, option.OptionType, option.GetId());
             if (element.IsUnlocked)
             {
-                Deliver(option);
+                Deliver(element);
                 return;
             }
 
@@ -140,10 +142,11 @@ public sealed class CustomizeTabManager : Component
         });
     }
 
-    private void Deliver(CustomizeStats option)
+    private void Deliver(CustomizeElement element)
     {
         BuySound.Play();
-        Fit(option);
+        Fit(element.CustomizeStats);
+        Focus.Set(element._selectBtn);
         _selectManager?.SetupLockAndUse();
     }
 

@@ -3,6 +3,7 @@ using Sundrift.Engine.Tweening;
 using Sundrift.Engine.Ui.Pointers;
 using Sundrift.Garage.Screens;
 using Sundrift.State;
+using Sundrift.State.Catalogue;
 using static Sundrift.Garage.Rig.CameraControl.CameraPosition;
 using static Sundrift.State.Cars.CustomizeStats;
 
@@ -15,6 +16,7 @@ namespace Sundrift.Garage.Rig;
 public sealed partial class CameraControl : Component
 {
     private const float MoveSeconds = 1;
+    private const float AverageViewDistance = 5;
 
     private bool _isCustomize;
     private EPositionType _currentPositionType;
@@ -75,8 +77,9 @@ public sealed partial class CameraControl : Component
 
     public static void SetCustomizeCamera(EOptionType optionType)
     {
-        _cameraControl._isCustomize = true;
-        foreach (CustomizePosition view in _cameraControl.customizePositions.Where(view => view.OptionType == optionType))
+        CameraControl rig = _cameraControl;
+        rig._isCustomize = true;
+        foreach (CustomizePosition view in rig.customizePositions.Where(view => view.OptionType == optionType))
         {
             SetCustomizeCamera(view);
         }
@@ -86,8 +89,12 @@ public sealed partial class CameraControl : Component
     {
         _cameraControl._isCustomize = true;
         _cameraControl.TurnTo(view.Rotation);
-        _cameraControl.MoveTo(view.Position);
+        _cameraControl.MoveTo(Fitted(view.Position, TheManager.carProperties));
     }
+
+    /// <summary>Moves a position that was chosen for an average car further out for a larger one.</summary>
+    public static Vector3 Fitted(Vector3 position, GameStats.CarProperties car) =>
+        position * MathF.Sqrt(car.stockCarViewDistance / AverageViewDistance);
 
     public static void ToggleDrag(bool isEnable) => _cameraControl.rotateAroundPivot.ToggleRayCast(isEnable);
 

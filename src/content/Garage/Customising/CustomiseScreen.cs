@@ -64,7 +64,8 @@ internal static class CustomiseScreen
     private static CustomizeCarManager List(EOptionType type)
     {
         CustomizeCarManager? manager = null;
-        Element shelf = OptionParts.Shelf(type, delta => manager?.Step(delta), out SnapScroll list, out OptionCaption caption);
+        Element shelf =
+            OptionParts.Shelf(type, delta => manager?.Step(delta), out SnapScroll list, out OptionCaption caption);
         return manager = shelf.Add(new CustomizeCarManager
         {
             OptionType = type,

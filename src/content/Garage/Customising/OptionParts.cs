@@ -15,7 +15,8 @@ internal static class OptionParts
 {
     private const float Gap = 16;
     private const float SwatchSize = 108;
-    private const float ShadeOpacity = 0.85f;
+
+    private static readonly Color Shade = Palette.Ink.Fade(0.85f);
 
     // True black would be a hole in the tile.
     private static readonly Color PaintBlack = Color.Hex(0x141414);
@@ -37,15 +38,16 @@ internal static class OptionParts
 
     /// <summary>Keeps the showroom's lamps from glaring between the tabs.</summary>
     public static Image TabShade() =>
-        Kit.Block(Place.AlongLeft(0, 300), Palette.Ink.Fade(ShadeOpacity))
-            .With(Kit.Block(Place.AlongLeft(300, 280), Tint.Across(Palette.Ink.Fade(ShadeOpacity), Palette.Ink.Fade(0))));
+        Kit.Block(Place.AlongLeft(0, 300), Shade)
+            .With(Kit.Block(Place.AlongLeft(300, 280), Tint.Across(Shade, Shade.Fade(0))));
 
     /// <summary>A list for options of one type, and over it the name of the one picked out.</summary>
     public static Element Shelf(EOptionType type, Action<int> step, out SnapScroll list, out OptionCaption caption)
     {
         string kind = Heading(type).Title;
         Element shelf = Kit.Group($"{type} options").With(
-            Kit.Text(Place.BottomLeft(Metrics.Margin, 324), "", TypeScale.Label, Palette.Sun).Shadowed().As(out Label position),
+            Kit.Text(Place.BottomLeft(Metrics.Margin, 324), "", TypeScale.Label, Palette.Sun)
+                .Shadowed().As(out Label position),
             Kit.Text(Place.BottomLeft(Metrics.Margin, 266), "", TypeScale.Heading).Shadowed().As(out Label title),
             SnapLists.Build("option", WidthOf(type), Gap, step).As(out list));
         caption = new OptionCaption(kind, position, title);

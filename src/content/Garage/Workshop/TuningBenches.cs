@@ -32,8 +32,8 @@ internal static class TuningBenches
         Slider gloss = Row(3, "GLOSS");
         Slider tint = Row(3, "TINT");
         Slider opacity = Row(3, "OPACITY");
-        gloss.Has(new SliderPercentage { _typeOfSlider = typeOfSlider.Softness, slider = gloss, tuningColorSetter = setter });
-        opacity.Has(new SliderPercentage { _typeOfSlider = typeOfSlider.Tint, slider = opacity, tuningColorSetter = setter });
+        gloss.Has(Percentage(typeOfSlider.Softness, gloss));
+        opacity.Has(Percentage(typeOfSlider.Tint, opacity));
         tint.Has(new WindowTransparencySetter { slider = tint, tcs = setter });
 
         PaintMixer.Part[] parts =
@@ -42,11 +42,13 @@ internal static class TuningBenches
             Part(EOptionType.Skin, "INK", TuningColorSetter.Vinyl) with { Finish = opacity },
             Part(EOptionType.RimColor, "WHEELS", TuningColorSetter.SinglePart) with { Material = TheManager.rimMat },
             Part(EOptionType.WindowColor, "GLASS", TuningColorSetter.Windows) with { Finish = tint },
-            Part(EOptionType.CaliperColor, "BRAKES", TuningColorSetter.SinglePart) with { Material = TheManager.caliperMat },
+            Part(EOptionType.CaliperColor, "BRAKES", TuningColorSetter.SinglePart)
+                with { Material = TheManager.caliperMat },
         ];
         PaintMixer mixer = WorkshopScreen.Bench("Mixer")
             .With(
-                Kit.Row(Place.BottomLeft(Metrics.Margin, CarsScreen.ActionsY), spacing: 0).With(parts.Select(part => part.Button)),
+                Kit.Row(Place.BottomLeft(Metrics.Margin, CarsScreen.ActionsY), spacing: 0)
+                    .With(parts.Select(part => part.Button)),
                 Kit.AccentCard(Foot).With(
                     Kit.PaintBall(Place.Left(Metrics.Padding, 0, 144, 144), Palette.White).As(out Image sample),
                     picker,
@@ -64,6 +66,9 @@ internal static class TuningBenches
         }
 
         return mixer;
+
+        SliderPercentage Percentage(typeOfSlider type, Slider slider) =>
+            new() { _typeOfSlider = type, slider = slider, tuningColorSetter = setter };
     }
 
     public static TuningStanceSetter Stance()
@@ -72,9 +77,10 @@ internal static class TuningBenches
             .With(
                 Kit.AccentCard(Foot).With(
                     Kit.Text(Place.TopLeft(Metrics.Padding, 40), "STANCE", TypeScale.Heading),
-                    Kit.Paragraph(Place.TopLeft(Metrics.Padding, 104, 600, 72), "Lean the wheels into the arches. It is free."),
+                    Kit.Paragraph(Place.TopLeft(Metrics.Padding, 104, 600, 72), "Lean the wheels in, free of charge."),
                     Kit.TitledSlider(Place.Right(64, 0, 1040), "CAMBER", write: Degrees).As(out Slider camber)),
-                Kit.Button(WorkshopScreen.Action, "APPLY", ButtonStyle.Primary, Icons.Check).FocusedFirst().As(out PlateButton apply))
+                Kit.Button(WorkshopScreen.Action, "APPLY", ButtonStyle.Primary, Icons.Check)
+                    .FocusedFirst().As(out PlateButton apply))
             .Add(new TuningStanceSetter
             {
                 camberSlider = camber,
@@ -125,7 +131,8 @@ internal static class TuningBenches
     {
         const float ValueWidth = 100;
         float top = 10 + index * RowPitch;
-        Slider slider = Kit.Slider(Place.Inset(SlidersLeft, top, Metrics.Padding + ValueWidth, SnapLists.Height - top - 44));
+        Slider slider = Kit.Slider(
+            Place.Inset(SlidersLeft, top, Metrics.Padding + ValueWidth, SnapLists.Height - top - 44));
         Label value = Kit.Text(Place.Right(-ValueWidth, 0), "", TypeScale.Item);
         return slider.Named(title).With(
             Kit.Note(Place.Left(-184, 0), title),

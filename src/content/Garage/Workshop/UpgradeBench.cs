@@ -35,8 +35,12 @@ internal static class UpgradeBench
                 Kit.Row(Place.BottomLeft(Metrics.Margin, Metrics.Margin)).With(tiles))
             .Add(new UpgradeCar
             {
-                performanceBarControl = acceleration.Element.Add(
-                    new PerformanceBars { accelerationBar = acceleration, handlingBar = handling, offroadBar = offroad }),
+                performanceBarControl = acceleration.Element.Add(new PerformanceBars
+                {
+                    accelerationBar = acceleration,
+                    handlingBar = handling,
+                    offroadBar = offroad,
+                }),
                 upgradeElements = tiles,
                 upgradeClip = GarageSounds.Upgrade,
             });
@@ -49,14 +53,17 @@ internal static class UpgradeBench
     }
 
     private static Image Bar(int column, string title) =>
-        Kit.Bar(Place.BottomLeft(24 + column * BarPitch, 16, BarPitch - 28, 14)).With(Kit.Note(Place.BottomLeft(0, 22), title));
+        Kit.Bar(Place.BottomLeft(24 + column * BarPitch, 16, BarPitch - 28, 14))
+            .With(Kit.Note(Place.BottomLeft(0, 22), title));
 
     private static UpgradeCarElementUI Tile(string name, Sprite icon, string effect)
     {
         Image[] marks =
         [
             .. Enumerable.Range(0, UpgradeCar.MaxLevel).Select(level => Kit.Plate(
-                Place.Bottom((level - UpgradeCar.MaxLevel / 2) * MarkPitch, 18, MarkPitch - 2, 16), Palette.White, Palette.Line)),
+                Place.Bottom((level - UpgradeCar.MaxLevel / 2) * MarkPitch, 18, MarkPitch - 2, 16),
+                Palette.White,
+                Palette.Line)),
         ];
         return Kit.TileButton(Place.Sized(TileWidth, SnapLists.Height)).Named(name)
             .With(
@@ -65,7 +72,7 @@ internal static class UpgradeBench
                     .With(Kit.Text(Place.Fill, name, TypeScale.Item).As(out Label title)),
                 Kit.Picture(Place.Top(0, 58, 0, 58), icon),
                 Kit.Text(Place.AlongBottom(44, 30, margin: 12), effect, TypeScale.Key, Palette.Mist))
-            .With(marks)
-            .Element.Add(new UpgradeCarElementUI { LevelMarks = marks, border = border, titleBg = band, title = title });
+            .With(marks).Element
+            .Add(new UpgradeCarElementUI { LevelMarks = marks, border = border, titleBg = band, title = title });
     }
 }

@@ -62,7 +62,8 @@ internal static class WorkshopScreen
             selectModeBtnImg = [.. modes.Select(mode => mode.Tab?.Selection)],
             panel = panel,
             buyBtn = buy,
-            BuyFaces = GarageParts.PriceButtons(buy, null, () => fade.Object.Require<CustomizeCar>().Callback_OnClickBuyBtn()),
+            BuyFaces = GarageParts.PriceButtons(
+                buy, null, () => fade.Object.Require<CustomizeCar>().Callback_OnClickBuyBtn()),
             paintSound = GarageSounds.Spray,
             tireSound = GarageSounds.Upgrade,
         });

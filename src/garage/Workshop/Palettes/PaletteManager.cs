@@ -1,4 +1,5 @@
 using Sundrift.Common.Audio;
+using Sundrift.Engine.Ui.Navigation;
 using Sundrift.Garage.Customising;
 using Sundrift.Garage.LineUp;
 using Sundrift.Garage.Rig;
@@ -18,7 +19,7 @@ namespace Sundrift.Garage.Workshop.Palettes;
 public sealed record PaletteView(
     SnapScroll Scroll, OptionCaption Caption, Func<CustomizeStats, int, ColorOptionUI> Cell);
 
-/// <summary>A mode that sells the options of one type at one price, and tries each on as the player reaches it.</summary>
+/// <summary>A mode that sells the options of one type at one price, and tries on each that is picked.</summary>
 /// <param name="view">Its controls.</param>
 /// <param name="type">What it sells.</param>
 /// <param name="price">Of each option.</param>
@@ -136,6 +137,7 @@ public abstract class PaletteManager(PaletteView view, EOptionType type, int pri
         UnlockSound.Play();
         UserWorkshop.Unlock(CarId, type, currentNumber);
         options[currentNumber].UpdateUnlock(true);
+        Focus.Set(options[currentNumber].btn);
         Keep();
         UpdateBuyBtn();
     }

@@ -5,7 +5,7 @@ using Sundrift.State.Catalogue;
 
 namespace Sundrift.Garage.Workshop.Palettes;
 
-/// <summary>Mounts every model of rim on the car on show, in place of its own wheels, and shows one at a time.</summary>
+/// <summary>Mounts every model of rim in place of the car's own wheels, and shows one at a time.</summary>
 internal sealed class RimPreview
 {
     private SceneObject[][] showingRims = [];
@@ -47,7 +47,10 @@ internal sealed class RimPreview
     }
 
     private static SceneObject[] OnEveryWheel(Template<SceneObject> part) =>
-        [.. Enumerable.Range(0, WheelMounts.Count).Select(wheel => TheManager.currentPartKeeperSimple.Mount(part, wheel))];
+    [
+        .. Enumerable.Range(0, WheelMounts.Count)
+            .Select(wheel => TheManager.currentPartKeeperSimple.Mount(part, wheel)),
+    ];
 
     private static void ShowOwnWheels(bool isShown)
     {

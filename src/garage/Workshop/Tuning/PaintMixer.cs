@@ -93,7 +93,7 @@ public sealed class PaintMixer : CustomModeBaseManager
         UpdateBuyBtn();
     }
 
-    /// <summary>Something that can be sprayed, with the button that chooses it and the mark that it is chosen.</summary>
+    /// <summary>Something that can be sprayed, with its button and the mark that it is chosen.</summary>
     public sealed record Part(EOptionType Type, string PaintingType, Button Button, SceneObject Mark)
     {
         public Material? Material { get; init; }

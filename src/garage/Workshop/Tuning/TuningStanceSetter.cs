@@ -1,6 +1,7 @@
 using Sundrift.Common.Audio;
 using Sundrift.Engine.Storage;
 using Sundrift.Engine.Ui.Controls;
+using Sundrift.Engine.Ui.Navigation;
 using Sundrift.Garage.Rig;
 using Sundrift.State;
 using Sundrift.State.Saves;
@@ -44,6 +45,7 @@ public sealed class TuningStanceSetter : CustomModeBaseManager
     {
         Preferences.SetFloat(CamberKey, camberValue);
         InstallSound.Play();
+        Focus.Set(camberSlider);
         installButton.IsActive = false;
     }
 
