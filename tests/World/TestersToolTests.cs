@@ -56,11 +56,8 @@ public sealed class TestersToolTests
     {
         using var host = new HeadlessHost();
         var nested = new SceneObject("Old") { Children = [new("Older")] };
-        var root = new SceneObject("Root")
-        {
-            Children = [new("Kept"),
-            new("Holder") { Children = [nested, new("Old 2")] }]
-        };
+        var holder = new SceneObject("Holder") { Children = [nested, new("Old 2")] };
+        var root = new SceneObject("Root") { Children = [new("Kept"), holder] };
         Stage.Spawn(root).Add(new DetectedObjectDelete { Name = "Old", DeleteParent = deleteParent }).Delete();
 
         Assert.Equal(left, string.Join(' ', root.SelfAndDescendants().Select(member => member.Name)));

@@ -76,13 +76,7 @@ internal static class ChallengePanels
 
     public static SceneObject Fader(DriveHud hud) => hud.Canvas.Object.AddChild(
         Kit.Block(Place.Fill, Palette.Ink).Hidden().Has(
-            new AlphaTween
-            {
-                From = 0,
-                To = 1,
-                Duration = 1.1f,
-                Shape = new((0, 0), (0.38f, 1), (0.62f, 1), (1, 0))
-            })).Object;
+            new AlphaTween { From = 0, To = 1, Duration = 1.1f, Shape = blink })).Object;
 
     private static CanvasGroup Side(string title, Color colour, out Label detail) =>
         Kit.Fading(title).FadingIn(0.4f).With(

@@ -46,11 +46,7 @@ internal static class Courses
         Material rim = Materials.Transparent(Palette.Sun, EffectTextures.Ring);
         SceneObject panel = new SceneObject("Ring").Has(
             fill,
-            new SpriteRenderer
-            {
-                Material = Materials.Transparent(Palette.Sun, EffectTextures.Ring),
-                Size = new(width)
-            },
+            new SpriteRenderer { Material = rim, Size = new(width) },
             new ScaleTween { From = new(0.2f), To = Vector3.One, Duration = 0.3f });
 
         // It reaches up but not down, so that a car under a deck cannot set it off.

@@ -49,12 +49,7 @@ internal static class ParkourDeck
 
         Mesh top = surface.Build();
         var solid = new CollisionMesh([.. top.Vertices.Select(vertex => vertex.Position)], top.Indices);
-        return PropModels.Show("Deck", look.Build(), float.PositiveInfinity).Has(
-            new MeshCollider
-            {
-                Mesh = new CollisionMesh(
-                [.. top.Vertices.Select(vertex => vertex.Position)], top.Indices)
-            });
+        return PropModels.Show("Deck", look.Build(), float.PositiveInfinity).Has(new MeshCollider { Mesh = solid });
     }
 
     /// <summary>A hammer over the point of the decks that is nearest to a place.</summary>

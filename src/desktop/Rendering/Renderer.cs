@@ -35,15 +35,20 @@ public sealed class Renderer : IDisposable
         ui.DrawOnScreen();
     }
 
-    /// <summary>The frame just drawn, bottom row first.</summary>
+    /// <summary>The frame just drawn, top row first.</summary>
     public Texture ReadPixels()
     {
         (int width, int height) = ((int)Screen.Width, (int)Screen.Height);
-        var picture = new Texture(width, height, new byte[width * height * 4]);
+        int stride = width * 4;
+        byte[] upwards = new byte[stride * height], pixels = new byte[stride * height];
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
-        gl.ReadPixels(
-            0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
-        return picture;
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, upwards.AsSpan());
+        for (int row = 0; row < height; row++)
+        {
+            upwards.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan((height - 1 - row) * stride));
+        }
+
+        return new Texture(width, height, pixels);
     }
 
     public void Dispose()

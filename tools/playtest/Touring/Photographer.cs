@@ -42,13 +42,7 @@ internal sealed class Photographer(DirectoryInfo folder, WindowSize size, Predic
     private static void Save(Texture picture, string path)
     {
         using var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        Span<byte> rows = bitmap.GetPixelSpan();
-        int stride = bitmap.RowBytes;
-        for (int row = 0; row < picture.Height; row++)
-        {
-            picture.Pixels.AsSpan(row * stride, stride).CopyTo(rows[((picture.Height - 1 - row) * stride)..]);
-        }
-
+        picture.Pixels.CopyTo(bitmap.GetPixelSpan());
         using SKPixmap pixels = bitmap.PeekPixels();
         using FileStream file = File.Create(path);
         pixels.Encode(file, quickPng);
