@@ -19,7 +19,7 @@ internal sealed class BenchCommand : Command
 
     private readonly Option<string> only = new("--only")
     {
-        Description = "The stretches to time, such as \"city*\". Loads are always timed.",
+        Description = "The stretches to time, such as \"city*\".",
         HelpName = "PATTERN",
         DefaultValueFactory = _ => "*",
     };

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Sundrift.Common.Root;
 using Sundrift.Content;
 using Sundrift.Desktop.Rendering;
 using Sundrift.Desktop.Windowing;
@@ -10,6 +11,9 @@ internal sealed class BenchRig : IDisposable
 {
     /// <summary>Timed frames all cover the same game time, so that every run draws the same pictures.</summary>
     private const float FrameRate = 60;
+
+    /// <summary>A scene's first frames upload its pictures and compile its shaders.</summary>
+    private const int FramesToGetReady = 3;
 
     private static readonly TimeSpan longestWait = TimeSpan.FromMinutes(1);
 
@@ -45,25 +49,31 @@ internal sealed class BenchRig : IDisposable
         Console.WriteLine(meter.Row(name));
     }
 
-    /// <summary>Runs at the display's pace and by the real clock, as a player waits, and prints how long it took.</summary>
-    public void TimeWait(string name, Func<bool> isOver)
+    /// <summary>
+    /// Waits for a scene as a player does, at the display's pace and by the real clock. Prints when it was ready, and
+    /// when the loading screen, which stays up for a least time, had gone.
+    /// </summary>
+    public void TimeLoad(string name, string scene)
     {
         meter = new FrameMeter();
         var pacer = new FramePacer();
         var watch = Stopwatch.StartNew();
-        do
+        TimeSpan ready = default;
+        for (int drawn = 0; drawn < FramesToGetReady || LoadSceneManager.IsLoading;)
         {
+            drawn += SceneLoader.ActiveName == scene ? 1 : 0;
             Host.FrameRate = 1 / MathF.Max(pacer.WaitForFrame(FrameRate), 1 / FrameRate);
             Host.RunFrames();
+            ready = drawn <= FramesToGetReady ? watch.Elapsed : ready;
             if (watch.Elapsed > longestWait)
             {
-                throw new TimeoutException($"{name} never ended.");
+                throw new TimeoutException($"{scene} never loaded.");
             }
         }
-        while (!isOver());
 
         Host.FrameRate = FrameRate;
-        Console.WriteLine($"{name,-16} {watch.Elapsed.TotalSeconds,6:0.00} s, worst frame {meter.LongestFrame:0} ms");
+        Console.WriteLine($"{name,-16} {ready.TotalSeconds,6:0.00} s, shown at {watch.Elapsed.TotalSeconds:0.00} s,"
+            + $" worst frame {meter.LongestFrame:0} ms");
     }
 
     public void Dispose()

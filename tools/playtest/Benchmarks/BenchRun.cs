@@ -45,7 +45,7 @@ internal sealed class BenchRun(BenchRig rig, Predicate<string> wants)
         using var process = Process.GetCurrentProcess();
         TimeSpan sinceStart = TimeProvider.System.GetUtcNow() - process.StartTime;
         Console.WriteLine($"{"first picture",-16} {sinceStart.TotalSeconds,6:0.00} s");
-        rig.TimeWait("splash", () => IsIn(SceneNames.Garage));
+        rig.TimeLoad("splash", SceneNames.Garage);
         Console.WriteLine(FrameMeter.Heading);
         Stand("garage");
 
@@ -56,21 +56,26 @@ internal sealed class BenchRun(BenchRig rig, Predicate<string> wants)
         }
 
         Crash();
-        Load("to the garage", SceneNames.Garage);
-        Load("and out again", SceneNames.World);
-        Load("to the yard", ProvingGroundScene.Name);
-        Stand("proving ground");
+        if (wants("round trip"))
+        {
+            Load("to the garage", SceneNames.Garage);
+            Load("and out again", SceneNames.World);
+        }
+
+        if (wants("proving ground"))
+        {
+            Load("to the yard", ProvingGroundScene.Name);
+            Stand("proving ground");
+        }
 
         process.Refresh();
         Console.WriteLine($"{"peak memory",-16} {process.PeakWorkingSet64 >> 20,6} MB");
     }
 
-    private static bool IsIn(string scene) => SceneLoader.ActiveName == scene && !LoadSceneManager.IsLoading;
-
     private void Load(string name, string scene)
     {
         LoadSceneManager.Instance.LoadScene(scene);
-        rig.TimeWait(name, () => IsIn(scene));
+        rig.TimeLoad(name, scene);
     }
 
     private void Stand(string name)
