@@ -2,17 +2,22 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# build_if_stale FOLDER PROJECT: even a build with nothing to do takes seconds, so file dates are asked first.
-build_if_stale() {
-    local stamp="$root/artifacts/bin/$2/release/.built" output
+# publish_if_stale FOLDER PROJECT: even a build with nothing to do takes seconds, so file dates are asked first.
+# Code is compiled ahead of time, or everything that happens for the first time would stutter.
+publish_if_stale() {
+    published="$root/artifacts/publish/$2/release"
+    local stamp="$published/.built" output
     if [[ -e "$stamp" && -z "$(find "$root"/{src,tools,*.props} -newer "$stamp" -print -quit)" ]]; then
         return
     fi
 
     [[ ! -t 2 ]] || echo "Building..." >&2
-    mkdir -p "$(dirname "$stamp")"
+    mkdir -p "$published"
     touch "$stamp.next"
-    if ! output=$(cd "$root" && dotnet build "$1" -c Release -v quiet 2>&1); then
+    local publish=(dotnet publish "$1" -c Release -v quiet)
+
+    # The ahead-of-time compiler is a download that not every platform has; the game runs without it.
+    if ! output=$(cd "$root" && { "${publish[@]}" -p:PublishReadyToRun=true > /dev/null || "${publish[@]}"; } 2>&1); then
         echo "$output" >&2
         exit 1
     fi

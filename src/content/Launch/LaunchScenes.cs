@@ -57,6 +57,12 @@ public static class LaunchScenes
     {
         string menu = UserPlay.GetPlayData().isCompleteIntro ? SceneNames.Garage : SceneNames.Intro;
         SceneLoader.Prepare(menu);
+        if (Application.Current.Settings.HasWindow)
+        {
+            // The splash has seconds to spare, which the first drive would otherwise be waited for.
+            SceneLoader.Prepare(SceneNames.World);
+        }
+
         SimulatedProgress progress = Progress(out Element bar);
         return Kit.Canvas("Splash").With(
                 SunsetScenery.Build(),

@@ -19,7 +19,7 @@ public sealed class Renderer : IDisposable
         this.gl = gl;
         textures = new GpuTextures(gl);
         ui = new UiPass(gl, textures);
-        scene = new ScenePass(gl, textures) { DrawInWorld = ui.DrawInWorld };
+        scene = new ScenePass(gl, textures, ui);
     }
 
     /// <summary>Of the scene in the last frame, shadow casters included.</summary>
@@ -30,7 +30,6 @@ public sealed class Renderer : IDisposable
     {
         litter.Sweep();
         textures.Sweep();
-        ui.Prepare();
         scene.Draw();
         ui.DrawOnScreen();
     }

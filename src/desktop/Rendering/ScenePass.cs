@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Sundrift.Desktop.Rendering.Gpu;
+using Sundrift.Desktop.Rendering.Ui;
 using Sundrift.Engine.Graphics;
 
 namespace Sundrift.Desktop.Rendering;
@@ -13,6 +14,7 @@ internal sealed class ScenePass : IDisposable
     private static readonly Matrix4x4 topRowFirst = Matrix4x4.CreateScale(1, -1, 1);
 
     private readonly GL gl;
+    private readonly UiPass ui;
     private readonly ListPainter painter;
     private readonly SceneLighting lighting;
     private readonly WindowSurface window;
@@ -22,9 +24,9 @@ internal sealed class ScenePass : IDisposable
     private readonly DrawList list = new();
     private readonly List<Camera> offScreen = [];
 
-    public ScenePass(GL gl, GpuTextures textures)
+    public ScenePass(GL gl, GpuTextures textures, UiPass ui)
     {
-        this.gl = gl;
+        (this.gl, this.ui) = (gl, ui);
         probes = new ProbeMaps(gl);
         painter = new ListPainter(gl, textures, probes);
         lighting = new SceneLighting(gl, painter, textures);
@@ -36,10 +38,7 @@ internal sealed class ScenePass : IDisposable
 
     public int TrianglesDrawn => painter.TrianglesDrawn;
 
-    /// <summary>Draws on the main camera's picture while its depths are still there to test against.</summary>
-    public Action? DrawInWorld { get; init; }
-
-    /// <summary>Leaves the window bound, holding the main camera's picture or else black.</summary>
+    /// <summary>Leaves the interface prepared and the window bound, holding the main picture or else black.</summary>
     public void Draw()
     {
         painter.BeginFrame();
@@ -58,6 +57,7 @@ internal sealed class ScenePass : IDisposable
         {
             window.BindWindow();
             Clear(Color.Black);
+            ui.Prepare();
             return;
         }
 
@@ -65,7 +65,10 @@ internal sealed class ScenePass : IDisposable
         warmUp.Run(lighting);
         list.View.Aim(main);
         DrawView(main.Background, Matrix4x4.Identity);
-        DrawInWorld?.Invoke();
+
+        // Gathered only now, while the scene's pixels are still being filled in and this thread would only wait.
+        ui.Prepare();
+        ui.DrawInWorld();
         window.Resolve();
     }
 
@@ -110,6 +113,7 @@ internal sealed class ScenePass : IDisposable
         uniforms.SetView(list.View);
         uniforms.ViewProjection *= rowOrder;
         Clear(background);
+        gl.Flush();
         list.Collect();
         painter.BeginView(ViewPass.Picture, uniforms, lighting.Conditions);
         painter.Draw(list, 0, list.Count);

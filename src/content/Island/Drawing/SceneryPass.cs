@@ -14,6 +14,10 @@ internal sealed class SceneryPass
     private const float Endless = float.PositiveInfinity;
     private const int SolidQueue = RenderQueue.Opaque + 100;
 
+    // Few triangles and many pixels, of which little is hidden: in software they keep the other cores busy while this
+    // one works through the cars' vertices.
+    private const int RoadQueue = RenderQueue.Opaque - 100;
+
     private readonly Shader shader;
     private readonly int queue;
     private readonly SceneryLayer[] layers;
@@ -35,9 +39,9 @@ internal sealed class SceneryPass
         ]),
         new(Get("Solid"), SolidQueue, null, Structure, Building, FarBuilding, Trimmings, Trunks),
         new(Get("Paving"), RenderQueue.Ground, null, Paving, Pavement, FarPavement),
-        new(Get("Road", "STREET"), RenderQueue.Ground + 1, null, Street),
-        new(Get("Road", "RUNWAY"), RenderQueue.Ground + 2, null, Runway),
-        new(Get("Road"), RenderQueue.Ground + 3, null, RuralRoad, FarRoad),
+        new(Get("Road", "STREET"), RoadQueue, null, Street),
+        new(Get("Road", "RUNWAY"), RoadQueue, null, Runway),
+        new(Get("Road"), RoadQueue, null, RuralRoad, FarRoad),
         new(Get("Foliage"), RenderQueue.Ground + 4, null, Foliage, FarFoliage),
         new(Get("Terrain"), RenderQueue.Ground + 5, null, TerrainNear, TerrainMid, TerrainFar),
         new(Get("Halo"), RenderQueue.Transparent - 1, null, Glow),
