@@ -21,6 +21,7 @@ public static class ChallengeContent
 
     public static void AddResources()
     {
+        Resources.AddTemplate(CheckPointKeeper.ColliderAsset, () => Courses.Gate(TimeTrialRun.Type).Object);
         foreach (ChallengePlan plan in ChallengePlan.All)
         {
             Resources.AddTemplate(ChallengeRun.TriggerPath(plan.Type), () => Courses.Gate(plan.Type));
