@@ -1,3 +1,4 @@
+using Sundrift.Content.Events;
 using Sundrift.Content.Island.Roads;
 using Sundrift.Content.Shaders;
 using Sundrift.Content.Ui.Theme;
@@ -23,16 +24,13 @@ internal static class IntroCourse
     {
         Material paint = Materials.Lit();
         Pose[] stations = [.. IntroPlan.Road.Stations(BlockLength).Select(distance => IntroPlan.Road.PoseAt(distance))];
-        Mesh cone = new MeshBuilder()
-            .Paint(Palette.Ember).Box(new Vector3(0, 0.03f, 0), new Vector3(0.5f, 0.06f, 0.5f)).Cone(Vector3.Zero, 0.2f, 0.8f, 8)
-            .Paint(Palette.White).Cylinder(new Vector3(0, 0.35f, 0), 0.115f, 0.12f, 8).Build();
         return new SceneObject("Course")
         {
             Components = [new MeshCollider { Mesh = Walls(stations), Friction = 0 }],
             Children =
             [
                 .. stations.Chunk(BlocksInAStretch).Select(stretch => Barriers(stretch, paint)),
-                .. Enumerable.Range(-3, 7).Select(place => Cone(place * 1.3f, cone, paint)),
+                .. Enumerable.Range(-3, 7).Select(place => Cone(place * 1.3f, paint)),
                 Finish(paint),
             ],
         };
@@ -76,13 +74,13 @@ internal static class IntroCourse
         };
     }
 
-    private static SceneObject Cone(float across, Mesh mesh, Material paint) => new("Cone")
+    private static SceneObject Cone(float across, Material paint) => new("Cone")
     {
         LocalPosition = IntroPlan.At(0.2f).PointToWorld(across * Vector3.UnitX),
         Layer = Layers.Props,
         Components =
         [
-            new MeshRenderer { Mesh = mesh, Material = paint, MaxDistance = 250 },
+            new MeshRenderer { Mesh = PropModels.Cone, Material = paint, MaxDistance = 250 },
             new Body { Mass = 0.8f },
             new BoxCollider { IsTrigger = true, Size = new Vector3(0.4f, 0.8f, 0.4f), Centre = new Vector3(0, 0.4f, 0) },
             new TriggerEnterDisable { _layerOverride = player },
@@ -91,31 +89,15 @@ internal static class IntroCourse
 
     private static SceneObject Finish(Material paint)
     {
-        const int Squares = 20;
-        const float Square = 2 * (HalfWidth + 0.6f) / Squares, Height = 5.6f;
-        var arch = new MeshBuilder().Paint(Palette.Sun, gloss: 0.5f);
-        foreach (int side in (int[])[-1, 1])
-        {
-            arch.Box(new Vector3(side * (HalfWidth + 0.9f), 3.5f, 0), new Vector3(0.6f, 7, 0.6f));
-        }
-
-        foreach ((int row, int column) in Enumerable.Range(0, 2 * Squares).Select(i => Math.DivRem(i, Squares)))
-        {
-            float x = (column - (Squares - 1) / 2f) * Square;
-            arch.Paint(int.IsEvenInteger(row + column) ? Palette.White : Palette.Ink)
-                .Box(new Vector3(x, Height + row * Square, 0), new Vector3(Square, Square, 0.2f))
-                .Plane(new Vector3(x, 0.04f, row * Square), new Vector2(Square));
-        }
-
         var lamp = new Light { Kind = LightKind.Spot, Color = Palette.Sun, Intensity = 2, Range = 20, SpotAngle = 120 };
         return new SceneObject("Finish")
         {
-            Components = [new MeshRenderer { Mesh = arch.Build(), Material = paint, IsStatic = true }],
+            Components = [new MeshRenderer { Mesh = Gates.Chequered, Material = paint, IsStatic = true }],
             Children =
             [
                 new SceneObject("Lamp")
                 {
-                    LocalPosition = Height * Vector3.UnitY,
+                    LocalPosition = Gates.Height * Vector3.UnitY,
                     LocalEulerAngles = new Vector3(80, 180, 0),
                     Components = [lamp, new LightOnOff { _light = lamp, _duration = 1 }],
                 },

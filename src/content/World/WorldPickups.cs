@@ -78,6 +78,17 @@ internal static class WorldPickups
             MaxDistance = SignSeenWithin,
         });
 
+    /// <summary>A shaft of light that stands on its object.</summary>
+    public static SpriteRenderer Beam(Color colour, Vector2 size, float seenWithin = float.PositiveInfinity) => new()
+    {
+        Material = Materials.Transparent(colour.Fade(0.8f), beam),
+        Size = size,
+        Pivot = new Vector2(0.5f, 0),
+        Facing = Facing.Upright,
+        MinDistance = 8,
+        MaxDistance = seenWithin,
+    };
+
     private static SceneObject CashPickup(Vector3 position, int value, Material asleep)
     {
         SceneObject countdown = WorldSigns.Build(
@@ -103,15 +114,6 @@ internal static class WorldPickups
         .Set(model => model.LocalPosition = Vector3.UnitY * Hover)
         .Has(new RotateGameObject { rot_speed_y = 110 });
 
-    public static SceneObject Beacon(Sprite icon, Color colour) => new SceneObject("Beacon").With(Glow(colour)).Has(
-        new SpriteRenderer
-        {
-            Material = Materials.Transparent(colour.Fade(0.8f), beam),
-            Size = new Vector2(3.4f, 56),
-            Pivot = new Vector2(0.5f, 0),
-            Facing = Facing.Upright,
-            MinDistance = 8,
-            MaxDistance = BeamSeenWithin,
-        },
-        Guides.OnMap(icon, colour, size: 26));
+    public static SceneObject Beacon(Sprite icon, Color colour) => new SceneObject("Beacon").With(Glow(colour))
+        .Has(Beam(colour, new Vector2(3.4f, 56), BeamSeenWithin), Guides.OnMap(icon, colour, size: 26));
 }

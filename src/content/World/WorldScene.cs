@@ -1,8 +1,10 @@
 using Sundrift.Content.Ads;
 using Sundrift.Content.Challenges;
 using Sundrift.Content.Common;
+using Sundrift.Content.Events;
 using Sundrift.Content.Hud;
 using Sundrift.Content.Island;
+using Sundrift.Content.Missions;
 using Sundrift.Content.Pause;
 using Sundrift.Content.Sounds.Music;
 using Sundrift.Content.Traffic;
@@ -30,6 +32,8 @@ public static class WorldScene
         WorldEffects.AddResources();
         WorldSpeedCameras.AddResources();
         ChallengeContent.AddResources();
+        EventContent.AddResources();
+        MissionContent.AddResources();
     }
 
     private static IEnumerable<SceneObject> Build()
@@ -75,6 +79,7 @@ public static class WorldScene
             manager.detailAreasParent,
             WorldZones.Build(),
             WorldEffects.OnCar(),
+            EventContent.Build(hud, manager).Object,
             PausePanel.Build(hud).Object,
             AdWidgets.ForDriving(),
         ];

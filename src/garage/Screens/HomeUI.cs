@@ -1,7 +1,9 @@
+using Sundrift.Common.Util;
 using Sundrift.Engine.Ui;
 using Sundrift.Garage.Rig;
 using Sundrift.State.Catalogue;
 using Sundrift.State.Saves;
+using Sundrift.World.Events;
 using static Sundrift.Garage.Rig.CameraControl.CameraPosition;
 
 namespace Sundrift.Garage.Screens;
@@ -20,7 +22,7 @@ public sealed class HomeUI : UIBase
         // The total counts the car of the first drive too.
         GameStats.CarProperties[] cars = GameStats.Ins.ListCarProperties;
         _carCollection.Text = $"CARS: {cars.Count(car => UserCar.IsOwned(car.carID))}/{cars.Length + 1}";
-        int events = Engine.Storage.Resources.Paths.Count(path => path.StartsWith("gameevents/events/"));
+        int events = ResourcesWarpper.GetAllGameEvent().Length;
         _carChallenger.Text = $"CHALLENGES: {UserEvent.CompleteEventCount()}/{events}";
     }
 }

@@ -4,6 +4,7 @@ using Sundrift.Engine.Ui;
 using Sundrift.Monetisation.Launch;
 using Sundrift.State.Catalogue;
 using Sundrift.State.Saves;
+using Sundrift.World.Events;
 using Sundrift.World.Hud;
 using Sundrift.World.Settings;
 
@@ -94,7 +95,7 @@ public sealed class GamePause : Component
     public void ReloadContent()
     {
         float driven = UserMission.GetKilometer();
-        int events = Engine.Storage.Resources.Paths.Count(path => path.StartsWith("gameevents/events/"));
+        int events = ResourcesWarpper.GetAllGameEvent().Length;
         _challengeCountTxt.Text = $"{UserEvent.CompleteEventCount()}/{events}";
         _distanceTxt.Text = $"{driven:0.0} KM";
         _cashCollectTxt.Text = $"{UserGold.GetClaimCount()}/{GamePlayManager.Ins.GoldManager.GoldCount}";

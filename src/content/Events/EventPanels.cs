@@ -1,0 +1,89 @@
+using Sundrift.Common.Tweening;
+using Sundrift.Content.Common;
+using Sundrift.Content.Hud;
+using Sundrift.Content.Ui;
+using Sundrift.Content.Ui.Sprites;
+using Sundrift.Content.Ui.Theme;
+using Sundrift.Content.Ui.Widgets;
+using Sundrift.Engine.Inputs;
+using Sundrift.Engine.Ui;
+using Sundrift.World.Cinematics;
+using Sundrift.World.Events;
+using Sundrift.World.Missions;
+
+namespace Sundrift.Content.Events;
+
+/// <summary>What an event shows before and during its run.</summary>
+internal static class EventPanels
+{
+    public static EventPopup Offer(DriveHud hud, MissionMileage mileage)
+    {
+        Image card = hud.GamePlay.Object.AddChild(Kit.AccentCard(Place.TopLeft(Metrics.Margin, 150, 500, 270)).Named("Event offer")).With(
+            Kit.Picture(Place.TopLeft(28, 34, 44, 44), null, Palette.Sun).As(out Image icon),
+            Kit.Text(Place.TopLeft(86, 26, 390, 60), "", TypeScale.Heading).Aligned(Alignment.Left).As(out Label title),
+            Kit.Text(Place.TopLeft(30, 94, 440, 48), "", TypeScale.Action, Palette.Mint).Aligned(Alignment.Left).As(out Label reward),
+            Kit.Button(Place.BottomLeft(28, 50, 232, 60), "ACCEPT", ButtonStyle.Primary)
+                .KeysWithCap(Key.Enter, Key.PadA).As(out PlateButton accept),
+            Kit.Button(Place.BottomRight(28, 50, 212, 60), "GIVE UP").KeysWithCap(Key.X, Key.PadB).As(out PlateButton giveUp));
+        var popup = new EventPopup
+        {
+            MissionMileage = mileage,
+            _eventPopupAnim = card.Element.FadeAndSlide(-200, 0).FadedOut(),
+            event_TitleLabel = title,
+            event_RewardText = reward,
+            event_Icon = icon,
+        };
+        accept.OnClick(popup.Event_OnClickAccept);
+        giveUp.OnClick(popup.Event_OnClickGiveUp);
+        return popup;
+    }
+
+    public static EventUIManager Clock(DriveHud hud)
+    {
+        Element block = hud.GamePlay.Object.AddChild(Kit.Group("Run", Place.Top(0, Metrics.HeaderTop, 640, 92)).Hidden()).With(
+            Kit.GlassPlate(Place.Left(0, 0, 410, 92)).With(
+                Kit.Picture(Place.Left(36, 0, 44), Icons.Stopwatch, Palette.Sun),
+                Kit.Text(Place.Inset(96, 0, 28, 0), "", TypeScale.Title.Running).As(out Label time)),
+            Kit.GlassPlate(Place.Right(0, 0, 240, 92)).With(
+                Kit.Picture(Place.Left(32, 0, 38), Icons.Flag),
+                Kit.Text(Place.Inset(80, 0, 24, 0), "", TypeScale.Heading, Palette.Sun).As(out Label passed)));
+        var trial = new EventRunUI(block, time, passed, [hud.FreeRoam]);
+
+        // In the sky there is no road to put the car back on.
+        return new EventUIManager
+        {
+            EventTimeTrialUI = trial,
+            EventJumpUI = trial with { AllObjectDeActivate = [hud.FreeRoam, hud.PutBackButton.Object] },
+        };
+    }
+
+    public static SceneObject WrongWay(DriveHud hud) => hud.GamePlay.Object.AddChild(
+        Kit.Plate(Place.Top(0, 160, 440, Metrics.Button), Palette.Coral).Named("Wrong way").Hidden()
+            .With(Kit.Caption(Place.Fill, Icons.Warning, "WRONG WAY", TypeScale.Heading))).Object;
+
+    public static EventCameras Countdown(Canvas canvas, VideoCameraManager flights)
+    {
+        Element card = Kit.Group("Title card", Place.Bottom(0, 110, 1000, 190)).Hidden().With(
+            Kit.Plate(Place.Top(0, 0, 820, 120), Palette.Sunset).With(
+                Kit.Text(Place.Inset(40, 0), "", TypeScale.Hero, Palette.Ink).As(out Label name)),
+            Kit.GlassPlate(Place.Bottom(-20, 6, 820, Metrics.SmallButton)).With(
+                Kit.Text(Place.Inset(32, 0), "", TypeScale.Action).As(out Label description)));
+        TweenAnimationBase[] numbers = [.. new[] { "3", "2", "1" }.Select(number => Call(number, Palette.White).Hidden().Element.Pop())];
+        Label go = Call("GO!", Palette.Sun).Flashing(1).Popping();
+        canvas.With(card, go).With(numbers);
+        return new EventCameras
+        {
+            _videoCameraManager = flights,
+            _infoTweenAnimation = card.FadeAndSlide(-300, 0),
+            _eventNameTxt = name,
+            _eventDescriptionTxt = description,
+            _cooldowns = numbers,
+            _goAnimation = go.Object,
+            CountSound = EventSounds.Count,
+            GoSound = EventSounds.Go,
+        };
+
+        static Label Call(string text, Color colour) =>
+            Kit.Text(Place.Centre(0, 250, 700, 300), text, TypeScale.Hero, colour).Shadowed().Set(label => label.FontSize = 260);
+    }
+}

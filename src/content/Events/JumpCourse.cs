@@ -1,0 +1,137 @@
+using Sundrift.Content.Ui;
+using Sundrift.Content.Ui.Theme;
+using Sundrift.Content.World;
+using Sundrift.Engine.Graphics;
+using Sundrift.Engine.Physics;
+using Sundrift.Engine.Ui;
+using Sundrift.Vehicles;
+using Sundrift.World.Events;
+
+namespace Sundrift.Content.Events;
+
+/// <summary>A jump challenge: platforms in the sky, each with a gate, obstacles and a lip, over a safety net.</summary>
+internal static class JumpCourse
+{
+    private const float HalfWidth = Gates.HalfWidth;
+    private const float BeforeGate = 56;
+    private const float LipLength = 10;
+    private const float LipHeight = 0.9f;
+    private const float Thickness = 0.8f;
+    private const float NetDepth = 11;
+    private const float NetWidth = 160;
+
+    private static readonly Vector3 blockSize = new(2.2f, 1.3f, 1);
+
+    // Platforms and gates are modelled along +Z, and a course runs along +X.
+    private static readonly Quaternion alongCourse = Quaternion.FromYaw(90);
+
+    private static readonly Mesh block = new MeshBuilder()
+        .Paint(Palette.Coral, glow: 0.3f).Box(default, blockSize)
+        .Paint(Palette.White, glow: 0.3f).Box(default, blockSize * new Vector3(1.01f, 0.3f, 1.02f)).Build();
+
+    public static EventBuilderBase Build(JumpPlan plan)
+    {
+        float length = JumpPlan.Spacing * (plan.Lanes.Length + 2);
+        var net = new Vector3(length / 2 - JumpPlan.Spacing, -plan.Drop - NetDepth, 0);
+        var fall = new BoxCollider { IsTrigger = true, Size = new Vector3(length, NetDepth, NetWidth), Centre = Vector3.UnitY * 2 };
+        CheckPointTrigger win = Gates.Trigger("Finish", 2 * HalfWidth, PropModels.Show("Arch", Gates.Chequered, length));
+        (win.Object.LocalPosition, win.Object.LocalRotation) = (-plan.Drop * Vector3.UnitY, alongCourse);
+        SceneObject start = Platform(plan, out _).Set(platform => platform.LocalRotation = alongCourse);
+
+        JumpChallengerEventBuilder course = Spots.At("Jump challenge", plan.Frame).With(
+                start,
+                win,
+                new SceneObject("Fall") { LocalPosition = net }.Has(fall, new CheckPointTrigger { _targetLayerMask = Gates.Player }),
+                new SceneObject("Net") { LocalPosition = net }.Has(
+                    new BoxCollider { Size = new Vector3(length, 1, NetWidth), Centre = -Vector3.UnitY / 2 },
+                    new MeshRenderer { Mesh = Net(length), Material = PropModels.Paint, CastsShadows = false }))
+            .Add(new JumpChallengerEventBuilder
+            {
+                StartPoint = start.AddChild(new SceneObject("Start") { LocalPosition = new Vector3(0, 0.1f, 14 - BeforeGate) }),
+                JumpChallengerObjectPrefab = index => Gate(plan, index),
+                WinCheckPoint = win,
+                EndCollider = fall,
+                JumpCount = plan.Lanes.Length,
+                JumpSpacing = JumpPlan.Spacing,
+                RbgColor = share => Color.Lerp(Palette.Aqua, Palette.Sun, share),
+                CurveObstacle = Curve.Linear,
+            });
+        course.GeneratorJumpPoint();
+        course.BakeCurveObstacle();
+        return course;
+    }
+
+    private static JumpChallengerObject Gate(JumpPlan plan, int index)
+    {
+        bool isLast = index == plan.Lanes.Length - 1;
+        SceneObject arch = PropModels.Show("Arch", Gates.Arch, within: 700).Set(model => model.IsActive = !isLast);
+        float[] blocked = isLast ? [] : plan.Lanes[index] switch
+        {
+            0 => [-5.6f, 5.6f],
+            var lane => [-5.9f * lane, -3.6f * lane, -1.3f * lane],
+        };
+        SceneObject[] obstacles = Array.ConvertAll(blocked, Obstacle);
+        return Platform(plan, out MeshRenderer trim).Set(gate => gate.LocalRotation = alongCourse)
+            .With(
+                Gates.Trigger("Gate", 2 * HalfWidth, arch).As(out CheckPointTrigger trigger),
+                WorldSigns.Build(Gates.Height + 2.6f, 0.03f, 400, Kit.Disc(Place.Centre(0, 0), 110, Palette.Ink)
+                    .With(Kit.Text(Place.Fill, "", TypeScale.Title).As(out Label number))))
+            .With(obstacles)
+            .Add(new JumpChallengerObject
+            {
+                Trigger = trigger,
+                IdTxt = number,
+                Renderers = [arch.Require<MeshRenderer>(), trim],
+                Obstacles = obstacles,
+            });
+    }
+
+    private static SceneObject Obstacle(float across) => PropModels.Show("Obstacle", block, within: 400)
+        .Set(model => (model.LocalPosition, model.Layer) = (new(across, blockSize.Y / 2, JumpPlan.ObstacleDistance), Layers.Props))
+        .Has(new Body { Mass = 40 }, new BoxCollider { Size = blockSize }, new CheckPointCollision { _targetLayerMask = Gates.Player });
+
+    /// <param name="plan">Says how wide the gap after it is.</param>
+    /// <param name="trim">Its kerbs and its lip, which are white until they are tinted.</param>
+    private static SceneObject Platform(JumpPlan plan, out MeshRenderer trim)
+    {
+        float end = JumpPlan.Spacing - plan.Gap - BeforeGate;
+        var deck = new Vector3(0, -Thickness / 2, (end - BeforeGate) / 2);
+        var size = new Vector3(2 * HalfWidth, Thickness, end + BeforeGate);
+        MeshBuilder road = new MeshBuilder().Paint(Color.Hex(0x4A4E5C)).Box(deck, size).Paint(Palette.White, glow: 0.3f);
+        for (float z = 4 - BeforeGate; z < end - LipLength; z += 8)
+        {
+            road.Plane(new Vector3(0, 0.02f, z), new Vector2(0.25f, 3));
+        }
+
+        Vector3 foot = new(0, 0, end - LipLength), lip = new(0, LipHeight, end), side = HalfWidth * Vector3.UnitX;
+        Vector3[] slope = [foot - side, lip - side, lip + side, foot + side];
+        Mesh bright = new MeshBuilder().Paint(Color.White, glow: 0.5f)
+            .Quad(slope[0], slope[1], slope[2], slope[3])
+            .Box(deck + side, size with { X = 0.5f, Y = Thickness + 0.1f })
+            .Box(deck - side, size with { X = 0.5f, Y = Thickness + 0.1f }).Build();
+        trim = new MeshRenderer { Mesh = bright, Material = PropModels.Paint, CastsShadows = false };
+        return new SceneObject("Platform").Has(
+            new MeshRenderer { Mesh = road.Build(), Material = PropModels.Paint, CastsShadows = false },
+            trim,
+            new BoxCollider { Size = size, Centre = deck },
+            new MeshCollider { Mesh = new CollisionMesh(slope, [0, 1, 2, 0, 2, 3]) });
+    }
+
+    private static Mesh Net(float length)
+    {
+        const float Pitch = 8;
+        const float Shown = 48;
+        var cords = new MeshBuilder().Paint(Palette.White);
+        for (float x = -length / 2; x <= length / 2; x += Pitch)
+        {
+            cords.Plane(new Vector3(x, 0, 0), new Vector2(0.2f, Shown));
+        }
+
+        for (float z = -Shown / 2; z <= Shown / 2; z += Pitch)
+        {
+            cords.Plane(new Vector3(0, 0, z), new Vector2(length, 0.2f));
+        }
+
+        return cords.Build();
+    }
+}

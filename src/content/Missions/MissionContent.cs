@@ -1,0 +1,43 @@
+using Sundrift.Content.Hud;
+using Sundrift.Content.Island;
+using Sundrift.Content.Ui;
+using Sundrift.Content.Ui.Sprites;
+using Sundrift.Content.Ui.Theme;
+using Sundrift.Content.World;
+using Sundrift.Engine.Graphics;
+using Sundrift.Engine.Storage;
+using Sundrift.Engine.Ui;
+using Sundrift.World.Guidance;
+using Sundrift.World.Missions;
+
+namespace Sundrift.Content.Missions;
+
+/// <summary>The sights that a new player is sent to see.</summary>
+public static class MissionContent
+{
+    public static void AddResources()
+    {
+        foreach ((int id, Sight sight) in DataFile.Read<Sight[]>("sights.json").Index())
+        {
+            Resources.Add(
+                $"{MissionProgressionData.Folder}/{MissionProgressionData.AssetName(id)}",
+                () => new MissionProgressionData(id, new(sight.Title, () => Target(sight)), sight.Title, sight.Line, sight.Cash));
+        }
+    }
+
+    private static SceneObject Target(Sight sight)
+    {
+        Color colour = Palette.Violet.Mix(Palette.White, 0.35f);
+        WaypointIndicator indicator = Guides.OnScreen(Icons.Star, colour);
+        SpriteRenderer beam = new SceneObject("Beam").Add(WorldPickups.Beam(colour, new Vector2(2, 14)));
+        SceneObject sign = WorldSigns.Build(7, 0.012f, 250, Kit.Text(Place.Fill, "", TypeScale.Hero).Shadowed().As(out Label distance));
+        return Spots.At(sight.Title, IslandModel.Shared.Places[sight.Place])
+            .Has(indicator, Guides.Bubble(indicator, $"Drive to {sight.Title}"), Guides.OnMap(Icons.Star, colour, 40, staysOnRim: true))
+            .With(
+                WorldPickups.Glow(colour),
+                beam,
+                new SceneObject("Overlay").With(sign).Has(new CheckPointOverLay { _line = beam, _distanceTxt = distance }));
+    }
+
+    private sealed record Sight(string Place, string Title, string Line, float Cash);
+}

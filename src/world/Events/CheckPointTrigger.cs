@@ -1,0 +1,53 @@
+using Sundrift.Engine.Graphics;
+using Sundrift.Engine.Physics;
+
+namespace Sundrift.World.Events;
+
+/// <summary>A volume of a course that reports the car.</summary>
+public sealed class CheckPointTrigger : Component, ITriggerListener
+{
+    public required LayerMask _targetLayerMask { get; init; }
+
+    public ParticleSystem[] _particles { get; init; } = [];
+
+    public Action<CheckPointTrigger>? OnEnter { get; set; }
+
+    public Action<CheckPointTrigger>? OnExit { get; set; }
+
+    public bool IsEnable { get; set; } = true;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (Counts(other))
+        {
+            OnEnter?.Invoke(this);
+            Array.ForEach(_particles, burst => burst.Play());
+        }
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (Counts(other))
+        {
+            OnExit?.Invoke(this);
+        }
+    }
+
+    private bool Counts(Collider other) => IsEnable && _targetLayerMask.Contains(other.Object.Layer);
+}
+
+/// <summary>A solid part of a course that reports being hit.</summary>
+public sealed class CheckPointCollision : Component, IContactListener
+{
+    public required LayerMask _targetLayerMask { get; init; }
+
+    public Action<CheckPointCollision>? OnEnter { get; set; }
+
+    public void OnContactBegin(Contact contact)
+    {
+        if (_targetLayerMask.Contains(contact.Other.Object.Layer))
+        {
+            OnEnter?.Invoke(this);
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Sundrift.World.Events;
+
+/// <summary>The course of one event. It exists only while that event is being played.</summary>
+public abstract class EventBuilderBase : Component
+{
+    /// <summary>Raised with the index of a checkpoint as the car enters it, in order or not.</summary>
+    public Action<int>? OnCarEnterCheckPoint { get; set; }
+
+    public List<CheckPointTrigger> AllTrigger { get; } = [];
+
+    public abstract SceneObject GetStartTransform();
+
+    public int GetFinishCheckPoint() => AllTrigger.Count;
+
+    /// <summary>Starts listening to the course's volumes.</summary>
+    public virtual void Initialized() =>
+        AllTrigger.ForEach(trigger => trigger.OnEnter = _ => OnCarEnterCheckPoint?.Invoke(AllTrigger.IndexOf(trigger)));
+}

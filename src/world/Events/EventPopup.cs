@@ -1,0 +1,157 @@
+using Sundrift.Common.Overlays;
+using Sundrift.Common.Tweening;
+using Sundrift.Engine.Ui;
+using Sundrift.Monetisation.Launch;
+using Sundrift.Monetisation.Remote;
+using Sundrift.State.Remote;
+using Sundrift.State.Saves;
+using Sundrift.World.Hud;
+using Sundrift.World.Missions;
+
+namespace Sundrift.World.Events;
+
+/// <summary>
+/// Offers an event: when the car drives into one, and, while this component is enabled, by itself after a stretch of
+/// free roam without an offer.
+/// </summary>
+public sealed class EventPopup : Component
+{
+    private const string _startEventId = "TimeTrial_0";
+    private const float BlockedSeconds = 2;
+
+    private GameEventBase? _selectedGameEvent;
+    private Routine? _delayDisableCoroutine;
+    private int autoEventTime = 20;
+    private int timeDisable = 5;
+    private float noEventTime;
+    private bool _isPlayerJoinFirstTimeTrial;
+    private bool isAnswered;
+
+    public required MissionMileage MissionMileage { get; init; }
+
+    public required TweenAnimationBase _eventPopupAnim { get; init; }
+
+    public required Label event_TitleLabel { get; init; }
+
+    public required Label event_RewardText { get; init; }
+
+    public required Image event_Icon { get; init; }
+
+    public bool event_Eventable { get; private set; } = true;
+
+    public bool event_IsActive => _selectedGameEvent is not null;
+
+    private GameEventManager _gameEventManager => Object.Require<GameEventManager>();
+
+    public void ActivateEventTriggerParent(GameEventBase gameEventBase, bool isAutomatic)
+    {
+        if (gameEventBase == _selectedGameEvent)
+        {
+            _delayDisableCoroutine?.Stop();
+        }
+
+        if (!event_Eventable || event_IsActive || RunningChallenge.Current is not null)
+        {
+            return;
+        }
+
+        (_selectedGameEvent, isAnswered, _gameEventManager.TeleportOldPosition) = (gameEventBase, false, isAutomatic);
+        event_TitleLabel.Text = $"{gameEventBase.EventDisplayName} {gameEventBase.GetEventNo() + 1}";
+        event_RewardText.Text = $"REWARD <sprite=0> {gameEventBase.WinCash}";
+        event_Icon.Sprite = gameEventBase.EventIcon;
+        _eventPopupAnim.Show();
+        _delayDisableCoroutine?.Stop();
+        Report(gameEventBase, "");
+    }
+
+    public void CallDelayDisable()
+    {
+        _delayDisableCoroutine?.Stop();
+        if (event_IsActive && !isAnswered)
+        {
+            _delayDisableCoroutine = Schedule(timeDisable, Close);
+        }
+    }
+
+    public void Event_OnClickGiveUp() => Answer("_no", _ => Interstitial(Close));
+
+    public void Event_OnClickAccept() => Answer("_yes", accepted => LoadingManager.ShowLoading(LoadingConst.SPLASH, () =>
+    {
+        Interstitial(() =>
+        {
+            if (!IsDestroyed)
+            {
+                Close();
+                _gameEventManager.EventStart(accepted);
+            }
+        });
+        LoadingManager.HideLoading(LoadingConst.SPLASH);
+    }));
+
+    /// <summary>Makes no offer for a moment.</summary>
+    public void DelayPopup()
+    {
+        event_Eventable = false;
+        Schedule(BlockedSeconds, () => event_Eventable = true);
+    }
+
+    protected override void OnCreate()
+    {
+        CustomConfig? remote = GameManager.Ins?.remoteCustomConfig;
+        autoEventTime = (int)CustomConfig.Tuned(remote?.eventPopup_AutoEventTime, autoEventTime);
+        timeDisable = (int)CustomConfig.Tuned(remote?.eventPopup_TimeDisable, timeDisable);
+    }
+
+    protected override void OnFrame()
+    {
+        if (event_IsActive || RunningChallenge.Current is not null)
+        {
+            return;
+        }
+
+        noEventTime += Time.Delta;
+        if (noEventTime >= autoEventTime && !MissionMileage.IsShowReward)
+        {
+            noEventTime = 0;
+            OfferByItself();
+        }
+    }
+
+    private static void Interstitial(Action then) =>
+        CallAdsManager.ShowInter(ConstValue.PositionAds.gameplay_event_archievement, then);
+
+    private static void Report(GameEventBase offered, string answer) =>
+        FirebaseEvent.LogEvent($"gp_event_show_{offered.GetEventType().ToLowerInvariant()}_{offered.GetEventNo()}_0{answer}");
+
+    private void OfferByItself()
+    {
+        List<GameEventBase> live = _gameEventManager.AllEventIngames.FindAll(gameEvent => gameEvent.Object.IsActiveInScene);
+        if (live.Count == 0)
+        {
+            return;
+        }
+
+        bool isFirst = UserEvent.GetEventNo(TimeTrialEvent.TypeName) == 0 && !_isPlayerJoinFirstTimeTrial;
+        _isPlayerJoinFirstTimeTrial = true;
+        GameEventBase? first = isFirst ? live.Find(gameEvent => gameEvent.EventId == _startEventId) : null;
+        ActivateEventTriggerParent(first ?? GameRandom.Pick(live), isAutomatic: true);
+        CallDelayDisable();
+    }
+
+    private void Answer(string answer, Action<GameEventBase> act)
+    {
+        if (!isAnswered && _selectedGameEvent is { } offered)
+        {
+            isAnswered = true;
+            _delayDisableCoroutine?.Stop();
+            Report(offered, answer);
+            act(offered);
+        }
+    }
+
+    private void Close()
+    {
+        (_selectedGameEvent, noEventTime) = (null, 0);
+        _eventPopupAnim.Hide();
+    }
+}

@@ -1,0 +1,66 @@
+using Sundrift.Engine.Physics;
+
+namespace Sundrift.World.Events;
+
+/// <summary>A jump challenge's course: a straight line of gates along its object's X axis, over a volume that loses.</summary>
+public sealed class JumpChallengerEventBuilder : EventBuilderBase
+{
+    public required SceneObject StartPoint { get; init; }
+
+    /// <summary>Builds the gate with this index.</summary>
+    public required Func<int, JumpChallengerObject> JumpChallengerObjectPrefab { get; init; }
+
+    public required CheckPointTrigger WinCheckPoint { get; init; }
+
+    /// <summary>Carries a <see cref="CheckPointTrigger"/>.</summary>
+    public required BoxCollider EndCollider { get; init; }
+
+    public required int JumpCount { get; init; }
+
+    public required float JumpSpacing { get; init; }
+
+    /// <summary>The gates' colour, from 0 at the start to 1 at the end.</summary>
+    public required Func<float, Color> RbgColor { get; init; }
+
+    /// <summary>The gates' share of the win gate's height, from 0 at the start to 1 at the end.</summary>
+    public required Curve CurveObstacle { get; init; }
+
+    public List<JumpChallengerObject> AllJumpObject { get; } = [];
+
+    public Action? OnEnterWin { get; set; }
+
+    public Action? OnEnterLose { get; set; }
+
+    public override SceneObject GetStartTransform() => StartPoint;
+
+    public override void Initialized()
+    {
+        base.Initialized();
+        Object.GetAllInChildren<CheckPointCollision>().ForEach(obstacle => obstacle.OnEnter = _ => OnEnterLose?.Invoke());
+        EndCollider.Object.Require<CheckPointTrigger>().OnEnter = _ => OnEnterLose?.Invoke();
+        WinCheckPoint.OnEnter = _ => OnEnterWin?.Invoke();
+    }
+
+    public void GeneratorJumpPoint()
+    {
+        for (int i = 0; i < JumpCount; i++)
+        {
+            JumpChallengerObject gate = JumpChallengerObjectPrefab(i);
+            (gate.Id, gate.Color) = (i + 1, RbgColor((float)i / JumpCount));
+            gate.Object.LocalPosition = Vector3.UnitX * JumpSpacing * (i + 1);
+            AllJumpObject.Add(Object.AddChild(gate));
+            AllTrigger.Add(gate.Trigger);
+        }
+
+        WinCheckPoint.Object.LocalPosition = WinCheckPoint.Object.LocalPosition with { X = JumpSpacing * JumpCount };
+    }
+
+    public void BakeCurveObstacle()
+    {
+        foreach (JumpChallengerObject gate in AllJumpObject)
+        {
+            float height = WinCheckPoint.Object.LocalPosition.Y * CurveObstacle.Evaluate((float)gate.Id / JumpCount);
+            gate.Object.LocalPosition = gate.Object.LocalPosition with { Y = height };
+        }
+    }
+}

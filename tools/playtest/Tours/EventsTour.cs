@@ -1,0 +1,71 @@
+using Sundrift.Engine.Inputs;
+using Sundrift.Harness;
+using Sundrift.Playtest.Touring;
+using Sundrift.State;
+using Sundrift.State.Saves;
+using Sundrift.World.Events;
+using Sundrift.World.Missions;
+
+namespace Sundrift.Playtest.Tours;
+
+/// <summary>Both kinds of event from the offer to the result, and both kinds of mission.</summary>
+internal sealed class EventsTour : Tour
+{
+    protected override void Walk()
+    {
+        Start(Drives.Launch);
+        Host.WaitForDrive();
+        Host.RunSeconds(3);
+        Stop("marker");
+        PlayTimeTrial();
+        PlayJump();
+        ShowMissions();
+    }
+
+    private void PlayTimeTrial()
+    {
+        Host.VisitEvent(TimeTrialEvent.TypeName);
+        Stop("offer");
+        Host.Tap(Key.Enter);
+        Host.RunSeconds(1.8f);
+        Stop("title");
+        Host.RunSeconds(1.5f);
+        Stop("countdown");
+        Host.RunUntil(() => Host.Shows("GO!"));
+        Host.DriveEvent(TimeTrialEvent.TypeName, until: () => Host.Shows("00:42"));
+        Stop("time-trial");
+        Host.DriveEvent(TimeTrialEvent.TypeName);
+        Host.WaitForResult();
+        Visit("won");
+        Host.Choose("Claim reward");
+        Host.RunSeconds(1);
+    }
+
+    private void PlayJump()
+    {
+        Host.VisitEvent(JumpChallengerEvent.TypeName);
+        Host.AcceptEvent();
+        Host.DriveEvent(JumpChallengerEvent.TypeName, until: () => Host.Shows("1/4") && TheManager.carController.WheelsOnGround == 0);
+        Stop("jump");
+        Host.Hold(Key.D);
+        Host.WaitForResult();
+        Host.Release(Key.D);
+        Visit("lost");
+        Host.Choose("LEAVE");
+    }
+
+    private void ShowMissions()
+    {
+        (UserMission.GetMissionData().Mileage.Kilometer, Stage.Find<MissionProgression>()!._requireStartMisison) = (1, 0);
+        Host.RunUntil(() => Host.CanPress("Claim mileage"));
+        Visit("mileage");
+        Host.Choose("Claim mileage");
+        SceneObject sight = Stage.Find<MissionProgression>()!._wayPoint!;
+        Host.PutCar(new Pose(sight.Position - 70 * sight.Forward, sight.Rotation));
+        Host.RunSeconds(3);
+        Stop("sight-ahead");
+        Host.PutCar(new Pose(sight.Position, sight.Rotation));
+        Host.RunSeconds(4.5f);
+        Stop("sight");
+    }
+}
