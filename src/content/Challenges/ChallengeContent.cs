@@ -34,7 +34,7 @@ public static class ChallengeContent
         }
     }
 
-    public static void Fit(DriveHud hud, GamePlayManager world)
+    public static void Fit(DriveHud hud, GamePlayManager world, SceneObject eventMarkers)
     {
         world.eventsParent.With(
             ChallengePlan.All.Select(plan => EventProperties.CurrentStarter(plan.Type, Number)?.Build())
@@ -50,7 +50,7 @@ public static class ChallengeContent
             nonEventObjs =
             [
                 world.GoldManager.Object, world.cashParent, world.eventsParent, world.detailAreasParent,
-                world.trafficManager,
+                world.trafficManager, eventMarkers,
                 .. world.GarageGamePlays.Select(garage => garage.Object),
             ],
         });

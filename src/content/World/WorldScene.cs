@@ -12,6 +12,7 @@ using Sundrift.Content.World.Display;
 using Sundrift.State;
 using Sundrift.State.Cars;
 using Sundrift.World;
+using Sundrift.World.Events;
 using Sundrift.World.Lighting;
 using Sundrift.World.Presets;
 
@@ -53,7 +54,8 @@ public static class WorldScene
             bgMusic = SoundAssets.Playlist(Soundtrack.World),
         };
         WorldHud.Fit(hud, manager.carStartPositionMain);
-        ChallengeContent.Fit(hud, manager);
+        GameEventManager events = EventContent.Build(hud, manager);
+        ChallengeContent.Fit(hud, manager, events.EventsParent);
         hud.Object.Add(WorldZones.Regions(island));
 
         return
@@ -79,7 +81,7 @@ public static class WorldScene
             manager.detailAreasParent,
             WorldZones.Build(),
             WorldEffects.OnCar(),
-            EventContent.Build(hud, manager).Object,
+            events.Object,
             PausePanel.Build(hud).Object,
             AdWidgets.ForDriving(),
         ];
