@@ -6,13 +6,15 @@ namespace Sundrift.Desktop.Rendering;
 /// <summary>
 /// Drivers finish compiling a shader only when it first draws, which takes many frames' time. So as a scene begins,
 /// behind its loading screen, everything in it draws a triangle of no size: hidden things too, at every time of day.
+/// That also makes the meshes and pictures which would otherwise be made on first sight.
 /// </summary>
 internal sealed class ShaderWarmUp(ListPainter painter)
 {
     // By then the scene has spawned what it starts with.
     private const int FramesIntoScene = 2;
 
-    private const Conditions TimesOfDay = Conditions.Day | Conditions.Night;
+    // The work is shared out over so many frames, which keeps the loading screen moving.
+    private const int Slices = 8;
 
     private static readonly Mesh speck = new([default], [0, 0, 0]);
 
@@ -27,26 +29,31 @@ internal sealed class ShaderWarmUp(ListPainter painter)
         (string?, int) now = (SceneLoader.ActiveName, Quality.Level);
         framesDrawn = now == setting && Time.FrameCount == lastFrame + 1 ? framesDrawn + 1 : 0;
         (setting, lastFrame) = (now, Time.FrameCount);
-        if (framesDrawn == FramesIntoScene)
+        if (framesDrawn - FramesIntoScene is >= 0 and < Slices and int slice)
         {
-            DrawEverything(lighting);
+            DrawSlice(lighting, slice);
         }
     }
 
-    private void DrawEverything(SceneLighting lighting)
+    private void DrawSlice(SceneLighting lighting, int slice)
     {
-        List<Drawable> kinds =
+        List<Drawable> share =
         [
             .. Stage.Roots.SelectMany(root => root.GetAllInChildren<Drawable>())
-                .DistinctBy(drawable => (drawable.Material.Shader, drawable.Material.Blending)),
+                .Where(drawable => (uint)drawable.Material.Shader.GetHashCode() % Slices == slice),
         ];
+        share.OfType<MeshRenderer>().ToList().ForEach(renderer => renderer.Prepare());
+
+        // Drivers build blending and the forms of textures into a shader too, so each material must draw.
+        List<Drawable> kinds =
+            [.. share.DistinctBy(drawable => (drawable.Material, drawable.TextureFor(Material.TextureProperty)))];
         Conditions day = Light.Sun is { Shadows: not LightShadows.None } ? Conditions.Day : 0;
-        Conditions[] times = Stage.Find<DayCycle>() is null
-            ? [lighting.Conditions & TimesOfDay]
-            : [day, day | Conditions.Night, Conditions.Night];
+        Conditions[] times = Stage.Find<DayCycle>() is { IsChangeable: true }
+            ? [day, day | Conditions.Night, Conditions.Night]
+            : [lighting.Conditions & Conditions.Dusk];
         foreach (Conditions time in times)
         {
-            painter.BeginView(ViewPass.Picture, lighting.Uniforms, (lighting.Conditions & ~TimesOfDay) | time);
+            painter.BeginView(ViewPass.Picture, lighting.Uniforms, (lighting.Conditions & ~Conditions.Dusk) | time);
             kinds.ForEach(drawable => painter.Draw(new DrawItem(drawable, speck, 0, Matrix4x4.Identity, 1)));
             painter.EndView();
         }

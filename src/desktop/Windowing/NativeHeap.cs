@@ -8,6 +8,7 @@ internal static unsafe class NativeHeap
     private const int TrimThreshold = -1;
     private const int TopPad = -2;
     private const int MapThreshold = -3;
+    private const int MostArenas = -8;
 
     /// <summary>
     /// Mesa's rasteriser frees its buffers after every frame. Left alone, glibc hands them back to the kernel and
@@ -22,6 +23,9 @@ internal static unsafe class NativeHeap
             mallopt(TrimThreshold, 1 << 30);
             mallopt(TopPad, 64 << 20);
             mallopt(MapThreshold, 32 << 20);
+
+            // Or every thread that ever loaded something would keep its own freed memory.
+            mallopt(MostArenas, 1);
         }
     }
 }

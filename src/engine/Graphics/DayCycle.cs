@@ -16,6 +16,9 @@ public sealed class DayCycle : Component
 
     public float BlendSeconds { get; init; } = 16;
 
+    /// <summary>The time will change while the player drives, so the renderer gets ready for every hour.</summary>
+    public bool IsChangeable { get; set; }
+
     /// <summary>What it is heading for.</summary>
     public bool IsNight { get; set; }
 

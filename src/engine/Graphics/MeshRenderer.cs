@@ -30,6 +30,9 @@ public sealed class MeshRenderer : Drawable
 
     public Bounds Bounds => Mesh.Bounds.Transformed(Object.LocalToWorld);
 
+    /// <summary>Makes the mesh now, if it was left until it is needed.</summary>
+    public void Prepare() => mesh ??= MeshSource?.Invoke();
+
     protected internal override void Submit(DrawList list)
     {
         bool casts = CastsShadows && !IsBackdrop && Material.Blending == Blending.Opaque;

@@ -6,6 +6,12 @@ namespace Sundrift.Engine.Graphics;
 /// </summary>
 public sealed class Shader(string name, string source, params string[] keywords)
 {
+    /// <summary>
+    /// A keyword for what covers few pixels. Its dusk variant then serves by day and by night too, which is a little
+    /// slower to draw, but spares the driver two programs of over a megabyte each.
+    /// </summary>
+    public const string AnyHour = "ANY_HOUR";
+
     public string Name => name;
 
     public string Source => source;

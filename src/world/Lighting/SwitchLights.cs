@@ -14,6 +14,8 @@ public sealed class SwitchLights : Component
 
     private static TimeData Saved => UserTime.GetEventData();
 
+    protected override void OnCreate() => Sky.IsChangeable = true;
+
     protected override void OnFirstFrame() => Sky.JumpTo(isNight: !Saved.isDay);
 
     protected override void OnFrame()

@@ -13,7 +13,7 @@ internal sealed class BenchRig : IDisposable
     private const float FrameRate = 60;
 
     /// <summary>A scene's first frames upload its pictures and compile its shaders.</summary>
-    private const int FramesToGetReady = 3;
+    private const int FramesToGetReady = 12;
 
     private static readonly TimeSpan longestWait = TimeSpan.FromMinutes(1);
 

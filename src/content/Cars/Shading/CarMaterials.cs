@@ -65,8 +65,12 @@ internal sealed class CarMaterials
         return entry.Material;
     }
 
-    private Shader ShaderFor(string[] keywords) =>
-        ShaderLibrary.Get(ShaderName, IsInStudio ? [.. keywords, StudioKeyword] : keywords);
+    /// <summary>Of a car outdoors, only the player's paint and trim cover many pixels.</summary>
+    private Shader ShaderFor(string[] keywords) => ShaderLibrary.Get(
+        ShaderName,
+        IsInStudio ? [.. keywords, StudioKeyword]
+        : keywords is [] or ["PAINT", "TEXTURED"] ? keywords
+        : [.. keywords, Shader.AnyHour]);
 
     private static string? KindOf(Slot slot) => slot switch
     {
@@ -92,6 +96,10 @@ internal sealed class CarMaterials
     {
         switch (slot)
         {
+            case Slot.Paint:
+                // The bodywork hides most of the rest, which then need not be shaded.
+                material.Queue = RenderQueue.Opaque - 1;
+                break;
             case Slot.Glass or Slot.Badge:
                 material.Blending = Blending.Alpha;
                 break;

@@ -35,7 +35,7 @@ internal static class IslandDrawing
     /// <returns>The sky's cycle, on the root of the tree.</returns>
     public static DayCycle Build()
     {
-        DayCycle day = OpenSky.Build(Layout.Size / 2, () => IslandPictures.LampLight);
+        DayCycle day = OpenSky.Build(Layout.Size / 2, () => IslandPictures.LampLight, hasSea: true);
         day.Object.AddChild(new SceneObject("Scenery")
         {
             Components =

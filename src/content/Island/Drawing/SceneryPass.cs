@@ -40,11 +40,11 @@ internal sealed class SceneryPass
         new(Get("Solid"), SolidQueue, null, Structure, Building, FarBuilding, Trimmings, Trunks),
         new(Get("Paving"), RenderQueue.Ground, null, Paving, Pavement, FarPavement),
         new(Get("Road", "STREET"), RoadQueue, null, Street),
-        new(Get("Road", "RUNWAY"), RoadQueue, null, Runway),
+        new(Get("Road", "RUNWAY", Shader.AnyHour), RoadQueue, null, Runway),
         new(Get("Road"), RoadQueue, null, RuralRoad, FarRoad),
         new(Get("Foliage"), RenderQueue.Ground + 4, null, Foliage, FarFoliage),
         new(Get("Terrain"), RenderQueue.Ground + 5, null, TerrainNear, TerrainMid, TerrainFar),
-        new(Get("Halo"), RenderQueue.Transparent - 1, null, Glow),
+        new(Get("Halo", Shader.AnyHour), RenderQueue.Transparent - 1, null, Glow),
     ];
 
     /// <summary>Only what is never seen from afar belongs to a region, so that switching one off cannot show.</summary>
@@ -56,7 +56,7 @@ internal sealed class SceneryPass
 
     /// <summary>The buildings' material, for their moving parts.</summary>
     public static Material MovingMaterial() =>
-        WithPictures(new Material(Get("Solid", "MOVING")) { Queue = SolidQueue });
+        WithPictures(new Material(Get("Solid", "MOVING", Shader.AnyHour)) { Queue = SolidQueue });
 
     public BatchRenderer BuildRenderer()
     {

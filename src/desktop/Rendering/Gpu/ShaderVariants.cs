@@ -11,6 +11,7 @@ internal enum Conditions
     None = 0,
     Day = 1,
     Night = 2,
+    Dusk = Day | Night,
     Rich = 4,
     Soft = 8,
 }
@@ -19,19 +20,23 @@ internal enum Conditions
 internal sealed class ShaderVariants(GL gl, Shader shader) : IDisposable
 {
     private static readonly string prelude = Glsl.Read("Prelude");
+    private static readonly Conditions[] switches = [Conditions.Day, Conditions.Night, Conditions.Rich, Conditions.Soft];
 
     // Copied out, since holding the shader itself would keep it from ever being collected.
     private readonly string name = shader.ToString(), source = shader.Source;
     private readonly IReadOnlyList<string> keywords = shader.Keywords;
 
-    private readonly Conditions relevant = Enum.GetValues<Conditions>()
+    private readonly Conditions relevant = switches
         .Where(condition => Regex.IsMatch(shader.Source, $@"\b{Keyword(condition)}\b"))
         .Aggregate(Conditions.None, (all, condition) => all | condition);
+
+    private readonly bool isForAnyHour = shader.Keywords.Contains(Shader.AnyHour);
 
     private readonly Dictionary<Conditions, MaterialProgram> programs = [];
 
     public MaterialProgram For(Conditions conditions)
     {
+        conditions |= isForAnyHour && (conditions & Conditions.Dusk) != 0 ? Conditions.Dusk : 0;
         conditions &= relevant;
         return programs.TryGetValue(conditions, out MaterialProgram? program)
             ? program
@@ -50,7 +55,7 @@ internal sealed class ShaderVariants(GL gl, Shader shader) : IDisposable
 
     private MaterialProgram Compile(Conditions conditions)
     {
-        IEnumerable<string> defines = Enum.GetValues<Conditions>()
+        IEnumerable<string> defines = switches
             .Where(condition => (conditions & condition) != 0)
             .Select(Keyword)
             .Concat(keywords)

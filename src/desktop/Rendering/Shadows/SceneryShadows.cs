@@ -16,17 +16,20 @@ internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
     private static readonly Rect farArea = new(Vector2.Zero, new Vector2(FarSize));
 
     private readonly ShadowSurface surface = new(gl, painter, FarSize, FarSize + NearSize, TextureUnits.Shadows);
-    private readonly DrawList casters = new();
+    private readonly DrawList casters = new(), farCasters = new();
     private readonly WeakReference<Light?> drawnSun = new(null);
     private SunView far, next;
     private Vector3 focus;
     private int backSquare;
-    private int slice = Slices;
+    private int slice = Slices, farSlice = Slices;
 
     /// <summary>The sharp square as it is shown. Shadow coordinates are in its terms.</summary>
     public SunView Near { get; private set; }
 
-    /// <summary>Draws the whole land's shadows, if the sun is new or has turned.</summary>
+    /// <summary>
+    /// Draws the whole land's shadows, if the sun is new or has turned: in slices where more frames are to come, so
+    /// that the loading screen keeps moving.
+    /// </summary>
     public void Bake(Light sun, float landRadius, Camera camera)
     {
         var view = new SunView(sun.Object.Rotation, Vector2.Zero, landRadius);
@@ -34,9 +37,13 @@ internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
         {
             drawnSun.SetTarget(sun);
             (Near, far, focus, slice) = (view, view, new Vector3(float.PositiveInfinity), Slices);
-            far.Collect(casters, ViewPass.FarShadows, camera);
-            surface.Draw(casters, farArea);
-            casters.Clear();
+            far.Collect(farCasters, ViewPass.FarShadows, camera);
+            farSlice = 0;
+        }
+
+        if (farSlice < Slices)
+        {
+            DrawOn(farCasters, farArea, ref farSlice, isUrgent: !Application.Current.Settings.HasWindow);
         }
     }
 
@@ -53,15 +60,9 @@ internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
             next.Collect(casters, ViewPass.NearShadows, camera);
         }
 
-        if (slice < Slices)
+        if (slice < Slices && DrawOn(casters, NearArea(backSquare), ref slice, isUrgent))
         {
-            surface.Draw(casters, NearArea(backSquare), slice, isUrgent ? 1 : Slices);
-            slice = isUrgent ? Slices : slice + 1;
-            if (slice == Slices)
-            {
-                (Near, backSquare) = (next, 1 - backSquare);
-                casters.Clear();
-            }
+            (Near, backSquare) = (next, 1 - backSquare);
         }
     }
 
@@ -76,4 +77,17 @@ internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
 
     private static Rect NearArea(int square) =>
         new(new Vector2(square * NearSize, FarSize), new Vector2((square + 1) * NearSize, FarSize + NearSize));
+
+    /// <summary>Draws the next slice of a list, or all of it if urgent, and says whether that was the last.</summary>
+    private bool DrawOn(DrawList list, Rect area, ref int done, bool isUrgent)
+    {
+        surface.Draw(list, area, done, isUrgent ? 1 : Slices);
+        done = isUrgent ? Slices : done + 1;
+        if (done == Slices)
+        {
+            list.Clear();
+        }
+
+        return done == Slices;
+    }
 }

@@ -21,7 +21,10 @@ internal readonly struct Pen
 
     // Between these powers of two of its canvas's scale, a moving graphic is painted afresh at each.
     private const float SmallestOctave = -3;
-    private const float LargestOctave = 2;
+    private const float LargestOctave = 1;
+
+    // One at rest is worth painting larger.
+    private const float LargestOctaveAtRest = 2;
 
     // A little enlarging is less of a loss than painting everything again for each bounce.
     private const float OctaveSlack = 0.35f;
@@ -52,7 +55,7 @@ internal readonly struct Pen
         bool isAtRest = isFlat && MathF.Abs(Scale - before.Scale) < Epsilon;
         float octave = MathF.Ceiling(MathF.Log2(Scale / view.ScaleFactor) - OctaveSlack);
         Density = !(Scale > Epsilon) ? 0
-            : isAtRest && octave <= LargestOctave ? MathF.Round(Scale, 4)
+            : isAtRest && octave <= LargestOctaveAtRest ? MathF.Round(Scale, 4)
             : MathF.Round(view.ScaleFactor * float.Exp2(Math.Clamp(octave, SmallestOctave, LargestOctave)), 4);
         IsOnPixels = IsUpright && MathF.Abs(matrix.M11 - Density) + MathF.Abs(matrix.M22 - Density) < 4 * Epsilon;
     }
