@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Sundrift.Desktop.Launch;
+using Sundrift.Playtest;
 using Sundrift.Playtest.Benchmarks;
 using Sundrift.Playtest.Driving;
 using Sundrift.Playtest.Touring;
@@ -8,6 +9,7 @@ var tools = new RootCommand("Plays Sundrift without a player.")
 {
     new TourCommand(),
     new BenchCommand(),
+    new MonkeyCommand(),
     new RoadTestCommand(),
     new StepBenchCommand(),
     new DriveIslandCommand(),
