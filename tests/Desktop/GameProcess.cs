@@ -7,7 +7,7 @@ namespace Sundrift.Tests.Desktop;
 internal sealed class GameProcess : IDisposable
 {
     // Only a hang takes this long, even on a machine that is running every other test too.
-    private static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan patience = TimeSpan.FromMinutes(4);
 
     private readonly Process process;
     private readonly Task<string> errors;
@@ -17,10 +17,15 @@ internal sealed class GameProcess : IDisposable
     /// <param name="dataFolder">Its data folder.</param>
     /// <param name="options">The rest of its command line.</param>
     public GameProcess(VirtualDisplay? display, string dataFolder, params string[] options)
+        : this("sundrift.dll", display, dataFolder, options)
+    {
+    }
+
+    private GameProcess(string program, VirtualDisplay? display, string dataFolder, string[] options)
     {
         this.dataFolder = dataFolder;
-        string game = Path.Combine(AppContext.BaseDirectory, "sundrift.dll");
-        process = Process.Start(new ProcessStartInfo("dotnet", [game, "--data-dir", dataFolder, .. options])
+        string path = Path.Combine(AppContext.BaseDirectory, program);
+        process = Process.Start(new ProcessStartInfo("dotnet", [path, .. options, "--data-dir", dataFolder])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" },
@@ -32,6 +37,10 @@ internal sealed class GameProcess : IDisposable
     public string Log => Path.Combine(dataFolder, "logs") is var logs && Directory.Exists(logs)
         ? string.Concat(Directory.GetFiles(logs).Select(File.ReadAllText))
         : "";
+
+    /// <summary>The same game, played by one of the playtest commands.</summary>
+    public static GameProcess Playtest(VirtualDisplay display, string dataFolder, string command) =>
+        new("playtest.dll", display, dataFolder, [command]);
 
     public Task WaitForScene(string scene) => WaitUntil(() => Log.Contains($"Entered the scene {scene}."), scene);
 

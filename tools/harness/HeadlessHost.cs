@@ -41,6 +41,9 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Called where a window would draw.</summary>
     public Action? Draw { get; set; }
 
+    /// <summary>How a key that goes down or up reaches the game: directly, unless there is a window to type at.</summary>
+    public Action<InputEvent.KeyChanged> Keyboard { get; set; } = Input.Post;
+
     /// <summary>Everything logged so far, restarts included.</summary>
     public IReadOnlyList<LogEntry> Log
     {
@@ -81,9 +84,9 @@ public sealed class HeadlessHost : IDisposable
         }
     }
 
-    public void Hold(Key key) => Input.Post(new InputEvent.KeyChanged(key, IsDown: true));
+    public void Hold(Key key) => Keyboard(new InputEvent.KeyChanged(key, IsDown: true));
 
-    public void Release(Key key) => Input.Post(new InputEvent.KeyChanged(key, IsDown: false));
+    public void Release(Key key) => Keyboard(new InputEvent.KeyChanged(key, IsDown: false));
 
     public void Tap(Key key)
     {

@@ -3,6 +3,7 @@ using Sundrift.Desktop.Launch;
 using Sundrift.Playtest;
 using Sundrift.Playtest.Benchmarks;
 using Sundrift.Playtest.Driving;
+using Sundrift.Playtest.FirstDay;
 using Sundrift.Playtest.Touring;
 
 var tools = new RootCommand("Plays Sundrift without a player.")
@@ -10,6 +11,7 @@ var tools = new RootCommand("Plays Sundrift without a player.")
     new TourCommand(),
     new BenchCommand(),
     new MonkeyCommand(),
+    new FirstDayCommand(),
     new RoadTestCommand(),
     new StepBenchCommand(),
     new DriveIslandCommand(),

@@ -10,7 +10,7 @@ namespace Sundrift.Desktop.Windowing;
 /// Hands what happens to the window on to the application. Input is read from events and never by polling, which
 /// would miss a click that is shorter than a frame.
 /// </summary>
-internal sealed unsafe class EventPump(GameWindow window, Application application)
+public sealed unsafe class EventPump(GameWindow window, Application application)
 {
     private readonly PointerInput pointers = new();
     private readonly GamepadInput gamepads = new();

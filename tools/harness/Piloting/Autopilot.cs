@@ -23,8 +23,8 @@ public sealed class Autopilot(Polyline line) : IDisposable
 
     private const float TurningRoundSpeed = 4;
 
-    private readonly DrivingKeys keys = new();
     private readonly Recovery recovery = new();
+    private DrivingKeys? keys;
     private PacePlan? pace;
 
     /// <summary>The most that it will do, in km/h.</summary>
@@ -53,8 +53,9 @@ public sealed class Autopilot(Polyline line) : IDisposable
 
     /// <summary>Call it before every frame.</summary>
     /// <exception cref="StuckException">Backing out again and again has got it no further.</exception>
-    public void Drive()
+    public void Drive(HeadlessHost host)
     {
+        keys ??= new DrivingKeys(host);
         pace ??= new PacePlan(line, Car.Tuning.Grip * Boldness, SpeedLimit, Stops);
         Vector2 position = Car.Body.Position.Flat;
         Locate(position);
@@ -82,7 +83,7 @@ public sealed class Autopilot(Polyline line) : IDisposable
     }
 
     /// <summary>Lets go of the keys.</summary>
-    public void Dispose() => keys.ReleaseAll();
+    public void Dispose() => keys?.ReleaseAll();
 
     private void Locate(Vector2 position)
     {

@@ -12,7 +12,7 @@ internal enum Pedal
 }
 
 /// <summary>The autopilot's hands on the keyboard.</summary>
-internal sealed class DrivingKeys
+internal sealed class DrivingKeys(HeadlessHost host)
 {
     /// <summary>Less steering than this is not worth a tap.</summary>
     private const float Slack = 0.015f;
@@ -55,7 +55,7 @@ internal sealed class DrivingKeys
 
         if (isDown != wasDown)
         {
-            Input.Post(new InputEvent.KeyChanged(key, isDown));
+            host.Keyboard(new InputEvent.KeyChanged(key, isDown));
         }
     }
 }

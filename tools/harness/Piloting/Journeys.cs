@@ -64,7 +64,7 @@ public static class Journeys
                         throw new StuckException(car.Body.Position);
                     }
 
-                    pilot.Drive();
+                    pilot.Drive(host);
                     host.RunFrames();
                     seconds += 1 / host.FrameRate;
                     flight = car.WheelsOnGround == 0 ? flight + Time.Delta : 0;
