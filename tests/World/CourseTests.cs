@@ -1,6 +1,5 @@
-using Sundrift.Engine.Storage;
 using Sundrift.Harness.Piloting;
-using Sundrift.State.Saves;
+using Sundrift.World.Events;
 
 namespace Sundrift.Tests.World;
 
@@ -10,21 +9,19 @@ public sealed class CourseTests
 
     [Theory]
     [MemberData(nameof(Courses))]
-    public void The_autopilot_wins_in_a_car_that_a_player_could_own_by_then(string type, int number)
+    public void TheAutopilotWinsInACarThatAPlayerCouldOwnByThen(string type, int number)
     {
-        // The third car comes with 25 km of free roam, and the fourth costs what the earlier events pay.
-        string car = number < 3 ? "010" : number < 5 ? "030" : "040";
-        using HeadlessHost host = Drives.Start(() =>
-        {
-            Events.Reach(type, number);
-            Preferences.SetString(ProfileKeys.CurrentCarID, car);
-        });
-
+        using HeadlessHost host = Events.StartAt(type, number);
         host.VisitEvent(type);
         host.AcceptEvent();
         Journey run = host.DriveEvent(type);
 
-        TestContext.Current.SendDiagnosticMessage($"{type} {number}: {run} of {Events.PlanOf(type, number).Seconds} s");
-        Assert.True(host.WaitForResult(), $"{run}");
+        Assert.True(host.WaitForResult() && run.IsClean, $"{run}");
     }
+
+    [Theory]
+    [InlineData(30, "00:30:00")]
+    [InlineData(65.46f, "01:05:46")]
+    [InlineData(9.998f, "00:09:99")]
+    public void TheClockNeverShowsAThirdDigit(float seconds, string shown) => Assert.Equal(shown, RunClock.Format(seconds));
 }

@@ -1,5 +1,6 @@
 using Sundrift.Content.Events;
 using Sundrift.Engine.Inputs;
+using Sundrift.Engine.Storage;
 using Sundrift.Harness.Piloting;
 using Sundrift.State;
 using Sundrift.State.Saves;
@@ -23,6 +24,15 @@ public static class Events
 
     /// <summary>Makes the profile that of a player who has got as far as this event.</summary>
     public static void Reach(string type, int number) => UserEvent.GetEventNoData(type).EventNo = number;
+
+    /// <summary>A player on the island who has got as far as this event, in a car that they could own by then.</summary>
+    public static HeadlessHost StartAt(string type, int number) => Drives.Start(() =>
+    {
+        Reach(type, number);
+
+        // The third car comes with 25 km of free roam, and the fourth costs what the earlier events pay.
+        Preferences.SetString(ProfileKeys.CurrentCarID, number < 3 ? "010" : number < 5 ? "030" : "040");
+    });
 
     extension(HeadlessHost host)
     {

@@ -15,5 +15,6 @@ var tools = new RootCommand("Plays Sundrift without a player.")
     new RoadTestCommand(),
     new StepBenchCommand(),
     new DriveIslandCommand(),
+    new DriveEventsCommand(),
 };
 return Commands.Run(tools, args, Console.Error);

@@ -19,12 +19,13 @@ internal static class EventPanels
     public static EventPopup Offer(DriveHud hud, MissionMileage mileage)
     {
         Image card = hud.GamePlay.Object.AddChild(Kit.AccentCard(Place.TopLeft(Metrics.Margin, 150, 500, 270)).Named("Event offer")).With(
+            Kit.Chequer(Place.TopRight(0, 5, 190, 86)),
             Kit.Picture(Place.TopLeft(28, 34, 44, 44), null, Palette.Sun).As(out Image icon),
             Kit.Text(Place.TopLeft(86, 26, 390, 60), "", TypeScale.Heading).Aligned(Alignment.Left).As(out Label title),
             Kit.Text(Place.TopLeft(30, 94, 440, 48), "", TypeScale.Action, Palette.Mint).Aligned(Alignment.Left).As(out Label reward),
             Kit.Button(Place.BottomLeft(28, 50, 232, 60), "ACCEPT", ButtonStyle.Primary)
                 .KeysWithCap(Key.Enter, Key.PadA).As(out PlateButton accept),
-            Kit.Button(Place.BottomRight(28, 50, 212, 60), "GIVE UP").KeysWithCap(Key.X, Key.PadB).As(out PlateButton giveUp));
+            Kit.Button(Place.BottomRight(28, 50, 212, 60), "GIVE UP").KeysWithCap(Key.G, Key.PadB).As(out PlateButton giveUp));
         var popup = new EventPopup
         {
             MissionMileage = mileage,

@@ -32,6 +32,9 @@ public sealed record JumpPlan(
     /// <summary>Metres from one gate to the next.</summary>
     public const float Spacing = 112;
 
+    /// <summary>How far behind the start of the course the car is put down.</summary>
+    public const float RunUp = 42;
+
     /// <summary>How far from the middle of a platform its side lanes run.</summary>
     public const float LaneOffset = 2.6f;
 
@@ -46,5 +49,5 @@ public sealed record JumpPlan(
     public override Polyline Line => new(
         Lanes.SelectMany((lane, i) => new[] { -12, ObstacleDistance + 12 }.Select(beyond => Frame.PointToWorld(
                 new Vector3(Spacing * (i + 1) + beyond, -Drop * (i + 1) / Lanes.Length, -lane * LaneOffset))))
-            .Prepend(Start));
+            .Prepend(Frame.PointToWorld(-RunUp * Vector3.UnitX)));
 }

@@ -18,16 +18,19 @@ internal static class JumpCourse
     private const float LipHeight = 0.9f;
     private const float Thickness = 0.8f;
     private const float NetDepth = 11;
-    private const float NetWidth = 160;
+    private const float NetWidth = 96;
 
-    private static readonly Vector3 blockSize = new(2.2f, 1.3f, 1);
+    private static readonly Vector3 blockSize = new(2.2f, 2.4f, 1);
 
     // Platforms and gates are modelled along +Z, and a course runs along +X.
     private static readonly Quaternion alongCourse = Quaternion.FromYaw(90);
 
+    /// <summary>Red, with a white cross.</summary>
     private static readonly Mesh block = new MeshBuilder()
-        .Paint(Palette.Coral, glow: 0.3f).Box(default, blockSize)
-        .Paint(Palette.White, glow: 0.3f).Box(default, blockSize * new Vector3(1.01f, 0.3f, 1.02f)).Build();
+        .Paint(Palette.Coral, glow: 0.4f).Box(default, blockSize)
+        .Paint(Palette.White, glow: 0.5f)
+        .At(default, new Vector3(0, 0, 45)).Box(default, new(2.1f, 0.4f, 1.06f)).Box(default, new(0.4f, 2.1f, 1.06f))
+        .Build();
 
     public static EventBuilderBase Build(JumpPlan plan)
     {
@@ -47,7 +50,7 @@ internal static class JumpCourse
                     new MeshRenderer { Mesh = Net(length), Material = PropModels.Paint, CastsShadows = false }))
             .Add(new JumpChallengerEventBuilder
             {
-                StartPoint = start.AddChild(new SceneObject("Start") { LocalPosition = new Vector3(0, 0.1f, 14 - BeforeGate) }),
+                StartPoint = start.AddChild(new SceneObject("Start") { LocalPosition = new Vector3(0, 0.1f, -JumpPlan.RunUp) }),
                 JumpChallengerObjectPrefab = index => Gate(plan, index),
                 WinCheckPoint = win,
                 EndCollider = fall,
@@ -74,7 +77,7 @@ internal static class JumpCourse
         return Platform(plan, out MeshRenderer trim).Set(gate => gate.LocalRotation = alongCourse)
             .With(
                 Gates.Trigger("Gate", 2 * HalfWidth, arch).As(out CheckPointTrigger trigger),
-                WorldSigns.Build(Gates.Height + 2.6f, 0.03f, 400, Kit.Disc(Place.Centre(0, 0), 110, Palette.Ink)
+                WorldSigns.Build(Gates.Height + 3.8f, 0.03f, 400, Kit.Disc(Place.Centre(0, 0), 110, Palette.Ink)
                     .With(Kit.Text(Place.Fill, "", TypeScale.Title).As(out Label number))))
             .With(obstacles)
             .Add(new JumpChallengerObject
@@ -103,13 +106,24 @@ internal static class JumpCourse
             road.Plane(new Vector3(0, 0.02f, z), new Vector2(0.25f, 3));
         }
 
+        road.Paint(Palette.Mist).Cylinder(new Vector3(0, -Thickness - plan.Start.Y, deck.Z), 1.6f, plan.Start.Y, sides: 10);
+
         Vector3 foot = new(0, 0, end - LipLength), lip = new(0, LipHeight, end), side = HalfWidth * Vector3.UnitX;
         Vector3[] slope = [foot - side, lip - side, lip + side, foot + side];
-        Mesh bright = new MeshBuilder().Paint(Color.White, glow: 0.5f)
-            .Quad(slope[0], slope[1], slope[2], slope[3])
+        MeshBuilder bright = new MeshBuilder()
+            .Paint(Palette.Panel).Quad(slope[0], slope[1], slope[2], slope[3])
+            .Triangle(slope[0], slope[1] with { Y = 0 }, slope[1]).Triangle(slope[3], slope[2], slope[2] with { Y = 0 })
+            .Paint(Color.White, glow: 0.5f).Box(lip, new Vector3(2 * HalfWidth, 0.12f, 0.4f))
             .Box(deck + side, size with { X = 0.5f, Y = Thickness + 0.1f })
-            .Box(deck - side, size with { X = 0.5f, Y = Thickness + 0.1f }).Build();
-        trim = new MeshRenderer { Mesh = bright, Material = PropModels.Paint, CastsShadows = false };
+            .Box(deck - side, size with { X = 0.5f, Y = Thickness + 0.1f });
+        var onSlope = new Vector3(90 - float.RadiansToDegrees(MathF.Atan(LipHeight / LipLength)), 0, 0);
+        foreach ((int row, int column) in Enumerable.Range(0, 6).Select(i => Math.DivRem(i, 3)))
+        {
+            bright.At(Vector3.Lerp(foot, lip, 0.28f + 0.42f * row) + side * 0.62f * (column - 1), onSlope)
+                .Chevron(width: 3.8f, depth: 0.06f);
+        }
+
+        trim = new MeshRenderer { Mesh = bright.Build(), Material = PropModels.Paint, CastsShadows = false };
         return new SceneObject("Platform").Has(
             new MeshRenderer { Mesh = road.Build(), Material = PropModels.Paint, CastsShadows = false },
             trim,
@@ -119,17 +133,16 @@ internal static class JumpCourse
 
     private static Mesh Net(float length)
     {
-        const float Pitch = 8;
-        const float Shown = 48;
+        const float Pitch = 3;
         var cords = new MeshBuilder().Paint(Palette.White);
         for (float x = -length / 2; x <= length / 2; x += Pitch)
         {
-            cords.Plane(new Vector3(x, 0, 0), new Vector2(0.2f, Shown));
+            cords.Plane(new Vector3(x, 0, 0), new Vector2(0.1f, NetWidth));
         }
 
-        for (float z = -Shown / 2; z <= Shown / 2; z += Pitch)
+        for (float z = -NetWidth / 2; z <= NetWidth / 2; z += Pitch)
         {
-            cords.Plane(new Vector3(0, 0, z), new Vector2(length, 0.2f));
+            cords.Plane(new Vector3(0, 0, z), new Vector2(length, 0.1f));
         }
 
         return cords.Build();

@@ -26,10 +26,20 @@ internal static class ResultPanel
             Kit.Wedge(foot: 660),
             Kit.Wallet(Place.TopRight(Metrics.Margin, Metrics.HeaderTop)).Counting(),
             Kit.Group("Figures", Place.Left(72, 0, Width, 860)).With(
-                Kit.Text(Place.TopLeft(0, 0, Width, 56), "", TypeScale.Heading, Palette.Sun).Aligned(Alignment.Left).As(out Label title),
+                Kit.Chequer(Place.TopRight(-130, -60, 360, 170)),
+                Kit.Picture(Place.TopLeft(0, 8, 40, 40), null, Palette.Sun).As(out Image icon),
+                Kit.Text(Place.TopLeft(56, 0, Width - 56, 56), "", TypeScale.Heading, Palette.Sun)
+                    .Aligned(Alignment.Left).As(out Label title),
                 Column("FINISHED!", Palette.White, EventSounds.Won, triple, claim).As(out FinishRewardUI success),
                 Column("FAILED", Palette.Coral, EventSounds.Lost, retry, leave).As(out FinishRewardUI failure)));
-        var result = new FinishEventGameplay { finishedParent = panel.Fade(), Title = title, successParent = success, failParent = failure };
+        var result = new FinishEventGameplay
+        {
+            finishedParent = panel.Fade(),
+            Icon = icon,
+            Title = title,
+            successParent = success,
+            failParent = failure,
+        };
         triple.OnClick(result.Success_OnClickX3);
         retry.OnClick(result.Fail_OnClickRetry);
         claim.OnClick(result.OnClickMissOut);
@@ -49,7 +59,8 @@ internal static class ResultPanel
                 Kit.Text(Place.TopLeft(0, 60), verdict, TypeScale.Hero, colour),
                 Line(240, "REWARD", TypeScale.Heading, Palette.White, out Label reward),
                 Line(330, "BONUS", TypeScale.Heading, Palette.White, out Label bonus),
-                Line(420, "TOTAL", TypeScale.Hero, Palette.Mint, out Label total),
+                Line(420, "TOTAL", TypeScale.Hero, Palette.Mint, out Label total)
+                    .With(Kit.Picture(Place.Left(104, 0, 0, 104), RewardSprites.CashPile(2))),
                 main.With(offered),
                 last)
             .Add(new FinishRewardUI { _rewardTexts = [reward, bonus, total, offered], Sound = sound });
@@ -59,5 +70,5 @@ internal static class ResultPanel
         Kit.Group(name, Place.AlongTop(y, style.Size + 46)).With(
             Kit.Rule(Place.AlongTop(0, 2)),
             Kit.Text(Place.Left(0, 0), name, TypeScale.Action, Palette.Mist),
-            Kit.Text(Place.Inset(180, 0, 0, 0), "", style, colour).Aligned(Alignment.Right).As(out amount));
+            Kit.Text(Place.Inset(224, 0, 0, 0), "", style, colour).Aligned(Alignment.Right).As(out amount));
 }

@@ -37,6 +37,8 @@ public sealed class FinishEventGameplay : Component
 
     public required TweenAnimationBase finishedParent { get; init; }
 
+    public required Image Icon { get; init; }
+
     public required Label Title { get; init; }
 
     public required FinishRewardUI successParent { get; init; }
@@ -58,6 +60,7 @@ public sealed class FinishEventGameplay : Component
         (successParent.Object.IsActive, failParent.Object.IsActive) = (success, !success);
         column.SetValue(reward, bonus, total, success ? total * Triple : total);
         column.Sound.Play();
+        Icon.Sprite = gameEventBase.EventIcon;
         Title.Text = $"{gameEventBase.EventDisplayName} {gameEventBase.GetEventNo() + 1}";
         finishedParent.Show();
     }

@@ -11,6 +11,9 @@ namespace Sundrift.Playtest.Tours;
 /// <summary>Both kinds of event from the offer to the result, and both kinds of mission.</summary>
 internal sealed class EventsTour : Tour
 {
+    /// <summary>How far east the first time trial comes in sight of its first bend.</summary>
+    private const float FirstBend = 52;
+
     protected override void Walk()
     {
         Start(Drives.Launch);
@@ -22,6 +25,9 @@ internal sealed class EventsTour : Tour
         ShowMissions();
     }
 
+    private static bool IsNearGate(Index gate) => Vector3.Distance(
+        Stage.Find<GameEventManager>()!.EventBuilderBase.AllTrigger[gate].Object.Position, TheManager.carObject.Position) < 30;
+
     private void PlayTimeTrial()
     {
         Host.VisitEvent(TimeTrialEvent.TypeName);
@@ -32,8 +38,12 @@ internal sealed class EventsTour : Tour
         Host.RunSeconds(1.5f);
         Stop("countdown");
         Host.RunUntil(() => Host.Shows("GO!"));
-        Host.DriveEvent(TimeTrialEvent.TypeName, until: () => Host.Shows("00:42"));
+        Host.DriveEvent(TimeTrialEvent.TypeName, until: () => IsNearGate(1));
         Stop("time-trial");
+        Host.DriveEvent(TimeTrialEvent.TypeName, until: () => TheManager.carObject.Position.X > FirstBend);
+        Stop("bend");
+        Host.DriveEvent(TimeTrialEvent.TypeName, until: () => IsNearGate(^1));
+        Stop("finish");
         Host.DriveEvent(TimeTrialEvent.TypeName);
         Host.WaitForResult();
         Visit("won");
@@ -45,6 +55,8 @@ internal sealed class EventsTour : Tour
     {
         Host.VisitEvent(JumpChallengerEvent.TypeName);
         Host.AcceptEvent();
+        Host.DriveEvent(JumpChallengerEvent.TypeName, until: () => IsNearGate(0));
+        Stop("jump-gate");
         Host.DriveEvent(JumpChallengerEvent.TypeName, until: () => Host.Shows("1/4") && TheManager.carController.WheelsOnGround == 0);
         Stop("jump");
         Host.Hold(Key.D);

@@ -1,0 +1,190 @@
+using Sundrift.Content.Events;
+using Sundrift.Engine.Inputs;
+using Sundrift.State;
+using Sundrift.State.Saves;
+using Sundrift.World;
+using Sundrift.World.Events;
+
+namespace Sundrift.Tests.World;
+
+/// <summary>Every way through an event, and what of it is still so after a restart.</summary>
+public sealed class EventJourneys : IDisposable
+{
+    private const string Trial = TimeTrialEvent.TypeName;
+    private const string Jump = JumpChallengerEvent.TypeName;
+
+    private readonly HeadlessHost host = Drives.Start();
+
+    public EventJourneys() => host.ClearRoads();
+
+    private static int Cash => UserInventory.GetCurrencyValue(CurrencyType.Cash);
+
+    private static GameEventManager Manager => Stage.Find<GameEventManager>()!;
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(Trial, 1)]
+    [InlineData(Trial, 3)]
+    [InlineData(Jump, 1)]
+    [InlineData(Jump, 3)]
+    public void AWinPaysWithItsBonusOnceAndOpensTheNextEvent(string type, int times)
+    {
+        CoursePlan plan = Begin(type);
+        int before = Win(type);
+        if (times == 1)
+        {
+            Choose("Claim reward");
+        }
+        else
+        {
+            host.WaitForRewardedAd();
+            host.PressWhenReady("Triple");
+            host.Tap(Key.Enter);
+            host.WatchAd();
+        }
+
+        WaitForFreeRoam();
+        AssertCarAt(plan.MarkerPosition);
+        AssertKept(before + times * (plan.Win + plan.Win / 4), $"{type}_1");
+    }
+
+    [Theory]
+    [InlineData(Trial)]
+    [InlineData(Jump)]
+    public void ALossPaysItsConsolationAndARetryCanStillBeWon(string type)
+    {
+        CoursePlan plan = Begin(type);
+        int before = Lose(type);
+        Choose("RETRY");
+        host.WaitForGo();
+        Assert.Equal(before + plan.Lose, Cash);
+
+        before = Win(type);
+        Choose("Claim reward");
+        WaitForFreeRoam();
+        AssertKept(before + plan.Win + plan.Win / 4, $"{type}_1");
+    }
+
+    [Theory]
+    [InlineData(Trial, true)]
+    [InlineData(Trial, false)]
+    [InlineData(Jump, true)]
+    [InlineData(Jump, false)]
+    public void LeavingReturnsToTheStartAndTheEventStaysOpen(string type, bool afterLosing)
+    {
+        CoursePlan plan = Begin(type);
+        int before = afterLosing ? Lose(type) : Cash;
+        if (!afterLosing)
+        {
+            host.Tap(Key.Escape);
+        }
+
+        Choose("LEAVE");
+        WaitForFreeRoam();
+        AssertCarAt(GamePlayManager.Ins.carStartPositionMain.Position);
+        Assert.False(host.Shows("WRONG WAY"));
+        AssertKept(before + (afterLosing ? plan.Lose : 0), $"{type}_0");
+    }
+
+    [Fact]
+    public void ARetryFromThePausePanelStartsOneFreshClock()
+    {
+        CoursePlan plan = Begin(Trial);
+        host.DriveEvent(Trial, until: () => host.Shows("1/"));
+        host.Tap(Key.Escape);
+        Choose("RETRY");
+        host.WaitForGo();
+        host.RunSeconds(4.5f);
+
+        Assert.True(host.Shows($"00:{plan.Seconds - 5}:"));
+        Assert.True(host.Shows("0/"));
+    }
+
+    [Fact]
+    public void AnOfferWaitsInItsMarkerAndAnOldTimerCannotCloseALaterOne()
+    {
+        Pose away = TheManager.carController.Body.Pose;
+        host.VisitEvent(Trial);
+        host.PutCar(away);
+        host.RunSeconds(2);
+        host.VisitEvent(Trial);
+        host.RunSeconds(10);
+        Assert.True(host.CanPress("ACCEPT"));
+
+        host.PutCar(away);
+        host.RunSeconds(10);
+        Assert.False(host.CanPress("ACCEPT"));
+        Assert.False(Manager.IsPlayEvent());
+    }
+
+    [Fact]
+    public void HittingAnObstacleLosesEvenIfTheWinGateFollowsAndARetryPutsItBack()
+    {
+        Begin(Jump);
+        var course = (JumpChallengerEventBuilder)Manager.EventBuilderBase;
+        JumpChallengerObject gate = course.AllJumpObject[0];
+        SceneObject obstacle = gate.Obstacles[0];
+        Vector3 place = obstacle.Position;
+        host.PutCar(new Pose(place with { Y = gate.Object.Position.Y + 0.2f } - 8 * gate.Object.Forward, gate.Object.Rotation), 60);
+        host.RunSeconds(0.6f);
+        host.PutCar(new Pose(course.WinCheckPoint.Object.Position + Vector3.UnitY / 4, gate.Object.Rotation));
+        Assert.False(host.WaitForResult());
+        Assert.InRange(Vector3.Distance(place, obstacle.Position), 1, float.MaxValue);
+
+        Choose("RETRY");
+        host.WaitForGo();
+        Assert.InRange(Vector3.Distance(place, obstacle.Position), 0, 0.1f);
+    }
+
+    private static void AssertCarAt(Vector3 place) =>
+        Assert.InRange(Vector3.Distance(TheManager.carObject.Position, place), 0, 3);
+
+    private CoursePlan Begin(string type)
+    {
+        host.VisitEvent(type);
+        host.AcceptEvent();
+        return Events.PlanOf(type, 0);
+    }
+
+    /// <returns>The cash in hand at the result, which includes what the run's stunts earned.</returns>
+    private int Win(string type)
+    {
+        host.DriveEvent(type);
+        Assert.True(host.WaitForResult());
+        return Cash;
+    }
+
+    /// <summary>Lets a time trial's clock run out, or drives off the side of a jump.</summary>
+    /// <inheritdoc cref="Win"/>
+    private int Lose(string type)
+    {
+        Key[] keys = type == Jump ? [Key.W, Key.D] : [];
+        Array.ForEach(keys, host.Hold);
+        host.RunSeconds(3);
+        Array.ForEach(keys, host.Release);
+        Assert.False(host.WaitForResult());
+        return Cash;
+    }
+
+    private void Choose(string control)
+    {
+        host.PressWhenReady(control);
+        host.CloseAnyAd();
+    }
+
+    private void WaitForFreeRoam()
+    {
+        host.RunUntil(() => !Manager.IsPlayEvent());
+        host.RunSeconds(1);
+    }
+
+    private void AssertKept(int cash, string liveEvent)
+    {
+        Assert.Equal(cash, Cash);
+        host.Restart();
+        host.WaitForDrive();
+        Assert.Equal(cash, Cash);
+        Assert.Contains(Manager.AllEventIngames, gameEvent => gameEvent.EventId == liveEvent && gameEvent.IsRunning);
+    }
+}

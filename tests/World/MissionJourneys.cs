@@ -1,0 +1,144 @@
+using Sundrift.Common.Root;
+using Sundrift.Common.Util;
+using Sundrift.Content.Island;
+using Sundrift.Content.Island.Roads;
+using Sundrift.Engine.Inputs;
+using Sundrift.Engine.Storage;
+using Sundrift.Harness.Piloting;
+using Sundrift.State;
+using Sundrift.State.Saves;
+using Sundrift.World;
+using Sundrift.World.Events;
+using Sundrift.World.Missions;
+
+namespace Sundrift.Tests.World;
+
+/// <summary>The rewards for distance and for seeing the sights, and what of them is still there after a restart.</summary>
+public sealed class MissionJourneys
+{
+    private static int Cash => UserInventory.GetCurrencyValue(CurrencyType.Cash);
+
+    private static MissionProgression Progression => Stage.Find<MissionProgression>()!;
+
+    [Theory]
+    [InlineData("claimed")]
+    [InlineData("ignored")]
+    [InlineData("quit")]
+    public void TheFirstKilometrePaysOnceHoweverItsCardGoes(string how)
+    {
+        using HeadlessHost host = StartAt(mission: 0, kilometres: 0.99f);
+        int before = Cash;
+        host.Hold(Key.W);
+        host.RunUntil(() => host.Shows("MISSION COMPLETE!"));
+        host.Release(Key.W);
+        host.PutCar(TheManager.carController.Body.Pose);
+        host.RunUntil(() => host.CanPress("Claim mileage"));
+
+        if (how == "claimed")
+        {
+            host.Tap(Key.Enter);
+            host.Tap(Key.Enter);
+        }
+
+        host.RunSeconds(how == "quit" ? 0 : 12);
+        Restart(host);
+        Assert.Equal((before + 300, 1), (Cash, UserMission.GetMissionMileageId()));
+    }
+
+    [Fact]
+    public void RewardsThatFallDueTogetherQueueAndEachPaysItsOwn()
+    {
+        using HeadlessHost host = StartAt(mission: 0, kilometres: 6.5f);
+        int expected = Cash;
+        foreach (int reward in (int[])[300, 500, 800])
+        {
+            host.PressWhenReady("Claim mileage");
+            host.CloseAnyAd();
+            host.RunSeconds(1);
+            Assert.Equal(expected += reward, Cash);
+        }
+
+        Assert.True(host.Shows("6.50/12 KM"));
+    }
+
+    [Fact]
+    public void ACarRewardLeadsToThatCarInTheGarage()
+    {
+        using HeadlessHost host = StartAt(mission: 4, kilometres: 25);
+        int before = Cash;
+        host.PressWhenReady("Claim mileage");
+        host.CloseAnyAd();
+        host.RunUntil(() => SceneLoader.ActiveName == SceneNames.Garage && !LoadSceneManager.IsLoading);
+        host.RunSeconds(3);
+        Assert.True(host.Shows("YOUR NEW CAR") && host.Shows("Halmor"));
+
+        Restart(host);
+        Assert.Equal((before, 1, 5), (Cash, Preferences.GetInt("030"), UserMission.GetMissionMileageId()));
+    }
+
+    [Fact]
+    public void TheAutopilotReachesEverySightAndThenEventsOfferThemselves()
+    {
+        using HeadlessHost host = Drives.Start(() => UserMission.GetMissionData().Mileage.MissionId = int.MaxValue);
+        host.ClearRoads();
+        for (int id = 0; ResourcesWarpper.GetMissionProgressionData(id) is { } sight; id++)
+        {
+            Pose target = PlaceTarget(host);
+            Vector3 car = TheManager.carObject.Position;
+            var way = new Polyline([.. IslandModel.Shared.Roads.Route([car.Flat, target.Position.Flat]).Points, target.Position]);
+            host.Drive(new Autopilot(way.Rounded()), until: () => Progression._wayPoint is null);
+            host.RunSeconds(1.5f);
+            Assert.True(host.Shows(sight.Title));
+
+            int before = Cash;
+            host.PressWhenReady("CONTINUE");
+            host.RunSeconds(8);
+            Assert.Equal(before + (int)sight.CashReward, Cash);
+        }
+
+        int earned = Cash;
+        Restart(host);
+        Assert.Equal(earned, Cash);
+        host.RunUntil(() => host.CanPress("ACCEPT"), seconds: 120);
+        Assert.True(host.Shows("TIME TRIAL 1"));
+    }
+
+    [Fact]
+    public void ASightWaitsOutAnEventAndPaysIfTheDriveEndsDuringItsFlight()
+    {
+        using HeadlessHost host = Drives.Start();
+        Pose target = PlaceTarget(host);
+        host.VisitEvent(TimeTrialEvent.TypeName);
+        host.AcceptEvent();
+        float kilometres = MissionMileage.CurrentKilomter;
+        host.PutCar(target, speed: 20);
+        host.RunSeconds(1);
+        Assert.Equal((0, kilometres), (UserMission.GetMissionProgressionId(), MissionMileage.CurrentKilomter));
+
+        host.Tap(Key.Escape);
+        host.PressWhenReady("LEAVE");
+        host.RunSeconds(3);
+        int before = Cash;
+        host.PutCar(target);
+        host.RunSeconds(1);
+        Restart(host);
+        Assert.Equal((before + 500, 1), (Cash, UserMission.GetMissionProgressionId()));
+    }
+
+    private static HeadlessHost StartAt(int mission, float kilometres) => Drives.Start(() =>
+        (UserMission.GetMissionData().Mileage.MissionId, UserMission.GetMissionData().Mileage.Kilometer) = (mission, kilometres));
+
+    /// <summary>Spares the journey the kilometre that comes before each sight.</summary>
+    private static Pose PlaceTarget(HeadlessHost host)
+    {
+        Progression._requireStartMisison = 0;
+        host.RunUntil(() => Progression._wayPoint is not null);
+        return new Pose(Progression._wayPoint!.Position, Progression._wayPoint.Rotation);
+    }
+
+    private static void Restart(HeadlessHost host)
+    {
+        host.Restart();
+        host.WaitForDrive();
+    }
+}
