@@ -7,6 +7,7 @@ using Sundrift.State;
 using Sundrift.State.Saves;
 using Sundrift.World;
 using Sundrift.World.Challenges;
+using Sundrift.World.Events;
 using Sundrift.World.Hud;
 
 namespace Sundrift.Tests.World;
@@ -99,10 +100,11 @@ public sealed class ChallengeJourneys : IDisposable
 
     [Theory]
     [InlineData(59.999f, "00:59:99")]
+    [InlineData(65.456f, "01:05:46")]
     [InlineData(61.5f, "01:01:50")]
     [InlineData(0, "00:00:00")]
     public void TheClockNeverShowsAHundredHundredths(float seconds, string text) =>
-        Assert.Equal(text, TimerObject.Format(seconds));
+        Assert.Equal(text, RunClock.Format(seconds));
 
     private void FromPause(string button)
     {

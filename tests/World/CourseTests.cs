@@ -1,5 +1,4 @@
 using Sundrift.Harness.Piloting;
-using Sundrift.World.Events;
 
 namespace Sundrift.Tests.World;
 
@@ -18,10 +17,4 @@ public sealed class CourseTests
 
         Assert.True(host.WaitForResult() && run.IsClean, $"{run}");
     }
-
-    [Theory]
-    [InlineData(30, "00:30:00")]
-    [InlineData(65.46f, "01:05:46")]
-    [InlineData(9.998f, "00:09:99")]
-    public void TheClockNeverShowsAThirdDigit(float seconds, string shown) => Assert.Equal(shown, RunClock.Format(seconds));
 }

@@ -1,8 +1,10 @@
 using Sundrift.Content.Events;
 using Sundrift.Engine.Inputs;
+using Sundrift.Harness.Piloting;
 using Sundrift.State;
 using Sundrift.State.Saves;
 using Sundrift.World;
+using Sundrift.World.Challenges;
 using Sundrift.World.Events;
 
 namespace Sundrift.Tests.World;
@@ -119,6 +121,15 @@ public sealed class EventJourneys : IDisposable
     }
 
     [Fact]
+    public void ACheckpointChallengeWithdrawsAnOpenOffer()
+    {
+        host.VisitEvent(Trial);
+        host.StartChallenge(DriftRun.Type);
+
+        Assert.False(host.CanPress("ACCEPT") || Manager.IsPlayEvent());
+    }
+
+    [Fact]
     public void HittingAnObstacleLosesEvenIfTheWinGateFollowsAndARetryPutsItBack()
     {
         Begin(Jump);
@@ -126,7 +137,8 @@ public sealed class EventJourneys : IDisposable
         JumpChallengerObject gate = course.AllJumpObject[0];
         SceneObject obstacle = gate.Obstacles[0];
         Vector3 place = obstacle.Position;
-        host.PutCar(new Pose(place with { Y = gate.Object.Position.Y + 0.2f } - 8 * gate.Object.Forward, gate.Object.Rotation), 60);
+        Vector3 before = place with { Y = gate.Object.Position.Y + 0.2f } - 8 * gate.Object.Forward;
+        host.PutCar(new Pose(before, gate.Object.Rotation), speed: 60);
         host.RunSeconds(0.6f);
         host.PutCar(new Pose(course.WinCheckPoint.Object.Position + Vector3.UnitY / 4, gate.Object.Rotation));
         Assert.False(host.WaitForResult());

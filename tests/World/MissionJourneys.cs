@@ -13,7 +13,9 @@ using Sundrift.World.Missions;
 
 namespace Sundrift.Tests.World;
 
-/// <summary>The rewards for distance and for seeing the sights, and what of them is still there after a restart.</summary>
+/// <summary>
+/// The rewards for distance and for seeing the sights, and what of them is still there after a restart.
+/// </summary>
 public sealed class MissionJourneys
 {
     private static int Cash => UserInventory.GetCurrencyValue(CurrencyType.Cash);
@@ -62,18 +64,37 @@ public sealed class MissionJourneys
     }
 
     [Fact]
+    public void AnOfferTakesEnterFromARewardWhichThenWaitsOutTheEvent()
+    {
+        using HeadlessHost host = StartAt(mission: 0, kilometres: 1);
+        int before = Cash;
+        host.RunUntil(() => host.CanPress("Claim mileage"));
+        host.VisitEvent(TimeTrialEvent.TypeName);
+        Assert.False(host.CanPress("Claim mileage"));
+        host.AcceptEvent();
+        host.RunSeconds(12);
+        Assert.Equal(before, Cash);
+
+        host.Tap(Key.Escape);
+        host.Choose("LEAVE");
+        host.RunSeconds(2);
+        Assert.Equal(before + 300, Cash);
+    }
+
+    [Fact]
     public void ACarRewardLeadsToThatCarInTheGarage()
     {
         using HeadlessHost host = StartAt(mission: 4, kilometres: 25);
-        int before = Cash;
+        Garages.BeRegular(cash: 40, diamonds: 0);
         host.PressWhenReady("Claim mileage");
         host.CloseAnyAd();
         host.RunUntil(() => SceneLoader.ActiveName == SceneNames.Garage && !LoadSceneManager.IsLoading);
         host.RunSeconds(3);
-        Assert.True(host.Shows("YOUR NEW CAR") && host.Shows("Halmor"));
+        Assert.True(host.Shows("Halmor"));
+        host.Choose("Lock/Claim", "OK");
 
         Restart(host);
-        Assert.Equal((before, 1, 5), (Cash, Preferences.GetInt("030"), UserMission.GetMissionMileageId()));
+        Assert.Equal((40, 1, 5), (Cash, Preferences.GetInt("030"), UserMission.GetMissionMileageId()));
     }
 
     [Fact]
@@ -85,7 +106,8 @@ public sealed class MissionJourneys
         {
             Pose target = PlaceTarget(host);
             Vector3 car = TheManager.carObject.Position;
-            var way = new Polyline([.. IslandModel.Shared.Roads.Route([car.Flat, target.Position.Flat]).Points, target.Position]);
+            Polyline road = IslandModel.Shared.Roads.Route([car.Flat, target.Position.Flat]);
+            var way = new Polyline([.. road.Points, target.Position]);
             host.Drive(new Autopilot(way.Rounded()), until: () => Progression._wayPoint is null);
             host.RunSeconds(1.5f);
             Assert.True(host.Shows(sight.Title));
@@ -126,7 +148,10 @@ public sealed class MissionJourneys
     }
 
     private static HeadlessHost StartAt(int mission, float kilometres) => Drives.Start(() =>
-        (UserMission.GetMissionData().Mileage.MissionId, UserMission.GetMissionData().Mileage.Kilometer) = (mission, kilometres));
+    {
+        UserMission.GetMissionData().Mileage.MissionId = mission;
+        UserMission.GetMissionData().Mileage.Kilometer = kilometres;
+    });
 
     /// <summary>Spares the journey the kilometre that comes before each sight.</summary>
     private static Pose PlaceTarget(HeadlessHost host)

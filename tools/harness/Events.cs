@@ -25,7 +25,9 @@ public static class Events
     /// <summary>Makes the profile that of a player who has got as far as this event.</summary>
     public static void Reach(string type, int number) => UserEvent.GetEventNoData(type).EventNo = number;
 
-    /// <summary>A player on the island who has got as far as this event, in a car that they could own by then.</summary>
+    /// <summary>
+    /// A player on the island who has got as far as this event, in a car that they could own by then.
+    /// </summary>
     public static HeadlessHost StartAt(string type, int number) => Drives.Start(() =>
     {
         Reach(type, number);
@@ -56,7 +58,9 @@ public static class Events
             host.RunUntil(() => TheManager.carController.Body.Constraints == default);
         }
 
-        /// <summary>Lets the autopilot drive the live event of a kind, until its result is up or the caller has seen enough.</summary>
+        /// <summary>
+        /// Lets the autopilot drive the live event of a kind, until its result is up or the caller has seen enough.
+        /// </summary>
         public Journey DriveEvent(string type, Func<bool>? until = null)
         {
             GameEventBase running = Stage.Find<GameEventManager>()!.AllEventIngames

@@ -8,6 +8,7 @@ using Sundrift.Engine.Storage;
 using Sundrift.Engine.Ui;
 using Sundrift.World;
 using Sundrift.World.Challenges;
+using Sundrift.World.Events;
 using Sundrift.World.Markers;
 using Sundrift.World.Triggers;
 
@@ -34,7 +35,7 @@ public static class ChallengeContent
         }
     }
 
-    public static void Fit(DriveHud hud, GamePlayManager world, SceneObject eventMarkers)
+    public static void Fit(DriveHud hud, GamePlayManager world, GameEventManager events)
     {
         world.eventsParent.With(
             ChallengePlan.All.Select(plan => EventProperties.CurrentStarter(plan.Type, Number)?.Build())
@@ -44,13 +45,14 @@ public static class ChallengeContent
         {
             Kinds = kinds,
             Offer = ChallengePanels.Offer(hud),
+            eventPopup = events.Object.Require<EventPopup>(),
             Result = ChallengePanels.Result(hud),
             Countdown = ChallengePanels.Countdown(hud),
             faderEvent = ChallengePanels.Fader(hud),
             nonEventObjs =
             [
                 world.GoldManager.Object, world.cashParent, world.eventsParent, world.detailAreasParent,
-                world.trafficManager, eventMarkers,
+                world.trafficManager, events.EventsParent,
                 .. world.GarageGamePlays.Select(garage => garage.Object),
             ],
         });

@@ -1,7 +1,6 @@
-using Sundrift.Common.Audio;
 using Sundrift.Content.Common;
+using Sundrift.Content.Events;
 using Sundrift.Content.Hud;
-using Sundrift.Content.Sounds;
 using Sundrift.Content.Ui;
 using Sundrift.Content.Ui.Sprites;
 using Sundrift.Content.Ui.Theme;
@@ -11,15 +10,12 @@ using Sundrift.Engine.Inputs;
 using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Animations;
 using Sundrift.World.Challenges;
-using static Sundrift.Content.Sounds.Synth;
 
 namespace Sundrift.Content.Challenges;
 
 /// <summary>What comes before and after a checkpoint challenge: the offer, the countdown and the result.</summary>
 internal static class ChallengePanels
 {
-    private static readonly PlayAudioChannelSO count = Beep("count", note: 69, 0.25f), go = Beep("go", note: 81, 0.6f);
-
     private static readonly Curve blink = new((0, 0), (0.38f, 1), (0.62f, 1), (1, 0));
 
     public static ChallengeOffer Offer(DriveHud hud)
@@ -70,8 +66,8 @@ internal static class ChallengePanels
         starterWaitLabel = hud.GamePlay.Object.AddChild(
             Kit.Text(Place.Centre(0, 200, 600, 260), "", TypeScale.Hero with { Size = 230 }, Palette.Sun)
                 .Shadowed().Flashing(1).Popping()),
-        CountSound = count,
-        goSound = go,
+        CountSound = EventSounds.Count,
+        goSound = EventSounds.Go,
     };
 
     public static SceneObject Fader(DriveHud hud) => hud.Canvas.Object.AddChild(
@@ -87,9 +83,4 @@ internal static class ChallengePanels
     private static PlateButton Choice(float y, string text, ButtonStyle style, Action<CheckpointChallenges> act) =>
         Kit.Button(Place.Left(90, y, 460, Metrics.LargeButton), text, style)
             .OnClick(() => act(CheckpointChallenges.Ins));
-
-    private static PlayAudioChannelSO Beep(string name, int note, float seconds) => SoundAssets.Effect(
-        Track.Sound(name, seconds, track =>
-            track.Add(0, seconds, Square(Hertz(note)).LowPass(2400).Shaped(0.005f, seconds / 2, seconds))),
-        volume: 0.35f);
 }

@@ -26,18 +26,26 @@ public static class EventContent
 
     public static void AddResources()
     {
-        AddKind(TimeTrialEvent.TypeName, "TIME TRIAL", Icons.Stopwatch, Palette.Sun, EventPlan.Shared.TimeTrials, TimeTrialCourse.Build, plan =>
-            new TimeTrialEvent
-            {
-                EventIcon = Icons.Stopwatch, EventDisplayName = "TIME TRIAL", CheckPointSound = EventSounds.CheckPoint,
-                Time = plan.Seconds, WinCash = plan.Win, LoseCash = plan.Lose,
-            });
-        AddKind(JumpChallengerEvent.TypeName, "JUMP CHALLENGE", Icons.Jump, Palette.Coral, EventPlan.Shared.Jumps, JumpCourse.Build, plan =>
-            new JumpChallengerEvent
-            {
-                EventIcon = Icons.Jump, EventDisplayName = "JUMP CHALLENGE", CheckPointSound = EventSounds.CheckPoint,
-                Time = plan.Seconds, WinCash = plan.Win, LoseCash = plan.Lose,
-            });
+        var trial = new Kind(TimeTrialEvent.TypeName, "TIME TRIAL", Icons.Stopwatch, Palette.Sun);
+        Add(trial, EventPlan.Shared.TimeTrials, TimeTrialCourse.Build, plan => new TimeTrialEvent
+        {
+            EventIcon = trial.Icon,
+            EventDisplayName = trial.Name,
+            CheckPointSound = EventSounds.CheckPoint,
+            Time = plan.Seconds,
+            WinCash = plan.Win,
+            LoseCash = plan.Lose,
+        });
+        var jump = new Kind(JumpChallengerEvent.TypeName, "JUMP CHALLENGE", Icons.Jump, Palette.Coral);
+        Add(jump, EventPlan.Shared.Jumps, JumpCourse.Build, plan => new JumpChallengerEvent
+        {
+            EventIcon = jump.Icon,
+            EventDisplayName = jump.Name,
+            CheckPointSound = EventSounds.CheckPoint,
+            Time = plan.Seconds,
+            WinCash = plan.Win,
+            LoseCash = plan.Lose,
+        });
     }
 
     public static GameEventManager Build(DriveHud hud, GamePlayManager world)
@@ -62,22 +70,16 @@ public static class EventContent
             .Add(manager);
     }
 
-    private static void AddKind<TPlan>(
-        string type,
-        string name,
-        Sprite icon,
-        Color colour,
-        TPlan[] plans,
-        Func<TPlan, EventBuilderBase> buildCourse,
-        Func<TPlan, GameEventBase> buildEvent)
+    private static void Add<TPlan>(
+        Kind kind, TPlan[] plans, Func<TPlan, EventBuilderBase> buildCourse, Func<TPlan, GameEventBase> buildEvent)
         where TPlan : CoursePlan
     {
-        Resources.AddTemplate($"{EventResources.Icons}/{type}", () => Marker(name, icon, colour));
+        Resources.AddTemplate($"{EventResources.Icons}/{kind.Type}", () => Marker(kind.Name, kind.Icon, kind.Colour));
         foreach ((int number, TPlan plan) in plans.Index())
         {
-            Resources.AddTemplate($"{EventResources.Courses}/{type}_{number}", () => buildCourse(plan));
-            Resources.AddTemplate($"{EventResources.Events}/{type}_{number}", () =>
-                new SceneObject($"{type}_{number}") { Tag = Tags.Event, LocalPosition = plan.MarkerPosition }
+            Resources.AddTemplate($"{EventResources.Courses}/{kind.Type}_{number}", () => buildCourse(plan));
+            Resources.AddTemplate($"{EventResources.Events}/{kind.Type}_{number}", () =>
+                new SceneObject($"{kind.Type}_{number}") { Tag = Tags.Event, LocalPosition = plan.MarkerPosition }
                     .Has(new SphereCollider { IsTrigger = true, Radius = OfferRadius })
                     .Add(buildEvent(plan)));
         }
@@ -92,4 +94,6 @@ public static class EventContent
                 WorldPickups.Glow(colour).Set(ring => ring.Require<Decal>().Size = new Vector2(1.5f * OfferRadius)),
                 new SceneObject("Sign").Has(new EventInfoOverLay(), indicator, Guides.Bubble(indicator, name)));
     }
+
+    private sealed record Kind(string Type, string Name, Sprite Icon, Color Colour);
 }

@@ -18,17 +18,21 @@ internal static class EventPanels
 {
     public static EventPopup Offer(DriveHud hud, MissionMileage mileage)
     {
-        Image card = hud.GamePlay.Object.AddChild(Kit.AccentCard(Place.TopLeft(Metrics.Margin, 150, 500, 270)).Named("Event offer")).With(
+        Image card = Kit.AccentCard(Place.TopLeft(Metrics.Margin, 150, 500, 270)).Named("Event offer").With(
             Kit.Chequer(Place.TopRight(0, 5, 190, 86)),
             Kit.Picture(Place.TopLeft(28, 34, 44, 44), null, Palette.Sun).As(out Image icon),
             Kit.Text(Place.TopLeft(86, 26, 390, 60), "", TypeScale.Heading).Aligned(Alignment.Left).As(out Label title),
-            Kit.Text(Place.TopLeft(30, 94, 440, 48), "", TypeScale.Action, Palette.Mint).Aligned(Alignment.Left).As(out Label reward),
+            Kit.Text(Place.TopLeft(30, 94, 440, 48), "", TypeScale.Action, Palette.Mint)
+                .Aligned(Alignment.Left).As(out Label reward),
             Kit.Button(Place.BottomLeft(28, 50, 232, 60), "ACCEPT", ButtonStyle.Primary)
                 .KeysWithCap(Key.Enter, Key.PadA).As(out PlateButton accept),
-            Kit.Button(Place.BottomRight(28, 50, 212, 60), "GIVE UP").KeysWithCap(Key.G, Key.PadB).As(out PlateButton giveUp));
+            Kit.Button(Place.BottomRight(28, 50, 212, 60), "GIVE UP")
+                .KeysWithCap(Key.G, Key.PadB).As(out PlateButton giveUp));
+        hud.GamePlay.With(card);
         var popup = new EventPopup
         {
             MissionMileage = mileage,
+            topParent = hud.FreeRoam.Add(new CanvasGroup()),
             _eventPopupAnim = card.Element.FadeAndSlide(-200, 0).FadedOut(),
             event_TitleLabel = title,
             event_RewardText = reward,
@@ -41,13 +45,14 @@ internal static class EventPanels
 
     public static EventUIManager Clock(DriveHud hud)
     {
-        Element block = hud.GamePlay.Object.AddChild(Kit.Group("Run", Place.Top(0, Metrics.HeaderTop, 640, 92)).Hidden()).With(
+        Element block = Kit.Group("Run", Place.Top(0, Metrics.HeaderTop, 640, 92)).Hidden().With(
             Kit.GlassPlate(Place.Left(0, 0, 410, 92)).With(
                 Kit.Picture(Place.Left(36, 0, 44), Icons.Stopwatch, Palette.Sun),
                 Kit.Text(Place.Inset(96, 0, 28, 0), "", TypeScale.Title.Running).As(out Label time)),
             Kit.GlassPlate(Place.Right(0, 0, 240, 92)).With(
                 Kit.Picture(Place.Left(32, 0, 38), Icons.Flag),
                 Kit.Text(Place.Inset(80, 0, 24, 0), "", TypeScale.Heading, Palette.Sun).As(out Label passed)));
+        hud.GamePlay.With(block);
         var trial = new EventRunUI(block, time, passed, [hud.FreeRoam]);
 
         // In the sky there is no road to put the car back on.
@@ -69,7 +74,8 @@ internal static class EventPanels
                 Kit.Text(Place.Inset(40, 0), "", TypeScale.Hero, Palette.Ink).As(out Label name)),
             Kit.GlassPlate(Place.Bottom(-20, 6, 820, Metrics.SmallButton)).With(
                 Kit.Text(Place.Inset(32, 0), "", TypeScale.Action).As(out Label description)));
-        TweenAnimationBase[] numbers = [.. new[] { "3", "2", "1" }.Select(number => Call(number, Palette.White).Hidden().Element.Pop())];
+        TweenAnimationBase[] numbers =
+            [.. new[] { "3", "2", "1" }.Select(number => Call(number, Palette.White).Hidden().Element.Pop())];
         Label go = Call("GO!", Palette.Sun).Flashing(1).Popping();
         canvas.With(card, go).With(numbers);
         return new EventCameras
@@ -85,6 +91,7 @@ internal static class EventPanels
         };
 
         static Label Call(string text, Color colour) =>
-            Kit.Text(Place.Centre(0, 250, 700, 300), text, TypeScale.Hero, colour).Shadowed().Set(label => label.FontSize = 260);
+            Kit.Text(Place.Centre(0, 250, 700, 300), text, TypeScale.Hero, colour)
+                .Shadowed().Set(label => label.FontSize = 260);
     }
 }

@@ -21,6 +21,8 @@ internal static class EventSounds
             track.Add(0, seconds, Synth.Square(Synth.Hertz(note)).LowPass(2400).Shaped(0.005f, 0.08f, seconds))),
         volume: 0.3f);
 
-    private static PlayAudioChannelSO Chime(string name, float step, float decay, params int[] notes) => SoundAssets.Effect(
-        Track.Sound(name, notes.Length * step + 5 * decay, track => track.AddChime(0, step, decay, notes)), volume: 0.5f);
+    private static PlayAudioChannelSO Chime(string name, float step, float decay, params int[] notes) =>
+        SoundAssets.Effect(
+            Track.Sound(name, notes.Length * step + 5 * decay, track => track.AddChime(0, step, decay, notes)),
+            volume: 0.5f);
 }

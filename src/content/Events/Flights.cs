@@ -7,7 +7,9 @@ using Sundrift.World.Scripts;
 
 namespace Sundrift.Content.Events;
 
-/// <summary>The camera's flights round the player's car. They keep over the road, where nothing stands in their way.</summary>
+/// <summary>
+/// The camera's flights round the player's car. They keep over the road, where nothing stands in their way.
+/// </summary>
 internal static class Flights
 {
     public static VideoCameraManager Build()

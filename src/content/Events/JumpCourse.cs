@@ -36,21 +36,24 @@ internal static class JumpCourse
     {
         float length = JumpPlan.Spacing * (plan.Lanes.Length + 2);
         var net = new Vector3(length / 2 - JumpPlan.Spacing, -plan.Drop - NetDepth, 0);
-        var fall = new BoxCollider { IsTrigger = true, Size = new Vector3(length, NetDepth, NetWidth), Centre = Vector3.UnitY * 2 };
-        CheckPointTrigger win = Gates.Trigger("Finish", 2 * HalfWidth, PropModels.Show("Arch", Gates.Chequered, length));
+        var fall = new BoxCollider { IsTrigger = true, Size = new(length, NetDepth, NetWidth), Centre = new(0, 2, 0) };
+        CheckPointTrigger win =
+            Gates.Trigger("Finish", 2 * HalfWidth, PropModels.Show("Arch", Gates.Chequered, length));
         (win.Object.LocalPosition, win.Object.LocalRotation) = (-plan.Drop * Vector3.UnitY, alongCourse);
         SceneObject start = Platform(plan, out _).Set(platform => platform.LocalRotation = alongCourse);
 
         JumpChallengerEventBuilder course = Spots.At("Jump challenge", plan.Frame).With(
                 start,
                 win,
-                new SceneObject("Fall") { LocalPosition = net }.Has(fall, new CheckPointTrigger { _targetLayerMask = Gates.Player }),
+                new SceneObject("Fall") { LocalPosition = net }
+                    .Has(fall, new CheckPointTrigger { _targetLayerMask = Gates.Player }),
                 new SceneObject("Net") { LocalPosition = net }.Has(
                     new BoxCollider { Size = new Vector3(length, 1, NetWidth), Centre = -Vector3.UnitY / 2 },
                     new MeshRenderer { Mesh = Net(length), Material = PropModels.Paint, CastsShadows = false }))
             .Add(new JumpChallengerEventBuilder
             {
-                StartPoint = start.AddChild(new SceneObject("Start") { LocalPosition = new Vector3(0, 0.1f, -JumpPlan.RunUp) }),
+                StartPoint =
+                    start.AddChild(new SceneObject("Start") { LocalPosition = new Vector3(0, 0.1f, -JumpPlan.RunUp) }),
                 JumpChallengerObjectPrefab = index => Gate(plan, index),
                 WinCheckPoint = win,
                 EndCollider = fall,
@@ -90,8 +93,10 @@ internal static class JumpCourse
     }
 
     private static SceneObject Obstacle(float across) => PropModels.Show("Obstacle", block, within: 400)
-        .Set(model => (model.LocalPosition, model.Layer) = (new(across, blockSize.Y / 2, JumpPlan.ObstacleDistance), Layers.Props))
-        .Has(new Body { Mass = 40 }, new BoxCollider { Size = blockSize }, new CheckPointCollision { _targetLayerMask = Gates.Player });
+        .Set(model => model.LocalPosition = new Vector3(across, blockSize.Y / 2, JumpPlan.ObstacleDistance))
+        .Set(model => model.Layer = Layers.Props)
+        .Has(new Body { Mass = 40 }, new BoxCollider { Size = blockSize })
+        .Has(new CheckPointCollision { _targetLayerMask = Gates.Player });
 
     /// <param name="plan">Says how wide the gap after it is.</param>
     /// <param name="trim">Its kerbs and its lip, which are white until they are tinted.</param>
@@ -100,13 +105,15 @@ internal static class JumpCourse
         float end = JumpPlan.Spacing - plan.Gap - BeforeGate;
         var deck = new Vector3(0, -Thickness / 2, (end - BeforeGate) / 2);
         var size = new Vector3(2 * HalfWidth, Thickness, end + BeforeGate);
-        MeshBuilder road = new MeshBuilder().Paint(Color.Hex(0x4A4E5C)).Box(deck, size).Paint(Palette.White, glow: 0.3f);
+        MeshBuilder road = new MeshBuilder()
+            .Paint(Color.Hex(0x4A4E5C)).Box(deck, size).Paint(Palette.White, glow: 0.3f);
         for (float z = 4 - BeforeGate; z < end - LipLength; z += 8)
         {
             road.Plane(new Vector3(0, 0.02f, z), new Vector2(0.25f, 3));
         }
 
-        road.Paint(Palette.Mist).Cylinder(new Vector3(0, -Thickness - plan.Start.Y, deck.Z), 1.6f, plan.Start.Y, sides: 10);
+        road.Paint(Palette.Mist)
+            .Cylinder(new Vector3(0, -Thickness - plan.Start.Y, deck.Z), 1.6f, plan.Start.Y, sides: 10);
 
         Vector3 foot = new(0, 0, end - LipLength), lip = new(0, LipHeight, end), side = HalfWidth * Vector3.UnitX;
         Vector3[] slope = [foot - side, lip - side, lip + side, foot + side];

@@ -20,7 +20,8 @@ internal static class ResultPanel
     {
         PlateButton triple = Kit.AdvertButton(MainButton, "TRIPLE IT").Named("Triple");
         PlateButton retry = Kit.Button(MainButton, "RETRY", ButtonStyle.Primary, Icons.Retry).FocusedFirst();
-        PlateButton claim = Kit.Button(LastButton, "CLAIM", ButtonStyle.Primary).Named("Claim reward").FocusedFirst().GoesBack();
+        PlateButton claim = Kit.Button(LastButton, "CLAIM", ButtonStyle.Primary)
+            .Named("Claim reward").FocusedFirst().GoesBack();
         PlateButton leave = Kit.Button(LastButton, "LEAVE").GoesBack();
         Element panel = canvas.Object.AddChild(Kit.Group("Result").Hidden()).With(
             Kit.Wedge(foot: 660),
@@ -51,10 +52,12 @@ internal static class ResultPanel
 
     private static Place LastButton => Place.BottomLeft(-12, 16, Width + 16, Metrics.Button);
 
-    private static FinishRewardUI Column(string verdict, Color colour, PlayAudioChannelSO sound, PlateButton main, PlateButton last)
+    private static FinishRewardUI Column(
+        string verdict, Color colour, PlayAudioChannelSO sound, PlateButton main, PlateButton last)
     {
         (main.Caption.Side, main.Caption.Padding) = (0, 40);
-        Label offered = Kit.Text(Place.Right(72, 0, 180, 60), "", TypeScale.Heading, main.Style.AtRest.Content).Aligned(Alignment.Right);
+        Label offered = Kit.Text(Place.Right(72, 0, 180, 60), "", TypeScale.Heading, main.Style.AtRest.Content)
+            .Aligned(Alignment.Right);
         return Kit.Group(verdict).With(
                 Kit.Text(Place.TopLeft(0, 60), verdict, TypeScale.Hero, colour),
                 Line(240, "REWARD", TypeScale.Heading, Palette.White, out Label reward),

@@ -56,7 +56,8 @@ internal static class RouteSigns
             if (MathF.Abs(turn) >= SharpBend && MathF.Abs(TurnAt(along + Stride)) <= MathF.Abs(turn))
             {
                 Pose entry = line.PoseAt(along - BendReach);
-                Vector3 place = (entry.Position + entry.Forward * (BendReach + Beyond)) with { Y = line.PointAt(along).Y };
+                Vector3 place =
+                    (entry.Position + entry.Forward * (BendReach + Beyond)) with { Y = line.PointAt(along).Y };
                 yield return Show("Bend", board, place).Set(sign =>
                     sign.LocalEulerAngles = new Vector3(0, entry.Forward.Yaw + (turn > 0 ? 0 : 180), 0));
                 along += 2 * BendReach;
@@ -82,6 +83,6 @@ internal static class RouteSigns
     }
 
     private static SceneObject Show(string name, Mesh mesh, Vector3 position) =>
-        new SceneObject(name) { LocalPosition = position }.Has(
-            new MeshRenderer { Mesh = mesh, Material = PropModels.Paint, CastsShadows = false, MaxDistance = SeenWithin });
+        PropModels.Show(name, mesh, SeenWithin)
+            .Set(sign => (sign.LocalPosition, sign.Require<MeshRenderer>().CastsShadows) = (position, false));
 }

@@ -31,7 +31,8 @@ internal static class TimeTrialCourse
 
         // With two knots for each checkpoint, the generator's steps come out even.
         int knots = 2 * count;
-        course.GeneratorCheckPoint([.. Enumerable.Range(0, knots).Select(knot => line.PoseAt(line.Length * knot / (knots - 1)))]);
+        course.GeneratorCheckPoint(
+            [.. Enumerable.Range(0, knots).Select(knot => line.PoseAt(line.Length * knot / (knots - 1)))]);
         return course;
     }
 

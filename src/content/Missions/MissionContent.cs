@@ -21,7 +21,8 @@ public static class MissionContent
         {
             Resources.Add(
                 $"{MissionProgressionData.Folder}/{MissionProgressionData.AssetName(id)}",
-                () => new MissionProgressionData(id, new(sight.Title, () => Target(sight)), sight.Title, sight.Line, sight.Cash));
+                () => new MissionProgressionData(
+                    id, new(sight.Title, () => Target(sight)), sight.Title, sight.Line, sight.Cash));
         }
     }
 
@@ -30,13 +31,16 @@ public static class MissionContent
         Color colour = Palette.Violet.Mix(Palette.White, 0.35f);
         WaypointIndicator indicator = Guides.OnScreen(Icons.Star, colour);
         SpriteRenderer beam = new SceneObject("Beam").Add(WorldPickups.Beam(colour, new Vector2(2, 14)));
-        SceneObject sign = WorldSigns.Build(7, 0.012f, 250, Kit.Text(Place.Fill, "", TypeScale.Hero).Shadowed().As(out Label distance));
+        SceneObject sign = WorldSigns.Build(
+            7, 0.012f, 250, Kit.Text(Place.Fill, "", TypeScale.Hero).Shadowed().As(out Label distance));
         return Spots.At(sight.Title, IslandModel.Shared.Places[sight.Place])
-            .Has(indicator, Guides.Bubble(indicator, $"Drive to {sight.Title}"), Guides.OnMap(Icons.Star, colour, 40, staysOnRim: true))
+            .Has(indicator, Guides.Bubble(indicator, $"Drive to {sight.Title}"))
+            .Has(Guides.OnMap(Icons.Star, colour, 40, staysOnRim: true))
             .With(
                 WorldPickups.Glow(colour),
                 beam,
-                new SceneObject("Overlay").With(sign).Has(new CheckPointOverLay { _line = beam, _distanceTxt = distance }));
+                new SceneObject("Overlay")
+                    .With(sign).Has(new CheckPointOverLay { _line = beam, _distanceTxt = distance }));
     }
 
     private sealed record Sight(string Place, string Title, string Line, float Cash);

@@ -21,18 +21,21 @@ internal static class MissionPanels
     public static MissionMileage Mileage(DriveHud hud)
     {
         hud.FreeRoam.With(
-            Kit.GlassPlate(Place.Top(0, Metrics.HeaderTop, 620, Metrics.SmallButton)).Named("Mileage").As(out Image strip).With(
+            Kit.GlassPlate(Place.Top(0, Metrics.HeaderTop, 620, Metrics.SmallButton)).As(out Image strip).With(
                 Kit.Picture(Place.Left(28, 0, 32), Icons.Road),
-                Kit.Text(Place.Left(70, 0, 210, 44), "", TypeScale.Action.Running).Aligned(Alignment.Left).As(out Label kilometres),
+                Kit.Text(Place.Left(70, 0, 210, 44), "", TypeScale.Action.Running)
+                    .Aligned(Alignment.Left).As(out Label kilometres),
                 Kit.Bar(Place.Left(290, 0, 240, 14)).As(out Image bar),
                 Kit.Picture(Place.Right(26, 1, 46), RewardSprites.Gift),
                 Kit.CountBadge(Place.TopRight(-4, -12)).As(out Label waiting)),
-            Kit.Plate(Place.Top(0, Metrics.HeaderTop, 620, Metrics.Button), Palette.Sunset).Named("Milestone").As(out Image banner)
+            Kit.Plate(Place.Top(0, Metrics.HeaderTop, 620, Metrics.Button), Palette.Sunset)
+                .Named("Milestone").As(out Image banner)
                 .With(Kit.Text(Place.Inset(32, 0), "MISSION COMPLETE!", TypeScale.Heading, Palette.Ink)),
             Kit.AccentCard(Place.Top(0, 28, 780, 150)).Named("Mileage reward").As(out Image card).With(
                 Kit.Picture(Place.Left(12, 0, 210, 105), null).As(out Image car),
                 Kit.Text(Place.Left(24, 0, 186, 60), "", TypeScale.Heading, Palette.Mint).As(out Label cash),
-                Kit.Text(Place.TopLeft(232, 20, 320, 44), "", TypeScale.Action).Aligned(Alignment.Left).As(out Label title),
+                Kit.Text(Place.TopLeft(232, 20, 320, 44), "", TypeScale.Action)
+                    .Aligned(Alignment.Left).As(out Label title),
                 Kit.Paragraph(Place.TopLeft(232, 68, 320, 70), "").Aligned(Alignment.TopLeft).As(out Label description),
                 Kit.Button(Place.Right(28, 12, 190, 64), "CLAIM", ButtonStyle.Primary)
                     .Named("Claim mileage").KeysWithCap(Key.Enter, Key.PadA).As(out PlateButton claim)));
@@ -49,13 +52,15 @@ internal static class MissionPanels
 
     public static MissionProgression Progression(Canvas canvas, VideoCameraManager flights)
     {
+        Place corner = Place.BottomRight(Metrics.Margin, Metrics.Margin, 400);
         Element panel = canvas.Object.AddChild(Kit.Group("Sight").Hidden()).With(
-            Kit.GlassPlate(Place.Top(20, 56, 360, 48)).With(Kit.Text(Place.Fill, "YOU FOUND", TypeScale.Item, Palette.Sun)),
+            Kit.GlassPlate(Place.Top(20, 56, 360, 48))
+                .With(Kit.Text(Place.Fill, "YOU FOUND", TypeScale.Item, Palette.Sun)),
             Kit.Plate(Place.Top(0, 108, 960, 120), Palette.Sunset).With(
                 Kit.Text(Place.Inset(48, 0), "", TypeScale.Hero, Palette.Ink).As(out Label title)),
             Kit.GlassPlate(Place.Top(-20, 232, 860, Metrics.SmallButton)).With(
                 Kit.Text(Place.Inset(32, 0), "", TypeScale.Body).As(out Label line)),
-            Kit.Button(Place.BottomRight(Metrics.Margin, Metrics.Margin, 400), "CONTINUE", ButtonStyle.Primary, Icons.Play)
+            Kit.Button(corner, "CONTINUE", ButtonStyle.Primary, Icons.Play)
                 .FocusedFirst().GoesBack().Hidden().As(out PlateButton onward));
         var progression = new MissionProgression
         {

@@ -55,7 +55,7 @@ public static class WorldScene
         };
         WorldHud.Fit(hud, manager.carStartPositionMain);
         GameEventManager events = EventContent.Build(hud, manager);
-        ChallengeContent.Fit(hud, manager, events.EventsParent);
+        ChallengeContent.Fit(hud, manager, events);
         hud.Object.Add(WorldZones.Regions(island));
 
         return

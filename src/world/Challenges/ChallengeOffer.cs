@@ -64,5 +64,5 @@ public sealed class ChallengeOffer : Component
     // Whatever hides the display has also ended the wait.
     protected override void OnDisable() => offered = null;
 
-    protected override void OnFrame() => Object.IsActive = offered is not null;
+    protected override void OnFrame() => Object.IsActive = offered is not null && RunningChallenge.Current is null;
 }

@@ -1,6 +1,7 @@
 using Sundrift.Engine.Storage;
 using Sundrift.Monetisation.Launch;
 using Sundrift.State;
+using Sundrift.World.Events;
 using Sundrift.World.Hud;
 using Sundrift.World.Markers;
 
@@ -23,6 +24,8 @@ public sealed class CheckpointChallenges : Component, IChallenge
 
     public required ChallengeOffer Offer { get; init; }
 
+    public required EventPopup eventPopup { get; init; }
+
     public required ChallengeResult Result { get; init; }
 
     public required ChallengeCountdown Countdown { get; init; }
@@ -42,6 +45,7 @@ public sealed class CheckpointChallenges : Component, IChallenge
         RunningChallenge.Current = this;
         Preferences.Add(LossesKey, 1);
         Offer.Close();
+        eventPopup.Withdraw();
         eventCo = StartRoutine(Start(run, eventProperties));
     }
 
@@ -60,6 +64,7 @@ public sealed class CheckpointChallenges : Component, IChallenge
     {
         StopRun();
         (run, RunningChallenge.Current) = (null, null);
+        eventPopup.DelayPopup();
         hidden.ForEach(thing => thing.IfAlive?.IsActive = true);
         hidden.Clear();
         Hud.ActiveRT_Freeroam();

@@ -1,4 +1,5 @@
 using Sundrift.Engine.Ui;
+using Sundrift.World.Events;
 using Sundrift.World.Markers;
 
 namespace Sundrift.World.Challenges;
@@ -53,7 +54,7 @@ public sealed class TimeTrialRun : ChallengeRun
     {
         if (currentLap + 1 == Laps)
         {
-            Win($"{TimerObject.Format(Timer.time)} TO SPARE");
+            Win($"{RunClock.Format(Timer.time)} TO SPARE");
         }
         else
         {

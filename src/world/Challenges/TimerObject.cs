@@ -1,4 +1,5 @@
 using Sundrift.Engine.Ui;
+using Sundrift.World.Events;
 
 namespace Sundrift.World.Challenges;
 
@@ -14,12 +15,9 @@ public sealed class TimerObject : Component
         set
         {
             field = MathF.Max(value, 0);
-            Object.Require<Label>().Text = Format(field);
+            Object.Require<Label>().Text = RunClock.Format(field);
         }
     }
-
-    /// <summary>Minutes, seconds and hundredths, each cut off rather than rounded.</summary>
-    public static string Format(float seconds) => $@"{TimeSpan.FromSeconds(seconds):mm\:ss\:ff}";
 
     public void Run(Action timeUp) => onTimeUp = timeUp;
 

@@ -1,5 +1,6 @@
 using Sundrift.State;
 using Sundrift.Vehicles;
+using Sundrift.World.Events;
 using Sundrift.World.Hud;
 
 namespace Sundrift.World.Condition;
@@ -23,7 +24,7 @@ public sealed class CarReplay : Component
     public void ReplayCar() => HudButton.Press(() =>
     {
         Pose pose = OnRoad(recorded);
-        MenuController.StopAndTeleCar(pose.Position + Vector3.UnitY, pose.Rotation);
+        GameEventManager.TeleportCar(pose.Position + Vector3.UnitY, pose.Rotation);
         TheManager.carController.Body.Constraints = default;
         MenuController.Ins.Views.UpdateCamera();
     });

@@ -8,7 +8,9 @@ using Sundrift.World.Triggers;
 
 namespace Sundrift.World.Events;
 
-/// <summary>The show before and after a run: the title card, the countdown's cuts, and the victory's slow circles.</summary>
+/// <summary>
+/// The show before and after a run: the title card, the countdown's cuts, and the victory's slow circles.
+/// </summary>
 public sealed class EventCameras : Component
 {
     private const int OpeningPath = 3;
@@ -64,7 +66,8 @@ public sealed class EventCameras : Component
             bool isLast = index == _cooldowns.Length - 1;
             if (isLast)
             {
-                _videoCameraManager.SetEndPathPosition(EVideoOption.START, index, TheManager.mainGamePlayCam.Object.Position);
+                _videoCameraManager.SetEndPathPosition(
+                    EVideoOption.START, index, TheManager.mainGamePlayCam.Object.Position);
                 atLastNumber();
             }
 

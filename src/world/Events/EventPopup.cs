@@ -29,6 +29,9 @@ public sealed class EventPopup : Component
 
     public required MissionMileage MissionMileage { get; init; }
 
+    /// <summary>The strip along the top, which makes way for an offer and so cannot take its keys.</summary>
+    public required CanvasGroup topParent { get; init; }
+
     public required TweenAnimationBase _eventPopupAnim { get; init; }
 
     public required Label event_TitleLabel { get; init; }
@@ -56,10 +59,11 @@ public sealed class EventPopup : Component
         }
 
         (_selectedGameEvent, isAnswered, _gameEventManager.TeleportOldPosition) = (gameEventBase, false, isAutomatic);
-        event_TitleLabel.Text = $"{gameEventBase.EventDisplayName} {gameEventBase.GetEventNo() + 1}";
+        event_TitleLabel.Text = gameEventBase.Title;
         event_RewardText.Text = $"REWARD <sprite=0> {gameEventBase.WinCash}";
         event_Icon.Sprite = gameEventBase.EventIcon;
         _eventPopupAnim.Show();
+        (topParent.Alpha, topParent.BlocksPointers) = (0, false);
         _delayDisableCoroutine?.Stop();
         Report(gameEventBase, "");
     }
@@ -75,18 +79,25 @@ public sealed class EventPopup : Component
 
     public void Event_OnClickGiveUp() => Answer("_no", _ => Interstitial(Close));
 
-    public void Event_OnClickAccept() => Answer("_yes", accepted => LoadingManager.ShowLoading(LoadingConst.SPLASH, () =>
+    public void Event_OnClickAccept() => Answer("_yes", offer => LoadingManager.ShowLoading(LoadingConst.SPLASH, () =>
     {
         Interstitial(() =>
         {
-            if (!IsDestroyed)
+            if (!IsDestroyed && _selectedGameEvent == offer)
             {
                 Close();
-                _gameEventManager.EventStart(accepted);
+                _gameEventManager.EventStart(offer);
             }
         });
         LoadingManager.HideLoading(LoadingConst.SPLASH);
     }));
+
+    /// <summary>Takes any offer away at once: a fade would stop half-way if the display were hidden.</summary>
+    public void Withdraw()
+    {
+        Close();
+        _eventPopupAnim.Object.IsActive = false;
+    }
 
     /// <summary>Makes no offer for a moment.</summary>
     public void DelayPopup()
@@ -121,11 +132,12 @@ public sealed class EventPopup : Component
         CallAdsManager.ShowInter(ConstValue.PositionAds.gameplay_event_archievement, then);
 
     private static void Report(GameEventBase offered, string answer) =>
-        FirebaseEvent.LogEvent($"gp_event_show_{offered.GetEventType().ToLowerInvariant()}_{offered.GetEventNo()}_0{answer}");
+        FirebaseEvent.LogEvent($"gp_event_show_{offered.ReportedName}{answer}");
 
     private void OfferByItself()
     {
-        List<GameEventBase> live = _gameEventManager.AllEventIngames.FindAll(gameEvent => gameEvent.Object.IsActiveInScene);
+        List<GameEventBase> live =
+            _gameEventManager.AllEventIngames.FindAll(gameEvent => gameEvent.Object.IsActiveInScene);
         if (live.Count == 0)
         {
             return;
@@ -151,7 +163,11 @@ public sealed class EventPopup : Component
 
     private void Close()
     {
-        (_selectedGameEvent, noEventTime) = (null, 0);
-        _eventPopupAnim.Hide();
+        if (event_IsActive)
+        {
+            (_selectedGameEvent, noEventTime) = (null, 0);
+            (topParent.Alpha, topParent.BlocksPointers) = (1, true);
+            _eventPopupAnim.Hide();
+        }
     }
 }

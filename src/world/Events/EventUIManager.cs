@@ -7,7 +7,8 @@ namespace Sundrift.World.Events;
 /// <param name="TimeText">The time that is left.</param>
 /// <param name="CheckPointText">The checkpoints passed.</param>
 /// <param name="AllObjectDeActivate">What of the display makes way for it.</param>
-public sealed record EventRunUI(SceneObject Parent, Label TimeText, Label CheckPointText, SceneObject[] AllObjectDeActivate)
+public sealed record EventRunUI(
+    SceneObject Parent, Label TimeText, Label CheckPointText, SceneObject[] AllObjectDeActivate)
 {
     public void Toggle(bool isEnable)
     {

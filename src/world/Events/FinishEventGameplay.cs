@@ -10,7 +10,9 @@ using Sundrift.World.Pickups;
 
 namespace Sundrift.World.Events;
 
-/// <summary>The figures of one kind of result: the reward, the bonus, their total, and what its main button pays.</summary>
+/// <summary>
+/// The figures of one kind of result: the reward, the bonus, their total, and what its main button pays.
+/// </summary>
 public sealed class FinishRewardUI : Component
 {
     public required Label[] _rewardTexts { get; init; }
@@ -49,8 +51,7 @@ public sealed class FinishEventGameplay : Component
 
     public void FinishedGame(bool success, GameEventBase gameEventBase)
     {
-        FirebaseEvent.LogEvent(
-            $"gp_event_play_{gameEventBase.GetEventType().ToLowerInvariant()}_{gameEventBase.GetEventNo()}_0_{success}");
+        FirebaseEvent.LogEvent($"gp_event_play_{gameEventBase.ReportedName}_{success}");
         int reward = success ? gameEventBase.WinCash : gameEventBase.LoseCash;
         int bonus = success ? reward / BonusDivisor : 0;
         int total = reward + bonus;
@@ -61,7 +62,7 @@ public sealed class FinishEventGameplay : Component
         column.SetValue(reward, bonus, total, success ? total * Triple : total);
         column.Sound.Play();
         Icon.Sprite = gameEventBase.EventIcon;
-        Title.Text = $"{gameEventBase.EventDisplayName} {gameEventBase.GetEventNo() + 1}";
+        Title.Text = gameEventBase.Title;
         finishedParent.Show();
     }
 

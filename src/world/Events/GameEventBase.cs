@@ -32,6 +32,12 @@ public abstract class GameEventBase : Component, IEventOffer
 
     public string EventId { get; private set; } = "";
 
+    /// <summary>Such as "TIME TRIAL 1": players count from one.</summary>
+    public string Title => $"{EventDisplayName} {GetEventNo() + 1}";
+
+    /// <summary>Its kind, number and level, as the analytics of offers and results spell them.</summary>
+    public string ReportedName => $"{GetEventType().ToLowerInvariant()}_{GetEventNo()}_0";
+
     /// <summary>The run has its result.</summary>
     public bool IsOver { get; private set; }
 

@@ -42,7 +42,8 @@ public sealed class GameEventManager : Component, IChallenge
 
     public List<GameEventBase> AllEventIngames { get; } = [];
 
-    public EventBuilderBase EventBuilderBase => _eventBuilderBase ?? throw new InvalidOperationException("No event is on.");
+    public EventBuilderBase EventBuilderBase =>
+        _eventBuilderBase ?? throw new InvalidOperationException("No event is on.");
 
     /// <summary>The offer came by itself, so the player is put back where they were however the run ends.</summary>
     public bool TeleportOldPosition { get; set; }
@@ -65,7 +66,8 @@ public sealed class GameEventManager : Component, IChallenge
 
     public void DeActiveEventPopup() => _eventPopup.CallDelayDisable();
 
-    public void ToggleParentGamePlay(bool toggle) => (_gamePlayParent.Alpha, _gamePlayParent.BlocksPointers) = (toggle ? 1 : 0, toggle);
+    public void ToggleParentGamePlay(bool toggle) =>
+        (_gamePlayParent.Alpha, _gamePlayParent.BlocksPointers) = (toggle ? 1 : 0, toggle);
 
     public void EventStart(GameEventBase gameEventBase)
     {
@@ -75,12 +77,13 @@ public sealed class GameEventManager : Component, IChallenge
         MenuController.Ins.ChangeToTPSCamera();
         EventBuilderBase.Initialized();
         Cameras._eventNameTxt.Text = gameEventBase.EventDisplayName;
-        Cameras._eventDescriptionTxt.Text = $"FINISH WHEN COMPLETING {EventBuilderBase.GetFinishCheckPoint()} CHECK POINTS";
+        Cameras._eventDescriptionTxt.Text =
+            $"FINISH WHEN COMPLETING {EventBuilderBase.GetFinishCheckPoint()} CHECK POINTS";
         LineUp(gameEventBase);
 
         int starts = Preferences.GetInt(StartsKey);
-        FirebaseEvent.LogEvent(
-            $"gamestep_startchallenge_{starts}", new Parameter("value", gameEventBase.GetEventType().ToLowerInvariant()));
+        string kind = gameEventBase.GetEventType().ToLowerInvariant();
+        FirebaseEvent.LogEvent($"gamestep_startchallenge_{starts}", new Parameter("value", kind));
         Preferences.SetInt(StartsKey, starts + 1);
     }
 
@@ -94,7 +97,8 @@ public sealed class GameEventManager : Component, IChallenge
     {
         _eventComplete = success;
         _videoFinishEvent = StartRoutine(Finish());
-        FirebaseEvent.LogEvent($"gamestep_endchallenge_{Preferences.GetInt(StartsKey) - 1}", new Parameter("value", $"{success}"));
+        FirebaseEvent.LogEvent(
+            $"gamestep_endchallenge_{Preferences.GetInt(StartsKey) - 1}", new Parameter("value", $"{success}"));
     }
 
     public void RetryEvent() => BehindOverlay(LineUp);

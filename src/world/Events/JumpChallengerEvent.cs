@@ -7,14 +7,25 @@ public sealed class JumpChallengerEvent : GameEventBase
 
     protected override EventRunUI _ui => _gameEventManager.EventUIManager.EventJumpUI;
 
+    private JumpChallengerEventBuilder _eventBuilder => (JumpChallengerEventBuilder)_gameEventManager.EventBuilderBase;
+
     public override string GetEventType() => TypeName;
 
     public override void EventStart()
     {
-        var course = (JumpChallengerEventBuilder)_gameEventManager.EventBuilderBase;
-        course.OnEnterWin = () => Finish(success: true);
-        course.OnEnterLose = () => Finish(success: false);
-        course.AllJumpObject.ForEach(gate => gate.ReSetupObstacles());
+        _eventBuilder.OnEnterWin = () => End(success: true);
+        _eventBuilder.OnEnterLose = () => End(success: false);
+        _eventBuilder.AllJumpObject.ForEach(gate => gate.ReSetupObstacles());
+        ToggleTriggerCollider(isEnable: true);
         base.EventStart();
     }
+
+    private void End(bool success)
+    {
+        ToggleTriggerCollider(isEnable: false);
+        Finish(success);
+    }
+
+    private void ToggleTriggerCollider(bool isEnable) =>
+        _eventBuilder.AllTrigger.ForEach(trigger => trigger.IsEnable = isEnable);
 }

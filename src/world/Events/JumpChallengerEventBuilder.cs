@@ -2,7 +2,9 @@ using Sundrift.Engine.Physics;
 
 namespace Sundrift.World.Events;
 
-/// <summary>A jump challenge's course: a straight line of gates along its object's X axis, over a volume that loses.</summary>
+/// <summary>
+/// A jump challenge's course: a straight line of gates along its object's X axis, over a volume that loses.
+/// </summary>
 public sealed class JumpChallengerEventBuilder : EventBuilderBase
 {
     public required SceneObject StartPoint { get; init; }
@@ -36,7 +38,8 @@ public sealed class JumpChallengerEventBuilder : EventBuilderBase
     public override void Initialized()
     {
         base.Initialized();
-        Object.GetAllInChildren<CheckPointCollision>().ForEach(obstacle => obstacle.OnEnter = _ => OnEnterLose?.Invoke());
+        Object.GetAllInChildren<CheckPointCollision>()
+            .ForEach(obstacle => obstacle.OnEnter = _ => OnEnterLose?.Invoke());
         EndCollider.Object.Require<CheckPointTrigger>().OnEnter = _ => OnEnterLose?.Invoke();
         WinCheckPoint.OnEnter = _ => OnEnterWin?.Invoke();
     }

@@ -36,6 +36,7 @@ public sealed class JumpChallengerObject : Component
     {
         IdTxt.Text = $"{Id}";
         Array.ForEach(Renderers, renderer => renderer.Color = Color);
-        Array.ForEach(Obstacles, obstacle => _obstacleCaches[obstacle] = new Pose(obstacle.Position, obstacle.Rotation));
+        Array.ForEach(
+            Obstacles, obstacle => _obstacleCaches[obstacle] = new Pose(obstacle.Position, obstacle.Rotation));
     }
 }

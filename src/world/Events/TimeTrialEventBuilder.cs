@@ -14,7 +14,9 @@ public sealed class TimeTrialEventBuilder : EventBuilderBase
 
     public override SceneObject GetStartTransform() => Checkpoints[0];
 
-    /// <summary>Lays the course out: checkpoints at even steps from the second knot on, and the finish on the last.</summary>
+    /// <summary>
+    /// Lays the course out: checkpoints at even steps from the second knot on, and the finish on the last.
+    /// </summary>
     public void GeneratorCheckPoint(IReadOnlyList<Pose> knots)
     {
         Checkpoints = [.. knots.Select((knot, i) => Object.AddChild(

@@ -81,7 +81,8 @@ public sealed class MissionMileage : Component
 
     protected override void OnCreate()
     {
-        _kilometerDelta = CustomConfig.Tuned(GameManager.Ins?.remoteCustomConfig?.missionMileage_DeltaKM, _kilometerDelta);
+        _kilometerDelta =
+            CustomConfig.Tuned(GameManager.Ins?.remoteCustomConfig?.missionMileage_DeltaKM, _kilometerDelta);
         _missionMileageData = ResourcesWarpper.GetMissionMileageData(UserMission.GetMissionMileageId());
         ReloadNoti();
     }
@@ -96,7 +97,7 @@ public sealed class MissionMileage : Component
 
     protected override void OnPhysicsStep()
     {
-        if (RunningChallenge.Current is not null || _missionMileageData is not { } mission)
+        if (!IsFreeRoam() || _missionMileageData is not { } mission)
         {
             Strip.View.IsActive = false;
             return;
@@ -116,6 +117,8 @@ public sealed class MissionMileage : Component
 
     // The drive may end with a reward still on show.
     protected override void OnDisable() => TakeReward(cash => UserInventory.ChangeCurrency(CurrencyType.Cash, cash));
+
+    private static bool IsFreeRoam() => RunningChallenge.Current is null;
 
     private MissionMileageData? TakeReward(Action<int> pay)
     {
@@ -153,10 +156,12 @@ public sealed class MissionMileage : Component
         _missionCompleteParent.Show();
         CompleteSound.Play();
         yield return Wait.Seconds(BannerSeconds);
+        yield return Wait.Until(IsFreeRoam);
 
         _missionCompleteParent.Hide();
         Card.Panel.Show();
         yield return Wait.Seconds(ClaimSeconds);
+        yield return Wait.Until(IsFreeRoam);
 
         ClaimReward(tap: false);
     }

@@ -16,7 +16,9 @@ using Sundrift.World.Pickups;
 
 namespace Sundrift.World.Missions;
 
-/// <summary>Leads a new player round the island, one sight at a time. Until they have seen all, no event offers itself.</summary>
+/// <summary>
+/// Leads a new player round the island, one sight at a time. Until they have seen all, no event offers itself.
+/// </summary>
 public sealed class MissionProgression : Component
 {
     private const float SpeedPerKilometre = 200_000;
@@ -91,7 +93,8 @@ public sealed class MissionProgression : Component
         // A target waits out a challenge: reaching it would take the car off the course.
         _wayPoint ??= mission.TargetMission.Instantiate();
         _wayPoint.IsActive = RunningChallenge.Current is null;
-        if (_wayPoint.IsActive && Vector3.Distance(_wayPoint.Position, TheManager.carObject.Position) <= _requireCompleteMisison)
+        float distance = Vector3.Distance(_wayPoint.Position, TheManager.carObject.Position);
+        if (_wayPoint.IsActive && distance <= _requireCompleteMisison)
         {
             Arrive(mission, _wayPoint);
         }
@@ -121,7 +124,8 @@ public sealed class MissionProgression : Component
 
     private void Arrive(MissionProgressionData mission, SceneObject target)
     {
-        FirebaseEvent.LogEvent($"gamestep_checkpoint_{mission.Id}", new Parameter("value", $"{AdsManager.GetInterstitialCount}"));
+        FirebaseEvent.LogEvent(
+            $"gamestep_checkpoint_{mission.Id}", new Parameter("value", $"{AdsManager.GetInterstitialCount}"));
         UserMission.CompleteMissionProgression();
         (_missionProgressionDataCache, _missionProgressionData, _wayPoint) = (mission, null, null);
         (_currentKilometer, _requireStartMisison) = (0, _requireMisison);
@@ -138,7 +142,8 @@ public sealed class MissionProgression : Component
         (_titleText.Text, _descriptionText.Text) = (mission.Title, mission.Description);
         _tweenAnimationGroup.Show();
         CompleteSound.Play();
-        Routine flight = _videoCameraManager.Play(EVideoOption.VIEW, mission.Id, 1, deActivateOnDone: false, ignoreTimeScale: true);
+        Routine flight =
+            _videoCameraManager.Play(EVideoOption.VIEW, mission.Id, 1, deActivateOnDone: false, ignoreTimeScale: true);
         yield return Wait.RealSeconds(ButtonDelay);
 
         _continueBtn.IsActive = true;

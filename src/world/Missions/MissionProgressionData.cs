@@ -22,6 +22,7 @@ public static class MissionProgressionResources
     {
         /// <summary>None once every mission is done.</summary>
         public static MissionProgressionData? GetMissionProgressionData(int missionId) => ResourcesWarpper
-            .GetCache<MissionProgressionData>(MissionProgressionData.Folder, MissionProgressionData.AssetName(missionId));
+            .GetCache<MissionProgressionData>(
+                MissionProgressionData.Folder, MissionProgressionData.AssetName(missionId));
     }
 }

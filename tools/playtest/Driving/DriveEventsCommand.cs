@@ -5,11 +5,13 @@ using Sundrift.Harness.Piloting;
 
 namespace Sundrift.Playtest.Driving;
 
-/// <summary>Has the autopilot play every event from its offer to its result, and fails unless it wins them all.</summary>
+/// <summary>
+/// Has the autopilot play every event from its offer to its result, and fails unless it wins them all.
+/// </summary>
 internal sealed class DriveEventsCommand : Command
 {
     public DriveEventsCommand()
-        : base("drive-events", "Drive every time trial and jump challenge, in a car that a player could own by then.") =>
+        : base("drive-events", "Drive every time trial and jump challenge, and check that each is won in time.") =>
         SetAction(_ => Events.All.Count(course => !Wins(course.Type, course.Number)) == 0 ? 0 : Commands.Failure);
 
     private static bool Wins(string type, int number)
@@ -29,7 +31,7 @@ internal sealed class DriveEventsCommand : Command
         }
 
         int allowed = Events.PlanOf(type, number).Seconds;
-        Console.WriteLine($"{(result.isWon ? "ok" : "FAIL"),-4} {type,-14} {number} {allowed,3} s allowed: {result.outcome}");
+        Console.WriteLine($"{(result.isWon ? "ok" : "FAIL"),-4} {type,-14} {number} {allowed,3} s: {result.outcome}");
         return result.isWon;
     }
 }

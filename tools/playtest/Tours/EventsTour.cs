@@ -26,7 +26,8 @@ internal sealed class EventsTour : Tour
     }
 
     private static bool IsNearGate(Index gate) => Vector3.Distance(
-        Stage.Find<GameEventManager>()!.EventBuilderBase.AllTrigger[gate].Object.Position, TheManager.carObject.Position) < 30;
+        Stage.Find<GameEventManager>()!.EventBuilderBase.AllTrigger[gate].Object.Position,
+        TheManager.carObject.Position) < 30;
 
     private void PlayTimeTrial()
     {
@@ -57,7 +58,9 @@ internal sealed class EventsTour : Tour
         Host.AcceptEvent();
         Host.DriveEvent(JumpChallengerEvent.TypeName, until: () => IsNearGate(0));
         Stop("jump-gate");
-        Host.DriveEvent(JumpChallengerEvent.TypeName, until: () => Host.Shows("1/4") && TheManager.carController.WheelsOnGround == 0);
+        Host.DriveEvent(
+            JumpChallengerEvent.TypeName,
+            until: () => Host.Shows("1/4") && TheManager.carController.WheelsOnGround == 0);
         Stop("jump");
         Host.Hold(Key.D);
         Host.WaitForResult();
@@ -68,7 +71,8 @@ internal sealed class EventsTour : Tour
 
     private void ShowMissions()
     {
-        (UserMission.GetMissionData().Mileage.Kilometer, Stage.Find<MissionProgression>()!._requireStartMisison) = (1, 0);
+        UserMission.GetMissionData().Mileage.Kilometer = 1;
+        Stage.Find<MissionProgression>()!._requireStartMisison = 0;
         Host.RunUntil(() => Host.CanPress("Claim mileage"));
         Visit("mileage");
         Host.Choose("Claim mileage");
