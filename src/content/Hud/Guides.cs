@@ -22,11 +22,11 @@ public static class Guides
     /// <summary>A badge with the distance, over the thing or at the edge of the view.</summary>
     public static WaypointIndicator OnScreen(
         Sprite icon, Color colour, float within = float.PositiveInfinity, bool outOfSight = true) => new()
-    {
-        BuildLook = () => Look(icon, colour),
-        FarthestShown = within,
-        ShowsOutOfSight = outOfSight,
-    };
+        {
+            BuildLook = () => Look(icon, colour),
+            FarthestShown = within,
+            ShowsOutOfSight = outOfSight,
+        };
 
     /// <summary>A few words that now and then take the badge's place.</summary>
     public static WaypointNoti Bubble(WaypointIndicator indicator, string text) => new()
@@ -45,7 +45,8 @@ public static class Guides
                 .With(Kit.Picture(Place.Centre(0, 48, 34), DrivingSprites.Pointer, colour)).As(out Element arrow),
             Kit.Group("Badge").With(
                 Kit.MapMarker(Place.Centre(0, 0), icon, colour, BadgeSize),
-                Kit.Text(Place.Centre(0, -48, 140, 30), "", TypeScale.Item.Running).Shadowed().As(out Label distance))
+                Kit.GlassPlate(Place.Centre(0, -52, 124, 36))
+                    .With(Kit.Text(Place.Inset(10, 0), "", TypeScale.Item.Running).As(out Label distance)))
                 .As(out Element badge));
         return new WaypointLook(root, badge, arrow, root.Add(new UIMarkView { m_DistanceLabel = distance }));
     }

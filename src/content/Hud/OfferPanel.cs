@@ -17,7 +17,7 @@ internal static class OfferPanel
         string diamonds = Prices.Diamonds(RewardedOffer.Diamonds);
         RewardedOffer offer = Kit.Group("Offer", Place.TopRight(Metrics.Margin, 350, 340, 130)).With(
             Kit.Fading("Ask").With(
-                Kit.Text(Place.AlongTop(0, 40), "FREE GIFT", TypeScale.Action).Shadowed(),
+                Kit.GlassPlate(Place.Top(8, 8, 300, 48)).With(Kit.Text(Place.Fill, "FREE GIFT", TypeScale.Action)),
                 Accept(cash).As(out PlateButton cashButton),
                 Accept(diamonds).As(out PlateButton diamondButton)).FadingIn(0.25f).As(out CanvasGroup ask),
             Notice("ADVERTISEMENT COMING UP", Palette.Mist, 4).As(out CanvasGroup timer),
