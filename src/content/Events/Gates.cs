@@ -29,8 +29,16 @@ internal static class Gates
         var confetti = new ParticleSystem
         {
             Material = Materials.Transparent(texture: EffectTextures.Dot),
-            PlaysOnEnable = false, Duration = 0.1f, Rate = 0, Burst = 60, Radius = 5, Spread = 50,
-            Lifetime = new(0.8f, 1.3f), StartSize = 0.3f, Speed = new(8, 16), Acceleration = Simulation.Gravity,
+            PlaysOnEnable = false,
+            Duration = 0.1f,
+            Rate = 0,
+            Burst = 60,
+            Radius = 5,
+            Spread = 50,
+            Lifetime = new(0.8f, 1.3f),
+            StartSize = 0.3f,
+            Speed = new(8, 16),
+            Acceleration = Simulation.Gravity,
             Palette = [Palette.Sun, Palette.Coral, Palette.Aqua, Palette.White],
         };
         var cannon = new SceneObject("Confetti") { LocalPosition = new(0, 1, 18), LocalEulerAngles = new(-60, 0, 0) };
