@@ -61,7 +61,13 @@ public static class EventContent
             _finishEventGameplay = ResultPanel.Build(canvas),
             _gamePlayParent = hud.GamePlay,
             WrongWayParent = EventPanels.WrongWay(hud),
-            FreeRoamOnly = [world.GoldManager.Object, world.cashParent, world.eventsParent, world.detailAreasParent],
+
+            // Traffic too: left running, it would sound its horns unseen, and reappear with each change of area.
+            FreeRoamOnly =
+            [
+                world.GoldManager.Object, world.cashParent, world.eventsParent, world.detailAreasParent,
+                world.trafficManager,
+            ],
         };
         return new SceneObject("Events")
             .With(manager.EventsParent, flights, canvas)

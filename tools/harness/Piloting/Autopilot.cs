@@ -109,11 +109,6 @@ public sealed class Autopilot(Polyline line) : IDisposable
     private float BehindTraffic(float speed)
     {
         const float Stride = 6, Gap = 8, Braking = 6;
-        if (!Simulation.LayersHitBy(Layers.PlayerCar).Contains(Layers.Traffic))
-        {
-            return float.MaxValue;
-        }
-
         for (float ahead = 0; ahead < Gap + Stride + speed * speed / (2 * Braking); ahead += Stride)
         {
             Vector3 Bumper(float along) => line.Beside(along, recovery.Swerve(Progress)) + Vector3.UnitY * 0.6f;
