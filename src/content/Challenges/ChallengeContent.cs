@@ -85,7 +85,7 @@ public static class ChallengeContent
             .With(
                 WorldPickups.Beacon(icon, Palette.Ember),
                 WorldSigns.Build(
-                    height: 5,
+                    height: 9,
                     0.018f,
                     seenWithin: 160,
                     Kit.MapMarker(Place.Centre(0, 90), icon, Palette.Ember, 120),

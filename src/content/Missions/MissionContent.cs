@@ -15,6 +15,9 @@ namespace Sundrift.Content.Missions;
 /// <summary>The sights that a new player is sent to see.</summary>
 public static class MissionContent
 {
+    /// <summary>Where the sign over a sight takes over from the badge that led there.</summary>
+    private const float SignSeenWithin = 45;
+
     public static void AddResources()
     {
         foreach ((int id, Sight sight) in DataFile.Read<Sight[]>("sights.json").Index())
@@ -30,9 +33,10 @@ public static class MissionContent
     {
         Color colour = Palette.Violet.Mix(Palette.White, 0.35f);
         WaypointIndicator indicator = Guides.OnScreen(Icons.Star, colour);
+        indicator.NearestShown = SignSeenWithin;
         SpriteRenderer beam = new SceneObject("Beam").Add(WorldPickups.Beam(colour, new Vector2(2, 14)));
         SceneObject sign = WorldSigns.Build(
-            7, 0.012f, 250, Kit.Text(Place.Fill, "", TypeScale.Hero).Shadowed().As(out Label distance));
+            7, 0.012f, SignSeenWithin, Kit.Text(Place.Fill, "", TypeScale.Hero).Shadowed().As(out Label distance));
         return Spots.At(sight.Title, IslandModel.Shared.Places[sight.Place])
             .Has(indicator, Guides.Bubble(indicator, $"Drive to {sight.Title}"))
             .Has(Guides.OnMap(Icons.Star, colour, 40, staysOnRim: true))

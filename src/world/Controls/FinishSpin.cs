@@ -25,6 +25,7 @@ public static class FinishSpin
 
         (TheManager.driftMode, car.Speed, car.BrakeInput) = (false, 0, 0);
         car.Body.Stop();
+        car.Gearbox.ChangeGear(0);
         car.Body.Constraints = Constraints.FreezePositionX | Constraints.FreezePositionZ;
         yield return Wait.Seconds(Standstill);
     }

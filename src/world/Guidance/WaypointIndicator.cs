@@ -26,7 +26,7 @@ public sealed class WaypointIndicator : Component
     public required Func<WaypointLook> BuildLook { get; init; }
 
     /// <summary>It is shown only while the car is between these distances from it.</summary>
-    public float NearestShown { get; init; } = 8;
+    public float NearestShown { get; set; } = 8;
 
     public float FarthestShown { get; set; } = float.PositiveInfinity;
 
