@@ -95,6 +95,23 @@ public sealed class CarJourneyTests
     }
 
     [Fact]
+    public void An_upgraded_engine_is_quicker_away_from_the_start()
+    {
+        Assert.True(SpeedAfter(upgrades: 3) > SpeedAfter(upgrades: 0) + 3);
+
+        static float SpeedAfter(int upgrades)
+        {
+            using HeadlessHost host = Garages.Start(10_000);
+            host.Choose(["GARAGE", .. Enumerable.Repeat("ENGINE/Upgrade", upgrades), "DRIVE"]);
+            host.WaitForDrive();
+            host.ClearRoads();
+            host.Hold(Key.W);
+            host.RunSeconds(5);
+            return TheManager.carController.Speed;
+        }
+    }
+
+    [Fact]
     public void The_repair_mends_the_car_on_show()
     {
         using HeadlessHost host = Garages.Start(prepare: () =>

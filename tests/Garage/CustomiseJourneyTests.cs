@@ -88,7 +88,7 @@ public sealed class CustomiseJourneyTests
         Assert.True(host.CanPress("DRIVE"));
         AssertWears(EOptionType.Rim, "Split");
         AssertWears(EOptionType.CaliperColor, "Yellow");
-        Assert.Equal((1, 5000 - 800 - 300 - 150 - 2000), (TheManager.currentTurboLevel, Cash));
+        Assert.Equal((1, 5000 - 800 - 300 - 400 - 3000), (TheManager.currentTurboLevel, Cash));
 
         void Walk(params string[] controls)
         {

@@ -1,5 +1,7 @@
+using Sundrift.Engine.Inputs;
 using Sundrift.State;
 using Sundrift.State.Saves;
+using Sundrift.World.Settings;
 using static Sundrift.State.Cars.CustomizeStats;
 
 namespace Sundrift.Tests.Garage;
@@ -49,6 +51,34 @@ public sealed class RewardJourneyTests
         host.Restart();
 
         Assert.Equal((7000, 4), (Cash, Diamonds));
+    }
+
+    [Fact]
+    public void The_daily_reward_the_shop_the_offer_and_the_settings_can_be_worked_by_keyboard_alone()
+    {
+        using HeadlessHost host = Garages.Start(diamonds: 20);
+        host.Clock.Advance(TimeSpan.FromDays(1));
+
+        Visit("DAILY REWARDS", "Daily claim");
+        Visit("SHOP", "For 50", "OK", "For 20", "YES");
+        Visit("CAR OFFER");
+        Visit("Home/Settings", "Next control", "MILES");
+        host.Restart();
+
+        Assert.Equal((1000 + 7000, 0, true), (Cash, Diamonds, PlayerSettings.UsesMiles));
+        Assert.Equal(UserSetting.Data.EControlType.Steering, UserSetting.GetControlType());
+
+        void Visit(params string[] controls)
+        {
+            foreach (string control in controls)
+            {
+                host.PressByKeys(control);
+                host.RunSeconds(0.6f);
+            }
+
+            host.Tap(Key.Escape);
+            host.WaitForHome();
+        }
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed class WorkshopJourneyTests
         AssertBought();
         Assert.Equal(2, TheManager.carController.Tuning.TyreLevel);
         Assert.Equal((5, 1), (Preferences.GetInt("010MainColor"), Preferences.GetInt("010MainColor5")));
-        Assert.Equal(10_000 - 250 - 500 - 400 - 1200 - 900 - 250 - 200, Cash);
+        Assert.Equal(10_000 - 250 - 500 - 1800 - 2500 - 1800 - 600 - 700, Cash);
 
         static void AssertBought()
         {
@@ -70,7 +70,7 @@ public sealed class WorkshopJourneyTests
         host.Pick("GARAGE", "CUSTOMISE", "Emerald", "Back");
         AssertWears(EOptionType.MainColor, "Emerald");
         Assert.Equal(0.92f, TheManager.carMainMaterial.GetFloat(CarShader.Glossiness));
-        Assert.Equal(5000 - 600 - 2000, Cash);
+        Assert.Equal(5000 - 600 - 3000, Cash);
     }
 
     [Fact]

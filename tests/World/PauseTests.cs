@@ -50,7 +50,8 @@ public sealed class PauseTests
         host.WaitForHome();
         host.Choose("DRIVE");
         host.WaitForDrive();
-        Assert.Equal((EControlType.Steering, 1), (UserSetting.GetControlType(), Preferences.GetInt("CurrentControllerType")));
+        Assert.Equal(
+            (EControlType.Steering, 1), (UserSetting.GetControlType(), Preferences.GetInt("CurrentControllerType")));
         Assert.Equal(0, UserSetting.GetMusicVolume() + Preferences.GetFloat("AudioVolume", 1), 0.02);
         Assert.Equal(300 / 1.75, MenuController.Ins.Controls.steeringWheelController.maxAngle, 2.0);
         Assert.Equal(0, Quality.Level);

@@ -30,7 +30,8 @@ public sealed class CarsScreen
     public CarsScreen()
     {
         Actions.With(
-            Kit.Button(Place.Sized(320, Metrics.Button), "WORKSHOP", icon: Icons.Repair).OnClick(CustomizeCar.OpenCustomize),
+            Kit.Button(Place.Sized(320, Metrics.Button), "WORKSHOP", icon: Icons.Repair)
+                .OnClick(CustomizeCar.OpenCustomize),
             Kit.Button(Place.Sized(320, Metrics.Button), "CUSTOMISE", icon: Icons.Spray)
                 .With(OptionParts.Badge(Place.TopRight(8, -14))).OnClick(HomeGarage.OpenCustomize),
             Kit.Button(Place.Sized(348, Metrics.Button), "DRIVE", ButtonStyle.Primary, Icons.Play)

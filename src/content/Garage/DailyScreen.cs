@@ -39,7 +39,8 @@ internal static class DailyScreen
             Kit.Scrim(),
             Kit.Header("DAILY REWARDS").Set(header => header.Back.OnClick(HomeGarage.BackToPrevious)),
             Kit.Text(Place.Centre(0, 350), "WELCOME BACK", TypeScale.Title),
-            Kit.Paragraph(Place.Centre(0, 290, 1000, 36), "Every day that you drop by earns a reward. The seventh is a car."),
+            Kit.Paragraph(
+                Place.Centre(0, 290, 1000, 36), "Every day that you drop by earns a reward. The seventh is a car."),
             Kit.ScrollRow(Place.Centre(0, -10, 7 * (CardWidth + 12), 520), spacing: 12).As(out ScrollView cards),
             Kit.Row(Place.Centre(0, -380), spacing: 0).With(
                 Kit.Button(Place.Sized(440, Metrics.LargeButton), "CLAIM", ButtonStyle.Primary)
@@ -56,7 +57,8 @@ internal static class DailyScreen
         });
         claim.OnClick(manager.ClaimReward);
         doubled.OnClick(manager.ClaimX2Reward);
-        return fade.Object.Add(new DailyLoginUI { UIName = EUIName.DAILY_LOGIN, Animation = fade, _dailyLoginManager = manager });
+        return fade.Object.Add(
+            new DailyLoginUI { UIName = EUIName.DAILY_LOGIN, Animation = fade, _dailyLoginManager = manager });
     }
 
     private static DailyLoginElement Card(DailyLoginStats day)
@@ -99,7 +101,8 @@ internal static class DailyScreen
             return (GameStats.Ins[day.carId].avaCar, GameStats.Ins[day.carId].nameCar, "NEW CAR");
         }
 
-        CustomizeStats skin = CustomizeStats.AllOf(CustomizeStats.EOptionType.Skin, day.carId).First(option => option.Name == day.carSkin);
+        CustomizeStats skin = CustomizeStats.AllOf(CustomizeStats.EOptionType.Skin, day.carId)
+            .First(option => option.Name == day.carSkin);
         return (skin.SkinIcon, skin.Title, "SKIN");
     }
 }

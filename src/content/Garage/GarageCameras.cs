@@ -1,3 +1,4 @@
+using Sundrift.Content.Ui;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Ui;
 using Sundrift.Garage.Rig;
@@ -16,11 +17,11 @@ internal static class GarageCameras
 
     private static readonly Views views = DataFile.Read<Views>("garage-views.json");
 
-    /// <param name="surface">Turns the pivot.</param>
-    /// <param name="still">Shows a picture of the view while the camera rests.</param>
     /// <summary>From ahead, where the lean of the wheels shows.</summary>
     public static CustomizePosition Stance => views.Stance;
 
+    /// <param name="surface">Turns the pivot.</param>
+    /// <param name="still">Shows a picture of the view while the camera rests.</param>
     public static CameraControl Rig(DragScreen surface, Image still)
     {
         Camera camera = Lens(FieldOfView);
@@ -28,7 +29,8 @@ internal static class GarageCameras
         photographer.IsEnabled = false;
         camera.Object.Add(new CameraBake { _renderCamera = camera, _bakeCamera = photographer, _bakeRenderer = still });
         var pivot = new CameraRotateAround { dragScreen = surface };
-        return new SceneObject("Pivot") { LocalPosition = PivotHeight * Vector3.UnitY, Components = [pivot], Children = [camera.Object] }
+        return new SceneObject("Pivot") { LocalPosition = PivotHeight * Vector3.UnitY, Children = [camera.Object] }
+            .Has(pivot)
             .Add(new CameraControl
             {
                 cam = camera,
@@ -54,7 +56,8 @@ internal static class GarageCameras
         });
 
         VideoGroup Group(EVideoOption option, float seconds) => new(option, Array.ConvertAll(views.Flights, waypoints =>
-            new SceneObject("Path") { Components = [new NormalVideoProfile { DurationValue = seconds, LookAt = carSpot }] }
+            new SceneObject("Path")
+                .Has(new NormalVideoProfile { DurationValue = seconds, LookAt = carSpot })
                 .Add(new CameraPath { Waypoints = waypoints })));
     }
 
@@ -68,9 +71,10 @@ internal static class GarageCameras
             new CameraPositionByCar(car.carID, Fitted(view.Position, car))),
     };
 
-    private sealed record Views(CameraPosition[] Screens, CustomizePosition[] Options, CustomizePosition Stance, Vector3[][] Flights);
+    private sealed record Views(
+        CameraPosition[] Screens, CustomizePosition[] Options, CustomizePosition Stance, Vector3[][] Flights);
 
-    /// <summary>On a screen narrower than 16:9 the view grows upwards, as the interface does, and crops no car.</summary>
+    /// <summary>Below 16:9 the view grows upwards, as the interface does, and crops no car.</summary>
     private sealed class KeepsWidth(float fieldOfView) : Component
     {
         protected override void OnLateFrame() =>

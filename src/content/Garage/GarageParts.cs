@@ -29,7 +29,10 @@ public static class GarageParts
 
     /// <summary>An empty star, and a full one to take its place.</summary>
     public static Image[] Star() =>
-        [Kit.Picture(Place.Fill, Icons.Star, Palette.White.Fade(0.22f)), Kit.Picture(Place.Fill, Icons.Star, Palette.Sun).Hidden()];
+    [
+        Kit.Picture(Place.Fill, Icons.Star, Palette.White.Fade(0.22f)),
+        Kit.Picture(Place.Fill, Icons.Star, Palette.Sun).Hidden(),
+    ];
 
     /// <summary>Three buttons in one place, one for each way to pay.</summary>
     /// <param name="holder">Takes the buttons.</param>

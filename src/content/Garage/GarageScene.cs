@@ -53,7 +53,8 @@ public static class GarageScene
 
         Canvas canvas = Kit.Canvas("Menu").With(
             Kit.On("Still", Place.Fill, new Image()).As(out Image still),
-            Kit.Block(Place.Fill, Color.Clear).Named("Turntable").Set(clear => clear.BlocksPointers = true).As(out Image surface),
+            Kit.Block(Place.Fill, Color.Clear).Named("Turntable").Set(clear => clear.BlocksPointers = true)
+                .As(out Image surface),
             Kit.Fading("Screens").As(out CanvasGroup screens).With(
                 home.Screen,
                 cars.Screen,

@@ -14,6 +14,7 @@ public sealed class HomeScreen
 {
     public HomeScreen()
     {
+        Place corner = Place.BottomRight(Metrics.Margin, Metrics.Margin, 560, Metrics.HeroButton);
         var fade = GarageParts.Screen(
             "Home",
             Kit.Logo(Place.TopLeft(Metrics.Margin, 54)),
@@ -28,7 +29,7 @@ public sealed class HomeScreen
                 DailyButton.OnClick(HomeGarage.OpenDailyLogin),
                 ShopButton,
                 OfferButton),
-            Kit.Button(Place.BottomRight(Metrics.Margin, Metrics.Margin, 560, Metrics.HeroButton), "DRIVE", ButtonStyle.Primary, Icons.Play)
+            Kit.Button(corner, "DRIVE", ButtonStyle.Primary, Icons.Play)
                 .FocusedFirst().OnClick(() => HomeGarage.Ins.DriveButton()));
         Distance = distance.Label;
         Screen = fade.Object.Add(new HomeUI

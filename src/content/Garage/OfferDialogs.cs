@@ -19,10 +19,12 @@ internal static class OfferDialogs
         Dialog dialog = Kit.Dialog("NEED MORE CASH?", height: 620).With(
             Kit.Radiance(Place.Top(0, -40, 340, 340), Palette.Mint),
             Kit.Picture(Place.Top(0, 30, 0, 190), RewardSprites.CashPile(5)),
-            Kit.Text(Place.AlongTop(250, 80), Prices.Cash(SpecialOfferParent.rewardValue), TypeScale.Title, Palette.Mint),
+            Kit.Text(
+                Place.AlongTop(250, 80), Prices.Cash(SpecialOfferParent.rewardValue), TypeScale.Title, Palette.Mint),
             Kit.Button(Place.BottomLeft(0, 0, 340), "NO THANKS").GoesBack().As(out PlateButton skip),
             Kit.AdvertButton(Place.BottomRight(0, 0, 440), "WATCH AD").FocusedFirst(2).As(out PlateButton claim));
-        SpecialOfferParent offer = Kit.Group("CashOffer").With(dialog).Add(new SpecialOfferParent { popup = dialog.Animated() });
+        SpecialOfferParent offer =
+            Kit.Group("CashOffer").With(dialog).Add(new SpecialOfferParent { popup = dialog.Animated() });
         skip.OnClick(offer.Callback_ClickSkip);
         claim.OnClick(offer.Callback_ClickClaim);
         return offer;
@@ -44,7 +46,8 @@ internal static class OfferDialogs
             parent = panel.Fade().FadedOut(),
             Beneath = beneath,
             CarName = name,
-            Price = GarageParts.PriceButtons(price, Icons.Cash, () => panel.Require<SpecialOfferCar>().Callback_ClickBuy()),
+            Price = GarageParts.PriceButtons(
+                price, Icons.Cash, () => panel.Require<SpecialOfferCar>().Callback_ClickBuy()),
         });
         header.Back.OnClick(offer.Callback_ClickX);
         return offer;
@@ -79,12 +82,14 @@ internal static class OfferDialogs
             Kit.Text(Place.TopRight(76, y, 400, 72), "", TypeScale.Heading, colour).Aligned(Alignment.Right);
 
         static Element Signs(Sprite currency) => Kit.Group("Signs").With(
-            Kit.Picture(Place.TopRight(0, 12, 60, 48), currency), Kit.Picture(Place.TopRight(0, 100, 60, 48), currency));
+            Kit.Picture(Place.TopRight(0, 12, 60, 48), currency),
+            Kit.Picture(Place.TopRight(0, 100, 60, 48), currency));
     }
 
     public static RatePopup Rating()
     {
-        KitButton[] stars = [.. Enumerable.Range(1, 5).Select(count => Kit.TileButton(Place.Sized(120, 120)).Named($"{count} stars"))];
+        KitButton[] stars =
+            [.. Enumerable.Range(1, 5).Select(count => Kit.TileButton(Place.Sized(120, 120)).Named($"{count} stars"))];
         Dialog dialog = Kit.Dialog("ENJOYING SUNDRIFT?", height: 440, canClose: true).With(
             Kit.Row(Place.Top(0, 20)).With(stars),
             Kit.Button(Place.Bottom(0, 0, 440), "WRITE A REVIEW", icon: Icons.Heart).As(out PlateButton review));
@@ -92,7 +97,8 @@ internal static class OfferDialogs
         {
             PopupName = EPopupName.RATE,
             Animation = dialog.Animated(),
-            _stars = [.. stars.Select(tile => tile.Content.AddChild(Kit.Group("Star", Place.Inset(24)).With(GarageParts.Star())))],
+            _stars = Array.ConvertAll<KitButton, SceneObject>(stars, tile =>
+                tile.Content.AddChild(Kit.Group("Star", Place.Inset(24)).With(GarageParts.Star()))),
         });
         foreach ((int index, Button star) in stars.Index())
         {

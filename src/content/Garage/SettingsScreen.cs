@@ -15,7 +15,9 @@ internal static class SettingsScreen
     public static SettingUI Build()
     {
         var cards = new SettingsCards();
-        cards.Controls.With(SettingsCards.Heading(300, "KEYS"), SettingsCards.KeyList(SettingsCards.Line(SettingsCards.FreeFrom, 368)));
+        cards.Controls.With(
+            SettingsCards.Heading(300, "KEYS"),
+            SettingsCards.KeyList(SettingsCards.Line(SettingsCards.FreeFrom, 368)));
         var panel = new GarageSetting { Readouts = cards.Readouts };
         cards.Operate(panel);
         TweenAnimationBase fade = GarageParts.Screen(
@@ -23,7 +25,8 @@ internal static class SettingsScreen
             Kit.Scrim(),
             Kit.Header("SETTINGS").Set(header => header.Back.OnClick(GarageSetting.Close)),
             cards.Row,
-            Kit.Button(Place.BottomRight(Metrics.Margin, Metrics.Margin, 360), "QUIT GAME", ButtonStyle.Danger, Icons.Power)
+            Kit.Button(
+                Place.BottomRight(Metrics.Margin, Metrics.Margin, 360), "QUIT GAME", ButtonStyle.Danger, Icons.Power)
                 .Has(new QuitGameButton()));
         return fade.Has(panel).Object.Add(new SettingUI { UIName = EUIName.SETTING, Animation = fade, Panel = panel });
     }

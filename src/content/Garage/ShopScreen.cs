@@ -21,7 +21,8 @@ internal static class ShopScreen
         foreach ((int index, ShopOffer offer) in offers.Index())
         {
             Resources.AddTemplate(
-                $"{ShopIconSpawner.Folder}/{IconName(offer)}", () => Kit.Picture(Place.Fill, RewardSprites.CashPile(2 + 2 * index)).Object);
+                $"{ShopIconSpawner.Folder}/{IconName(offer)}",
+                () => Kit.Picture(Place.Fill, RewardSprites.CashPile(2 + 2 * index)).Object);
         }
     }
 
@@ -31,10 +32,13 @@ internal static class ShopScreen
         Dialog question = Kit.Dialog("EXCHANGE", height: 400).With(
             Kit.Paragraph(Place.AlongTop(10, 110), "").Coloured(Palette.White).As(out Label wording),
             Kit.Button(Place.BottomLeft(0, 0, 340), "NO").GoesBack().As(out PlateButton no),
-            Kit.Button(Place.BottomRight(0, 0, 440), "YES", ButtonStyle.Primary, Icons.Check).FocusedFirst(2).As(out PlateButton yes));
+            Kit.Button(Place.BottomRight(0, 0, 440), "YES", ButtonStyle.Primary, Icons.Check).FocusedFirst(2)
+                .As(out PlateButton yes));
         Dialog refusal = Kit.Dialog("NOT ENOUGH DIAMONDS", height: 400).With(
-            Kit.Paragraph(Place.AlongTop(10, 110), "Diamonds are hidden round the island, and now and then offered at home."),
-            Kit.Button(Place.Bottom(0, 0, 340), "OK", ButtonStyle.Primary).FocusedFirst(2).GoesBack().As(out PlateButton ok));
+            Kit.Paragraph(
+                Place.AlongTop(10, 110), "Diamonds are hidden round the island, and now and then offered at home."),
+            Kit.Button(Place.Bottom(0, 0, 340), "OK", ButtonStyle.Primary).FocusedFirst(2).GoesBack()
+                .As(out PlateButton ok));
         var shop = new ShopManager
         {
             confirmationParent = question.Animated(),
@@ -47,14 +51,15 @@ internal static class ShopScreen
 
         TweenAnimationBase fade = GarageParts.Screen(
             "Exchange",
-            Kit.Scrim().Set(scrim => scrim.Alpha = 0.98f),
+            Kit.Scrim().Set(scrim => scrim.Alpha = 1),
             Kit.Header("SHOP").As(out Header header),
             Kit.Wallet(Place.TopRight(Metrics.Margin, Metrics.HeaderTop)).Counting(),
             Kit.Text(Place.Centre(0, 340), "DIAMONDS FOR CASH", TypeScale.Title),
             Kit.Row(Place.Centre(0, -10), spacing: 36).With(offers.Select(offer => Entry(offer, shop))),
             Kit.Toast(Place.Centre(0, -440), "The more diamonds you exchange at once, the more cash each one brings.")
                 .Pivoted().Popping().As(out Label tip),
-            Kit.IconButton(Place.Centre(0, -360), Icons.Info).Named("Info").Has(new ShopMapInfoButton { infoParent = tip.Object }),
+            Kit.IconButton(Place.Centre(0, -360), Icons.Info).Named("Info")
+                .Has(new ShopMapInfoButton { infoParent = tip.Object }),
             question,
             refusal);
         header.Back.OnClick(() => fade.Hide());
@@ -67,7 +72,8 @@ internal static class ShopScreen
             Kit.Plate(Place.Left(0, 0, 500, 148), Palette.Panel.Fade(0.94f), Palette.Hairline),
             Kit.DiamondPile(Place.Left(36, 0, 112, 112)).Pivoted().As(out Element pile),
             Kit.Text(Place.TopLeft(174, 16), "FREE DIAMONDS", TypeScale.Label, Palette.Aqua),
-            Kit.AdvertButton(Place.TopLeft(164, 52, 250, Metrics.SmallButton), "CLAIM").Named("Diamonds offer").As(out PlateButton claim),
+            Kit.AdvertButton(Place.TopLeft(164, 52, 250, Metrics.SmallButton), "CLAIM").Named("Diamonds offer")
+                .As(out PlateButton claim),
             Kit.Bar(Place.TopLeft(160, 122, 244, 8), 1, Palette.White).As(out Image timer));
         AutoDiamondReward offer = Kit.Group("Offers").With(panel).Add(new AutoDiamondReward
         {

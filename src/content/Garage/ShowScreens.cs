@@ -34,7 +34,8 @@ internal static class ShowScreens
             GarageParts.StarRow(Place.Top(-12, 224), 44).As(out stars),
             Kit.Button(Place.Bottom(-204, Metrics.Margin, 420, Metrics.LargeButton), "CUSTOMISE", icon: Icons.Spray)
                 .OnClick(HomeGarage.UnlockViewOpenCustomize),
-            Kit.Button(Place.Bottom(204, Metrics.Margin, 420, Metrics.LargeButton), "OK", ButtonStyle.Primary, Icons.Check)
+            Kit.Button(
+                Place.Bottom(204, Metrics.Margin, 420, Metrics.LargeButton), "OK", ButtonStyle.Primary, Icons.Check)
                 .FocusedFirst().GoesBack().OnClick(HomeGarage.UnlockViewOK));
         return fade.Object.Add(new UnlockCarUI { UIName = EUIName.UNLOCK_CAR, Animation = fade });
     }

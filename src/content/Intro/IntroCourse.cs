@@ -10,7 +10,7 @@ using Sundrift.World.Intro;
 
 namespace Sundrift.Content.Intro;
 
-/// <summary>The road of the first drive, closed off for it: barriers that cannot be crossed, cones and a finish.</summary>
+/// <summary>The road of the first drive, closed off for it: solid barriers, cones and a finish.</summary>
 internal static class IntroCourse
 {
     private const float HalfWidth = 6;
@@ -45,10 +45,12 @@ internal static class IntroCourse
     private static CollisionMesh Walls(Pose[] stations)
     {
         Vector3[] ring = [.. Side(stations, -HalfWidth), .. Side(stations, HalfWidth).Reverse()];
-        Vector3[] corners = [.. ring.SelectMany(foot => (Vector3[])[foot - Vector3.UnitY, foot + WallHeight * Vector3.UnitY])];
+        Vector3[] corners =
+            [.. ring.SelectMany(foot => (Vector3[])[foot - Vector3.UnitY, foot + WallHeight * Vector3.UnitY])];
         int[] panel = [0, 1, 2, 2, 1, 3];
         return new CollisionMesh(
-            corners, [.. Enumerable.Range(0, ring.Length).SelectMany(i => panel.Select(at => (2 * i + at) % corners.Length))]);
+            corners,
+            [.. Enumerable.Range(0, ring.Length).SelectMany(i => panel.Select(at => (2 * i + at) % corners.Length))]);
     }
 
     private static IEnumerable<Vector3> Side(Pose[] stations, float offset) =>
@@ -63,14 +65,18 @@ internal static class IntroCourse
                 .At(station.Position - stretch[0].Position, station.Rotation.EulerAngles);
             foreach (int side in (int[])[-1, 1])
             {
-                blocks.Box(new Vector3(side * (HalfWidth + 0.2f), 0.25f, 0), new Vector3(0.4f, 0.9f, BlockLength - 0.1f));
+                blocks.Box(
+                    new Vector3(side * (HalfWidth + 0.2f), 0.25f, 0), new Vector3(0.4f, 0.9f, BlockLength - 0.1f));
             }
         }
 
         return new SceneObject("Barriers")
         {
             LocalPosition = stretch[0].Position,
-            Components = [new MeshRenderer { Mesh = blocks.Build(), Material = paint, IsStatic = true, MaxDistance = 450 }],
+            Components =
+            [
+                new MeshRenderer { Mesh = blocks.Build(), Material = paint, IsStatic = true, MaxDistance = 450 },
+            ],
         };
     }
 
@@ -82,7 +88,7 @@ internal static class IntroCourse
         [
             new MeshRenderer { Mesh = PropModels.Cone, Material = paint, MaxDistance = 250 },
             new Body { Mass = 0.8f },
-            new BoxCollider { IsTrigger = true, Size = new Vector3(0.4f, 0.8f, 0.4f), Centre = new Vector3(0, 0.4f, 0) },
+            new BoxCollider { IsTrigger = true, Size = new(0.4f, 0.8f, 0.4f), Centre = new(0, 0.4f, 0) },
             new TriggerEnterDisable { _layerOverride = player },
         ],
     };

@@ -40,21 +40,31 @@ internal static class IntroPanels
             Kit.Paragraph(Place.Fill, line).Coloured(Palette.White).Aligned(Alignment.TopLeft))));
 
     public static Element Complete() => Appearing("Complete", Place.Centre(0, 250, 1100, 240)).With(
-        Kit.Plate(Place.Top(0, 0, 860, 150), Palette.Sunset).With(Kit.Text(Place.Fill, "COMPLETE!", TypeScale.Hero, Palette.Ink)),
-        Kit.GlassPlate(Place.Bottom(-24, 10, 620, 64)).With(Kit.Text(Place.Fill, "WELCOME TO SUNDRIFT", TypeScale.Heading)))
+        Kit.Plate(Place.Top(0, 0, 860, 150), Palette.Sunset)
+            .With(Kit.Text(Place.Fill, "COMPLETE!", TypeScale.Hero, Palette.Ink)),
+        Kit.GlassPlate(Place.Bottom(-24, 10, 620, 64))
+            .With(Kit.Text(Place.Fill, "WELCOME TO SUNDRIFT", TypeScale.Heading)))
         .Has(Sound(fanfare, loops: false));
 
     private static Element Call(string name, string action, out PlateButton button) =>
         Appearing(name, Place.Top(0, 170, 1100, 200)).With(
             Kit.AccentCard(Place.Fill),
-            Kit.Disc(Place.Left(Metrics.Padding, 0), 124, Palette.Mint).With(Kit.Picture(Place.Inset(30), Icons.Phone, Palette.Ink)),
-            Kit.Text(Place.TopLeft(190, 26, 400, 52), IntroPlan.Shared.Caller, TypeScale.Heading).Aligned(Alignment.Left),
+            Kit.Disc(Place.Left(Metrics.Padding, 0), 124, Palette.Mint)
+                .With(Kit.Picture(Place.Inset(30), Icons.Phone, Palette.Ink)),
+            Kit.Text(Place.TopLeft(190, 26, 400, 52), IntroPlan.Shared.Caller, TypeScale.Heading)
+                .Aligned(Alignment.Left),
             Kit.Button(Place.Right(Metrics.Padding, 12, 260), action, ButtonStyle.Primary)
                 .KeysWithCap(Key.Enter, Key.PadA).As(out button));
 
     private static Element Appearing(string name, Place place) =>
         Kit.Group(name, place).Hidden().Set(panel => panel.FadeAndPop().ShownOnEnable());
 
-    private static AudioSource Sound(AudioClip clip, bool loops) =>
-        new() { Clip = clip, Loops = loops, PlaysOnEnable = true, Volume = 0.4f, Group = new DriveConditions().SoundGroup };
+    private static AudioSource Sound(AudioClip clip, bool loops) => new()
+    {
+        Clip = clip,
+        Loops = loops,
+        PlaysOnEnable = true,
+        Volume = 0.4f,
+        Group = new DriveConditions().SoundGroup,
+    };
 }

@@ -91,7 +91,8 @@ public static class IntroScene
                 .Has(new CustomizeUpdate(), intro, nitro, intro.Pedals, intro.Steering, intro.Nitro, intro.PhoneCall)
                 .Has(new GraphicUpdate { _directionalLights = [island.Day.Sun] })
                 .Has(new Splash { bgMusic = SoundAssets.Playlist(Soundtrack.World) })
-                .With(intro._startPosition, intro._trigger, intro._triggerNitro, intro._phoneCallTrigger, intro._completeTrigger),
+                .With(intro._startPosition, intro._trigger, intro._triggerNitro)
+                .With(intro._phoneCallTrigger, intro._completeTrigger),
             island.Object,
             IntroCourse.Build(),
             canvas.Object,

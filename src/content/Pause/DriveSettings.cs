@@ -7,6 +7,7 @@ using Sundrift.Content.Ui.Theme;
 using Sundrift.Content.Ui.Widgets;
 using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
+using Sundrift.World.Hud;
 using Sundrift.World.Pause;
 using Sundrift.World.Settings;
 using Sundrift.World.Widgets;
@@ -24,7 +25,8 @@ internal static class DriveSettings
         ControlButton[] controls = [.. SettingsCards.ControlTypes.Select((type, index) =>
             new ControlButton(Choosable(Kit.ChoiceTile(Place.Auto, type.Name, type.Icon)), (EControlType)index))];
         GraphicButton[] levels = Array.ConvertAll(Enum.GetValues<EGrapgicType>(), level =>
-            new GraphicButton(Choosable(Kit.ChoiceTile(Place.Auto, $"{level}".ToUpperInvariant(), Icons.Display)), level));
+            new GraphicButton(
+                Choosable(Kit.ChoiceTile(Place.Auto, $"{level}".ToUpperInvariant(), Icons.Display)), level));
         SettingOption[] tabs =
         [
             Tab("CONTROLS", Icons.Gamepad, Kit.Group("Controls page").With(
@@ -33,8 +35,10 @@ internal static class DriveSettings
             Tab("GRAPHICS", Icons.Display, Kit.Group("Graphics page").With(
                 Kit.Row(Place.Centre(0, 40)).With(levels.Select(tile => tile.ActivateButton)),
                 Kit.Paragraph(Place.Centre(0, -110, 900, 36), "A lower level draws less, and runs more smoothly."))),
-            Tab("SOUND", Icons.Sound, Kit.Group("Sound page").With(SettingsCards.Volumes(Place.Centre(0, 0, 720, 200)))),
+            Tab("SOUND", Icons.Sound, Kit.Group("Sound page").With(
+                SettingsCards.Volumes(Place.Centre(0, 0, 720, 200)))),
         ];
+        Array.ForEach(tabs, tab => tab.ActivateButton.OnClick += MenuController.OpenPauseGeneral);
         Element window = Kit.Group("Settings").Hidden().With(
             Kit.Scrim(),
             Kit.Header("SETTINGS").As(out header),
@@ -60,20 +64,23 @@ internal static class DriveSettings
         cards.Controls.With(
             Kit.TitledSlider(SettingsCards.Line(SettingsCards.FreeFrom, 78), "SENSITIVITY").As(out Slider sensitivity),
             Kit.IconButton(Place.TopLeft(32, 460), Icons.Info).As(out PlateButton explain),
-            Kit.Paragraph(Place.TopLeft(132, 452, 600, 110), "").Aligned(Alignment.TopLeft).FadingIn(0.25f).As(out Label help));
+            Kit.Paragraph(Place.TopLeft(132, 452, 600, 110), "").Aligned(Alignment.TopLeft).FadingIn(0.25f)
+                .As(out Label help));
         explain.Named("Explain").Has(new QuestionMarkButton
         {
             explanation = "How quickly the car answers the steering. Each way to steer keeps its own.",
             questionParent = help.Object,
             questionLabel = help,
         });
-        cards.Display.With(Kit.TitledSlider(SettingsCards.Line(SettingsCards.FreeFrom, 78), "VIEW DISTANCE").As(out Slider view));
+        cards.Display.With(
+            Kit.TitledSlider(SettingsCards.Line(SettingsCards.FreeFrom, 78), "VIEW DISTANCE").As(out Slider view));
 
         Element window = Kit.Fading("Finer settings").FadingIn(0.2f).Element.With(
             Kit.Dim(1),
             Kit.Header("DRIVING SETTINGS").As(out Header header),
             cards.Row,
-            Kit.Button(Place.BottomRight(Metrics.Margin, Metrics.Margin, 400), "RESUME", ButtonStyle.Primary, Icons.Play)
+            Kit.Button(
+                Place.BottomRight(Metrics.Margin, Metrics.Margin, 400), "RESUME", ButtonStyle.Primary, Icons.Play)
                 .As(out PlateButton resume),
             Kit.Group("FreeRoam").As(out Element freeRoam).With(
                 Way(0, "GARAGE", Icons.Garage).OnClick(SettingGameplay.BackToGaraSetting)),

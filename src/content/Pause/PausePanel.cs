@@ -26,7 +26,8 @@ public static class PausePanel
             Kit.Wedge(foot: 420),
             Kit.Logo(Place.TopLeft(Metrics.Margin, 44), height: 40),
             Kit.Text(Place.Left(60, 250), "PAUSED", TypeScale.Hero),
-            Kit.Button(Place.Left(Metrics.Margin, 110, 468, Metrics.LargeButton), "RESUME", ButtonStyle.Primary, Icons.Play)
+            Kit.Button(
+                Place.Left(Metrics.Margin, 110, 468, Metrics.LargeButton), "RESUME", ButtonStyle.Primary, Icons.Play)
                 .FocusedFirst().Keys(Key.Escape, Key.PadB, Key.PadStart).As(out PlateButton resume),
             Choice(0, "SETTINGS", Icons.Settings).As(out PlateButton settings),
             Kit.Group("FreeRoam").As(out Element freeRoam).With(
@@ -73,7 +74,8 @@ public static class PausePanel
         leave.OnClick(pause.LeaveChallenge);
         back.Back.OnClick(pause.BackToPause);
         more.OnClick(pause.OpenMoreSettings);
-        return Kit.Canvas("Panels", SortOrder).With(panel, pause._gameSettings, pause.MoreSettings).Has(freeze).Object.Add(pause);
+        return Kit.Canvas("Panels", SortOrder).With(panel, pause._gameSettings, pause.MoreSettings).Has(freeze)
+            .Object.Add(pause);
     }
 
     private static PlateButton Choice(int index, string text, Sprite icon) =>
@@ -83,22 +85,26 @@ public static class PausePanel
         Kit.Card(Place.TopLeft(x, 0, width, 134)).With(
             Kit.Picture(Place.Left(32, 0, 64, 56), icon, colour),
             Kit.Note(Place.TopLeft(120, 28), title),
-            Kit.Text(Place.TopLeft(120, 58, width - 136, 52), "", TypeScale.Heading).Aligned(Alignment.Left).As(out value));
+            Kit.Text(Place.TopLeft(120, 58, width - 136, 52), "", TypeScale.Heading).Aligned(Alignment.Left)
+                .As(out value));
 
     private static MissionElement ProgressRow(MissionMileageData mission) => Row(mission, out Label title).With(
-            Kit.Text(Place.TopLeft(250, 18, 156, 32), "", TypeScale.Label, Palette.Sun).Aligned(Alignment.Right).As(out Label driven),
+            Kit.Text(Place.TopLeft(250, 18, 156, 32), "", TypeScale.Label, Palette.Sun)
+                .Aligned(Alignment.Right).As(out Label driven),
             Kit.Bar(Place.BottomLeft(0, 20, 406, 14)).As(out Image bar))
         .Add(new MissionElement { _titleText = title, _distanceText = driven, _fillImage = bar });
 
     private static MissionClaimElement ClaimRow(MissionMileageData mission) => Row(mission, out Label title)
-        .With(Kit.Button(Place.Left(250, 0, 170, Metrics.SmallButton), "CLAIM", ButtonStyle.Primary).As(out PlateButton claim))
+        .With(Kit.Button(Place.Left(250, 0, 170, Metrics.SmallButton), "CLAIM", ButtonStyle.Primary)
+            .As(out PlateButton claim))
         .Add(new MissionClaimElement { _titleText = title, _claimBtn = claim });
 
-    private static Element Row(MissionMileageData mission, out Label title) => Kit.Group("Mission", Place.Sized(608, RowHeight)).With(
-        Kit.Rule(Place.AlongTop(0, 2)),
-        Kit.Text(Place.TopLeft(0, 16, 240, 36), "", TypeScale.Item).Aligned(Alignment.Left).As(out title),
-        mission.IsCarReward
-            ? Kit.Picture(Place.Right(0, 0, 172, 86), GameStats.Ins[mission.CarReward.CarId].avaCar)
-            : Kit.Plate(Place.Right(0, 0, 180, Metrics.SmallButton), Palette.Raised).With(
-                Kit.Text(Place.Inset(16, 0), Prices.Cash((int)(mission.CashReward?.Value ?? 0)), TypeScale.Action)));
+    private static Element Row(MissionMileageData mission, out Label title) =>
+        Kit.Group("Mission", Place.Sized(608, RowHeight)).With(
+            Kit.Rule(Place.AlongTop(0, 2)),
+            Kit.Text(Place.TopLeft(0, 16, 240, 36), "", TypeScale.Item).Aligned(Alignment.Left).As(out title),
+            mission.IsCarReward
+                ? Kit.Picture(Place.Right(0, 0, 172, 86), GameStats.Ins[mission.CarReward.CarId].avaCar)
+                : Kit.Plate(Place.Right(0, 0, 180, Metrics.SmallButton), Palette.Raised).With(
+                    Kit.Text(Place.Inset(16, 0), Prices.Cash((int)(mission.CashReward?.Value ?? 0)), TypeScale.Action)));
 }

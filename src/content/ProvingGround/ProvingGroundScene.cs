@@ -19,6 +19,7 @@ public static class ProvingGroundScene
         new("KIT", KitSheet.Build),
         new("ICONS", IconSheet.Build),
         new("MENU", MenuPage.Build),
+        new("PICKERS", PickersPage.Build),
         new("LAUNCH", LaunchPage.Build),
         new("DRIVING", DrivingPage.Build),
         new("MOTION", MotionPage.Build),
@@ -33,8 +34,7 @@ public static class ProvingGroundScene
         PlateButton[] tabs = [.. Pages.Select(page => Kit.Tab(Place.Sized(0, Metrics.SmallButton), page.Title))];
         return Kit.Canvas("ProvingGround").With(
                 Kit.Group("Page").As(out Element holder),
-                Kit.Logo(Place.TopLeft(Metrics.Margin, Metrics.HeaderTop - 2), height: 40),
-                Kit.Row(Place.TopRight(Metrics.Margin, Metrics.HeaderTop), spacing: 0).With(tabs).With(
+                Kit.Row(Place.Top(0, Metrics.HeaderTop), spacing: 0).With(tabs).With(
                     Kit.Tab(Place.Sized(0, Metrics.SmallButton), "TEST TRACK")
                         .OnClick(() => SceneLoader.Load(TestTrackScene.Name))))
             .Has(new PageTurner(Pages, tabs, holder))

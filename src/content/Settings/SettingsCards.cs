@@ -9,20 +9,24 @@ using Sundrift.World.Settings;
 
 namespace Sundrift.Content.Settings;
 
-/// <summary>The three cards of a page of settings, side by side: controls, display and sound.</summary>
+/// <summary>The three cards of a page of settings: controls on the left, display over sound on the right.</summary>
 public sealed class SettingsCards
 {
     /// <summary>Where a card's own rows end, and a panel may add more.</summary>
     public const float FreeFrom = 340;
 
     private const float Inset = 32;
+    private const float CardWidth = 780;
 
-    private readonly PlateButton previousControl = Kit.IconButton(Place.TopLeft(Inset, 120), Icons.Left).Named("Previous control");
-    private readonly PlateButton nextControl = Kit.IconButton(Place.TopRight(Inset, 120), Icons.Right).Named("Next control");
+    private readonly PlateButton previousControl =
+        Kit.IconButton(Place.TopLeft(Inset, 120), Icons.Left).Named("Previous control");
+    private readonly PlateButton nextControl =
+        Kit.IconButton(Place.TopRight(Inset, 120), Icons.Right).Named("Next control");
     private readonly PlateButton lower = Kit.IconButton(Place.TopLeft(Inset, 84), Icons.Left).Named("Lower quality");
-    private readonly PlateButton higher = Kit.IconButton(Place.TopRight(Inset, 84), Icons.Right).Named("Higher quality");
-    private readonly PlateButton kilometres = Kit.Tab(Place.TopLeft(Inset, 232, 220), "KM");
-    private readonly PlateButton miles = Kit.Tab(Place.TopRight(Inset, 232, 220), "MILES");
+    private readonly PlateButton higher =
+        Kit.IconButton(Place.TopRight(Inset, 84), Icons.Right).Named("Higher quality");
+    private readonly PlateButton kilometres = Kit.Tab(Place.TopLeft(Inset, 232, 350), "KM");
+    private readonly PlateButton miles = Kit.Tab(Place.TopRight(Inset, 232, 350), "MILES");
 
     public SettingsCards()
     {
@@ -33,8 +37,8 @@ public sealed class SettingsCards
         Readouts = new SettingsReadouts(pictures, quality, kilometres.Selection, miles.Selection);
         Controls.With(Heading(28, "ON-SCREEN STEERING"), previousControl, nextControl).With(pictures);
         Display.With(Heading(28, "GRAPHICS"), lower, quality, higher, Heading(180, "UNITS"), kilometres, miles);
-        Sound.With(Heading(28, "SOUND"), Volumes(Place.AlongTop(84, 220, Inset)));
-        Row = Kit.Row(Place.Top(0, Metrics.BodyTop, 1824, 760), spacing: 22).With(Controls, Display, Sound).Element;
+        Sound.With(Volumes(Place.AlongTop(44, 200, Inset)));
+        Row = Kit.Group("Cards", Place.Centre(0, 16, 2 * CardWidth + 22, 760)).With(Controls, Display, Sound);
     }
 
     /// <summary>In the order of their numbers.</summary>
@@ -43,11 +47,11 @@ public sealed class SettingsCards
 
     public Element Row { get; }
 
-    public Image Controls { get; } = Kit.Card(Place.Sized(780, 760));
+    public Image Controls { get; } = Kit.Card(Place.TopLeft(0, 0, CardWidth, 760));
 
-    public Image Display { get; } = Kit.Card(Place.Sized(520, 760));
+    public Image Display { get; } = Kit.Card(Place.TopRight(0, 0, CardWidth, 444));
 
-    public Image Sound { get; } = Kit.Card(Place.Sized(480, 760));
+    public Image Sound { get; } = Kit.Card(Place.BottomRight(0, 0, CardWidth, 294));
 
     public SettingsReadouts Readouts { get; }
 
@@ -71,7 +75,9 @@ public sealed class SettingsCards
             Kit.Group(entry.Action, Place.TopLeft(index / Rows * 372, index % Rows * 46, 344, 46)).With(
                 Kit.Rule(Place.AlongTop(0, 2)),
                 Kit.Text(Place.Left(0, 0), entry.Action, TypeScale.Body),
-                entry.Key == Key.Q ? Kit.KeyCap(Place.Right(0, 0), "Q  E") : Kit.KeyCap(Place.Right(0, 0), entry.Key))));
+                entry.Key == Key.Q
+                    ? Kit.KeyCap(Place.Right(0, 0), "Q  E")
+                    : Kit.KeyCap(Place.Right(0, 0), entry.Key))));
     }
 
     public static Label Heading(float y, string text) => Kit.Note(Place.TopLeft(Inset, y), text);

@@ -70,9 +70,10 @@ public static partial class Kit
     {
         Image sheen = Stretched(Place.Fill, ShapeSprites.Card(), Palette.White);
         Image ring = Stretched(Place.Inset(-7), ShapeSprites.Card(FocusStroke)).Named("Focus");
-        var button = new KitButton { Content = Group("Face"), Selection = Selection().Hidden() };
+        CanvasGroup face = Fading("Face");
+        var button = new KitButton { Content = face.Element, Selection = Selection().Hidden() };
         button.With(Tile(Place.Fill), button.Selection, sheen, ring);
-        var skin = new TileSkin(button) { Sheen = sheen, FocusRing = ring };
+        var skin = new TileSkin(button) { Sheen = sheen, Face = face, FocusRing = ring };
         return Operable(Group("Tile", place.OrSized(250, 200)).With(button.Content), button, skin);
     }
 

@@ -19,24 +19,10 @@ public sealed class ConfirmationParent : Component
 
     public required SceneObject diamondPriceConfirmationParent { get; init; }
 
-    public void Ask(CurrencyType currency, int price, Action deliver)
-    {
-        pending = (currency, price, deliver);
-        buyPriceLabel.Text = $"{price:n0}";
-        buyBankLabel.Text = $"{UserInventory.GetCurrencyValue(currency):n0}";
-        cashPriceConfirmationParent.IsActive = currency == CurrencyType.Cash;
-        diamondPriceConfirmationParent.IsActive = currency == CurrencyType.Diamond;
-        buyConfirmationParent.Show();
-    }
+    public void ShowConfirmBuyCar(int price, Action deliver) =>
+        Ask(Purse.CurrencyOf(HomeGarage.Ins.scp.buyMethob), price, deliver);
 
-    /// <summary>Asks only a player who can pay; any other is offered cash.</summary>
-    public void ShowConfirmCustomize(int price, Action deliver)
-    {
-        if (Purse.Covers(CurrencyType.Cash, price))
-        {
-            Ask(CurrencyType.Cash, price, deliver);
-        }
-    }
+    public void ShowConfirmCustomize(int price, Action deliver) => Ask(CurrencyType.Cash, price, deliver);
 
     public void Confirm()
     {
@@ -54,5 +40,21 @@ public sealed class ConfirmationParent : Component
     {
         pending = null;
         buyConfirmationParent.Hide();
+    }
+
+    /// <summary>Asks only a player who can pay.</summary>
+    private void Ask(CurrencyType currency, int price, Action deliver)
+    {
+        if (!Purse.Covers(currency, price))
+        {
+            return;
+        }
+
+        pending = (currency, price, deliver);
+        buyPriceLabel.Text = $"{price:n0}";
+        buyBankLabel.Text = $"{UserInventory.GetCurrencyValue(currency):n0}";
+        cashPriceConfirmationParent.IsActive = currency == CurrencyType.Cash;
+        diamondPriceConfirmationParent.IsActive = currency == CurrencyType.Diamond;
+        buyConfirmationParent.Show();
     }
 }

@@ -66,9 +66,9 @@ public sealed class SpecialOfferCar : Component
         {
             AdsManager.ShowRewardVideo("buy_car_offer", CountAdvertisement);
         }
-        else if (Purse.Covers(Purse.CurrencyOf(Method), currentPrice))
+        else
         {
-            confirmationPanel.Ask(Purse.CurrencyOf(Method), currentPrice, HandOver);
+            confirmationPanel.ShowConfirmBuyCar(currentPrice, HandOver);
         }
     }
 

@@ -22,7 +22,8 @@ public sealed class SpecialOfferParent : Component
         MagnetCoinControl.Ins.Play();
     });
 
-    public void Callback_ClickSkip() => CallAdsManager.ShowInter(ConstValue.PositionAds.menu_button, () => popup.Hide());
+    public void Callback_ClickSkip() =>
+        CallAdsManager.ShowInter(ConstValue.PositionAds.menu_button, () => popup.Hide());
 
     protected override void OnCreate()
     {

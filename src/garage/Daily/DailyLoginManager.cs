@@ -65,7 +65,8 @@ public sealed class DailyLoginManager : Component
     public void UpdateAllElement()
     {
         UserDaily.CheckLastLogin();
-        _claimStats = Array.FindAll(_dailyLoginElements, card => card.UpdateContent()).FirstOrDefault()?.DailyLoginStats;
+        _claimStats =
+            Array.FindAll(_dailyLoginElements, card => card.UpdateContent()).FirstOrDefault()?.DailyLoginStats;
         _claim.IsActive = Badge.IsActive = _claimStats is not null;
         _claimWithAd.IsActive = _claimStats?.IsGoldReward == true;
     }

@@ -27,7 +27,8 @@ public sealed class CarList : Component
     /// <summary>Marks the cars that are owned, and those that have been earned but not yet claimed.</summary>
     public void Refresh()
     {
-        foreach ((GameStats.CarProperties car, CarOptionUI entry) in GameStats.Ins.ListCarProperties.Zip(listCarOptions))
+        GameStats.CarProperties[] cars = GameStats.Ins.ListCarProperties;
+        foreach ((GameStats.CarProperties car, CarOptionUI entry) in cars.Zip(listCarOptions))
         {
             entry.UpdateUnlock(UserCar.IsOwned(car.carID));
             entry.UpdateUnlockKm(car.UnlockWithMission?.IsCarWaiting == true);

@@ -16,7 +16,7 @@ public sealed class CameraRotateAround : Component
 
     /// <param name="to">Degrees.</param>
     /// <param name="onComplete">Called when the pivot has turned.</param>
-    /// <param name="ignoreRaycast">Leaves the surface touchable meanwhile, although a drag would fight the turn.</param>
+    /// <param name="ignoreRaycast">Leaves the surface touchable meanwhile, though a drag would fight it.</param>
     public void RotateTo(Vector3 to, Action? onComplete = null, bool ignoreRaycast = false)
     {
         Tweens.Kill(Object);

@@ -5,7 +5,8 @@ public static class PopupAnyWhere
 {
     private static readonly NameRegistry<EPopupName, PopupBase> _allAvailablePopupInGames = new();
 
-    public static void RegisterPopup(PopupBase popupBase) => _allAvailablePopupInGames.Add(popupBase.PopupName, popupBase);
+    public static void RegisterPopup(PopupBase popupBase) =>
+        _allAvailablePopupInGames.Add(popupBase.PopupName, popupBase);
 
     public static void UnRegisterPopup(PopupBase popupBase) =>
         _allAvailablePopupInGames.Remove(popupBase.PopupName, popupBase);

@@ -34,7 +34,8 @@ public sealed class AutoDiamondReward : Component
         value = GameRandom.Range(1, MostDiamonds + 1);
         text.Text = $"CLAIM <color=yellow>X{value}</color>";
         parent.IsActive = true;
-        Lure.TweenScale(PulseScale, SlideSeconds).WithDelay(SlideSeconds).WithLoops(Tween.Forever, LoopType.Yoyo).For(this);
+        Lure.TweenScale(PulseScale, SlideSeconds).WithDelay(SlideSeconds)
+            .WithLoops(Tween.Forever, LoopType.Yoyo).For(this);
         Tweens.Sequence()
             .Append(parent.TweenAnchoredPosition(hidePos with { X = 0 }, SlideSeconds))
             .Append(fillImg.TweenFill(0, OpenSeconds).WithEase(Ease.Linear))
@@ -46,7 +47,8 @@ public sealed class AutoDiamondReward : Component
     public void SetOff()
     {
         Tweens.Kill(this);
-        (parent.IsActive, parent.AnchoredPosition, Lure.LocalScale, fillImg.FillAmount) = (false, hidePos, Vector3.One, 1);
+        (parent.IsActive, parent.AnchoredPosition) = (false, hidePos);
+        (Lure.LocalScale, fillImg.FillAmount) = (Vector3.One, 1);
         StopAllRoutines();
         Schedule(SecondsBetween, Show);
     }

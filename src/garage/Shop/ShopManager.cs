@@ -28,8 +28,8 @@ public sealed class ShopManager : Component
         }
 
         asked = offer;
-        confirmationLabel.Text =
-            $"Are you sure you wish to get {offer.cashToBuy:n0} Cash in exchange for {offer.requiredDiamond:n0} Diamonds?";
+        confirmationLabel.Text = $"Are you sure you wish to get {offer.cashToBuy:n0} Cash "
+            + $"in exchange for {offer.requiredDiamond:n0} Diamonds?";
         confirmationParent.Show();
     }
 

@@ -8,7 +8,7 @@ using Sundrift.State.Saves;
 
 namespace Sundrift.Garage.Upgrades;
 
-/// <summary>One statistic of the car on show, against the best in the catalogue, and the button that raises it.</summary>
+/// <summary>One statistic of the car on show, against the catalogue's best, and its upgrade button.</summary>
 public sealed class CarUpgradeElement : Component
 {
     public const string UPGRADE_CURRENT_VALUE = " <color=white><size=36>{value}";

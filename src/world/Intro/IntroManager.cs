@@ -8,7 +8,7 @@ using Sundrift.World.Presets;
 
 namespace Sundrift.World.Intro;
 
-/// <summary>The first drive: a lesson for each control, a telephone call, and a finish that leads to the garage.</summary>
+/// <summary>The first drive: a lesson for each control, a telephone call, and on to the garage.</summary>
 public sealed class IntroManager : Component
 {
     private const float CompleteSeconds = 1.5f;
@@ -130,8 +130,8 @@ public sealed class IntroManager : Component
         }
 
         Vector3 finish = _completeTrigger.Object.Position;
-        ProgressBar.FillAmount = 1
-            - Vector3.Distance(TheManager.carObject.Position, finish) / Vector3.Distance(_startPosition.Position, finish);
+        float left = Vector3.Distance(TheManager.carObject.Position, finish);
+        ProgressBar.FillAmount = 1 - left / Vector3.Distance(_startPosition.Position, finish);
         if (shownProgress != (int)(ProgressBar.FillAmount * 100))
         {
             shownProgress = (int)(ProgressBar.FillAmount * 100);
@@ -156,7 +156,10 @@ public sealed class IntroManager : Component
     private IEnumerator<Wait> Finish()
     {
         UserPlay.CompleteIntro();
-        Time.Scale = 1;
+
+        // The player may have crept over the line with the telephone still ringing, or in the middle of the call.
+        PhoneCall.Close();
+        (_callVoice.IsActive, Time.Scale) = (false, 1);
         Controls.ResetCarInputs();
         yield return Wait.For(FinishSpin.Run());
 

@@ -2,7 +2,7 @@ using Sundrift.Engine.Ui;
 
 namespace Sundrift.World.Intro;
 
-/// <summary>A hint that opens once and stays, with its control blinking, until the player has done as it says.</summary>
+/// <summary>A hint that opens once and stays, with its control blinking, until it is obeyed.</summary>
 public sealed class Lesson : Component
 {
     /// <summary>How fast game time runs while a lesson waits.</summary>

@@ -2,7 +2,7 @@ using Sundrift.World.Controls;
 
 namespace Sundrift.World.Intro;
 
-/// <summary>The first drive's nitro, which has no charges to count: it burns, and is ready again after a wait.</summary>
+/// <summary>The first drive's nitro, which has no charges: it burns, and is ready again after a wait.</summary>
 public sealed class NOSIntro : NitroControl
 {
     private const float BurnSeconds = 5;

@@ -108,7 +108,8 @@ public sealed class GamePause : Component
             _missionParent.AddChild(_missionClaimElementPrefab(earned)).Initialized(earned);
         }
 
-        foreach (MissionMileageData ahead in missions.Where(mission => driven < mission.RequireKilometer).Take(earned is null ? MostRows : 1))
+        int room = earned is null ? MostRows : 1;
+        foreach (MissionMileageData ahead in missions.Where(mission => driven < mission.RequireKilometer).Take(room))
         {
             _missionParent.AddChild(_missionElementPrefab(ahead)).Initialized(driven, ahead);
         }

@@ -77,7 +77,8 @@ public sealed class GameSettings : Component
 
     private void MarkChoices()
     {
-        Array.ForEach(ControlButtons, tile => Mark(tile.ActivateButton, tile.ControlType == UserSetting.GetControlType()));
+        EControlType control = UserSetting.GetControlType();
+        Array.ForEach(ControlButtons, tile => Mark(tile.ActivateButton, tile.ControlType == control));
         Array.ForEach(GraphicButtons, tile => Mark(tile.ActivateButton, tile.GrapgicType == UserSetting.GetGraphic()));
     }
 }

@@ -16,7 +16,8 @@ public static class PlayerSettings
     private const float NearestView = 0.87f;
     private const float ViewRange = 0.5f;
 
-    private static readonly string[] sensitivityKeys = ["ArrowSensitivity", "SteeringWheelSensitivity", "TiltSensitivity"];
+    private static readonly string[] sensitivityKeys =
+        ["ArrowSensitivity", "SteeringWheelSensitivity", "TiltSensitivity"];
 
     public static bool UsesMiles => Preferences.GetString(ProfileKeys.DistanceUnit) == Miles;
 
@@ -41,6 +42,12 @@ public static class PlayerSettings
     public static void SetSensitivity(EControlType type, float sensitivity) =>
         Preferences.SetFloat(sensitivityKeys[(int)type], sensitivity);
 
+    public static void ApplyVolumes()
+    {
+        AudioPlayer.Ins.ChangeMusicVolume(UserSetting.GetMusicVolume());
+        AudioPlayer.Ins.ChangeFXVolume(UserSetting.GetSoundVolume());
+    }
+
     public static void SetMusicVolume(float volume)
     {
         UserSetting.SetMusicVolume(volume);
@@ -58,7 +65,11 @@ public static class PlayerSettings
 
     public static void StepGraphics(int by)
     {
-        string[] presets = [.. ResourcesWarpper.GetAllGrapphicData().OrderBy(preset => preset.QualityLevel).Select(preset => preset.Name)];
+        string[] presets =
+        [
+            .. ResourcesWarpper.GetAllGrapphicData()
+                .OrderBy(preset => preset.QualityLevel).Select(preset => preset.Name),
+        ];
         int next = Scalar.Wrap(Array.IndexOf(presets, UserSetting.GetGraphicID()) + by, presets.Length);
         UserSetting.SetGraphic(Enum.Parse<EGrapgicType>(presets[next]));
     }

@@ -8,7 +8,7 @@ using static Sundrift.State.Saves.UserSetting.Data;
 
 namespace Sundrift.World.Settings;
 
-/// <summary>The second panel that pauses a drive, with the finer settings: units, sensitivity and view distance.</summary>
+/// <summary>The second panel that pauses a drive, for units, sensitivity and view distance.</summary>
 public sealed class SettingGameplay : SettingsPanel
 {
     private const float SensitivityWeight = 1.5f;
@@ -50,6 +50,8 @@ public sealed class SettingGameplay : SettingsPanel
 
     public void RetryBtn() => ResumeAnd(() => RunningChallenge.Current?.RetryEvent());
 
+    public override void SetControl(int next) => PauseButton.Press(() => base.SetControl(next));
+
     public void SetSensitivity()
     {
         PlayerSettings.SetSensitivity(UserSetting.GetControlType(), sensitivitySlider.Value - SliderMiddle);
@@ -72,7 +74,11 @@ public sealed class SettingGameplay : SettingsPanel
         cameraViewDistanceSlider.Changed += _ => SetCameraViewDistance();
     }
 
-    protected override void OnFirstFrame() => ApplySensitivities();
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        ApplySensitivities();
+    }
 
     private static void ApplySensitivities()
     {

@@ -16,7 +16,7 @@ public abstract class SettingsPanel : Component
 {
     public required SettingsReadouts Readouts { get; init; }
 
-    public void SetControl(int next) => Change(() => PlayerSettings.StepControl(next));
+    public virtual void SetControl(int next) => Change(() => PlayerSettings.StepControl(next));
 
     public void SetGraphics(int next) => Change(() => PlayerSettings.StepGraphics(next));
 
@@ -36,6 +36,8 @@ public abstract class SettingsPanel : Component
         Readouts.MilesMark.IsActive = PlayerSettings.UsesMiles;
         Readouts.KilometresMark.IsActive = !PlayerSettings.UsesMiles;
     }
+
+    protected override void OnFirstFrame() => PlayerSettings.ApplyVolumes();
 
     private void Change(Action change)
     {

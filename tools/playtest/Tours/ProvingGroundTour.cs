@@ -24,5 +24,8 @@ internal sealed class ProvingGroundTour : Tour
             Host.RunSeconds(0.7f);
             Stop(page.Title.ToLowerInvariant().Replace(' ', '-'));
         }
+
+        Visit("reward", "PICKERS", "CHOOSE", "ANNOUNCE A REWARD");
+        Visit("coins", "COLLECT");
     }
 }

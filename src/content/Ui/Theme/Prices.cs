@@ -10,6 +10,5 @@ public static class Prices
 
     public static string Diamonds(int amount) => DiamondSign + Amount(amount);
 
-    /// <summary>Thousands are separated from five digits on.</summary>
-    public static string Amount(int amount) => amount.ToString(amount < 10_000 ? "D" : "N0");
+    public static string Amount(int amount) => amount.ToString("N0");
 }
