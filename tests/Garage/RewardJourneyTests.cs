@@ -13,6 +13,21 @@ public sealed class RewardJourneyTests
     private static int Diamonds => UserInventory.GetCurrencyValue(CurrencyType.Diamond);
 
     [Fact]
+    public void Back_leads_home_after_a_double_click_on_the_settings()
+    {
+        using HeadlessHost host = Garages.Start();
+        Vector2 button = host.PointOn(host.FindControl("Home/Settings"));
+        host.ClickAt(button);
+        host.ClickAt(button);
+        host.RunSeconds(1);
+
+        host.Choose("Back");
+        host.CloseAnyAd();
+
+        Assert.True(host.CanPress("Home/Settings"));
+    }
+
+    [Fact]
     public void Seven_days_bring_cash_a_skin_and_a_car_each_once()
     {
         using HeadlessHost host = new(Garages.Launch);

@@ -27,7 +27,12 @@ public static class UIAnyWhere
         if (_allAvailableUIInGames[uiName] is { IsShow: true } screen)
         {
             screen.Close();
-            _previousUIBase.Value = screen;
+
+            // Back is the only way out of these, so going back from one to another, or to itself, would be a trap.
+            if (uiName is not (EUIName.SETTING or EUIName.DAILY_LOGIN or EUIName.VIEW_CAR))
+            {
+                _previousUIBase.Value = screen;
+            }
         }
     }
 

@@ -24,37 +24,51 @@ internal sealed class BenchCommand : Command
         DefaultValueFactory = _ => "*",
     };
 
+    private readonly Option<int> trips = new("--trips")
+    {
+        Description = "How often to go back to the garage and out again. Many trips show whether memory grows.",
+        HelpName = "N",
+        DefaultValueFactory = _ => 1,
+    };
+
     private readonly Option<WindowSize> size = Commands.SizeOption();
 
     public BenchCommand()
         : base("bench", "Time the launch, the garage, the loads and a drive through each region, uncapped.")
     {
-        Add(presets);
-        Add(only);
-        Add(size);
-        SetAction(parsed => Run(parsed.GetRequiredValue(presets), parsed.GetRequiredValue(only), parsed.GetValue(size)));
-    }
-
-    private int Run(EGrapgicType[] chosen, string pattern, WindowSize pixels)
-    {
-        if (chosen is not [var preset])
+        foreach (Option option in (Option[])[presets, only, trips, size])
         {
-            return chosen.Max(each => RunApart(each, pattern, pixels));
+            Add(option);
         }
 
-        using var rig = new BenchRig(pixels);
-        Console.WriteLine($"{preset} at {pixels} on {rig.Graphics}");
-        new BenchRun(rig, name => FileSystemName.MatchesSimpleExpression(pattern, name)).Play(preset);
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult parsed)
+    {
+        EGrapgicType[] chosen = parsed.GetRequiredValue(presets);
+        if (chosen is not [var preset])
+        {
+            return chosen.Max(each => RunApart(each, parsed));
+        }
+
+        using var rig = new BenchRig(parsed.GetValue(size));
+        Console.WriteLine($"{preset} at {parsed.GetValue(size)} on {rig.Graphics}");
+        new BenchRun(rig, name => FileSystemName.MatchesSimpleExpression(parsed.GetRequiredValue(only), name))
+            .Play(preset, parsed.GetValue(trips));
         Console.WriteLine();
         return 0;
     }
 
     /// <summary>Only a process of its own starts with nothing compiled, generated or held in memory.</summary>
-    private int RunApart(EGrapgicType preset, string pattern, WindowSize pixels)
+    private int RunApart(EGrapgicType preset, ParseResult parsed)
     {
-        string program = Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName);
         using var child = Process.Start(
-            program, [Name, presets.Name, $"{preset}", only.Name, pattern, size.Name, $"{pixels}"]);
+            Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName),
+            [
+                Name, presets.Name, $"{preset}", only.Name, parsed.GetRequiredValue(only),
+                trips.Name, $"{parsed.GetValue(trips)}", size.Name, $"{parsed.GetValue(size)}",
+            ]);
         child.WaitForExit();
         return child.ExitCode;
     }

@@ -73,7 +73,7 @@ internal sealed class BenchRig : IDisposable
 
         Host.FrameRate = FrameRate;
         Console.WriteLine($"{name,-16} {ready.TotalSeconds,6:0.00} s, shown at {watch.Elapsed.TotalSeconds:0.00} s,"
-            + $" worst frame {meter.LongestFrame:0} ms");
+            + $" worst frame {meter.LongestFrame:0} ms, {Environment.WorkingSet >> 20} MB");
     }
 
     public void Dispose()

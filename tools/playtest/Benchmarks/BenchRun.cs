@@ -34,7 +34,7 @@ internal sealed class BenchRun(BenchRig rig, Predicate<string> wants)
 
     private HeadlessHost Host => rig.Host;
 
-    public void Play(EGrapgicType preset)
+    public void Play(EGrapgicType preset, int roundTrips)
     {
         Garages.BeRegular(cash: 1000, diamonds: 5);
         UserSetting.SetGraphic(preset);
@@ -56,7 +56,7 @@ internal sealed class BenchRun(BenchRig rig, Predicate<string> wants)
         }
 
         Crash();
-        if (wants("round trip"))
+        for (int trip = 0; trip < roundTrips; trip++)
         {
             Load("to the garage", SceneNames.Garage);
             Load("and out again", SceneNames.World);
