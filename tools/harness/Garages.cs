@@ -24,7 +24,7 @@ public static class Garages
         return host;
     }
 
-    /// <summary>Makes the profile that of a player who has seen the first car, rated the game and had today's reward.</summary>
+    /// <summary>Makes the player one who has seen the first car, rated the game and had today's reward.</summary>
     public static void BeRegular(int cash, int diamonds)
     {
         UserInventory.SetCurrency(CurrencyType.Cash, cash);
@@ -40,8 +40,9 @@ public static class Garages
     {
         public void WaitForHome()
         {
-            host.RunUntil(() =>
-                SceneLoader.ActiveName == SceneNames.Garage && !LoadSceneManager.IsLoading && host.CanPress("Home/Settings"));
+            host.RunUntil(() => SceneLoader.ActiveName == SceneNames.Garage
+                && !LoadSceneManager.IsLoading
+                && host.CanPress("Home/Settings"));
             host.RunSeconds(0.5f);
         }
 

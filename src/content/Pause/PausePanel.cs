@@ -106,5 +106,6 @@ public static class PausePanel
             mission.IsCarReward
                 ? Kit.Picture(Place.Right(0, 0, 172, 86), GameStats.Ins[mission.CarReward.CarId].avaCar)
                 : Kit.Plate(Place.Right(0, 0, 180, Metrics.SmallButton), Palette.Raised).With(
-                    Kit.Text(Place.Inset(16, 0), Prices.Cash((int)(mission.CashReward?.Value ?? 0)), TypeScale.Action)));
+                    Kit.Text(
+                        Place.Inset(16, 0), Prices.Cash((int)(mission.CashReward?.Value ?? 0)), TypeScale.Action)));
 }
