@@ -59,5 +59,6 @@ public static partial class TheManager
 
     private static League? LeagueAt(int index) => leagueTable.ElementAtOrDefault(index);
 
-    private sealed record League(string Name, int Cups, int CupReward, int Bonus, int SkillPoints, int Promotion, int Bet);
+    private sealed record League(
+        string Name, int Cups, int CupReward, int Bonus, int SkillPoints, int Promotion, int Bet);
 }

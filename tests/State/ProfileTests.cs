@@ -37,7 +37,8 @@ public sealed class ProfileTests : IDisposable
 
         Dictionary<string, string> expected = new()
         {
-            ["UserCustomize"] = "{'CarCustomizeDatas':[{'carId':'010','CustomizeDatas':[{'optionType':4,'useId':'Skin_2',"
+            ["UserCustomize"] =
+                "{'CarCustomizeDatas':[{'carId':'010','CustomizeDatas':[{'optionType':4,'useId':'Skin_2',"
                 + "'unlocks':[{'customizeId':'Skin_2','unlockCountForAds':1,'unlockForCash':false}]}]}],"
                 + "'clicks':['Skin_2']}",
             ["UserDaily"] = "{'claimDays':[1],'lastLogin':'06/01/2026','day':1}",
@@ -52,7 +53,8 @@ public sealed class ProfileTests : IDisposable
                 + "'TrackFirstOpenGarage':false,'TrackFirstOpenGamePlay':false,'TrackClaimFirstCar':false,"
                 + "'TrackRate':true}",
         };
-        Assert.All(expected, record => Assert.Equal(record.Value.Replace('\'', '"'), Preferences.GetString(record.Key)));
+        Assert.All(
+            expected, record => Assert.Equal(record.Value.Replace('\'', '"'), Preferences.GetString(record.Key)));
     }
 
     [Theory]

@@ -59,6 +59,7 @@ public sealed class ProgressionTests : IDisposable
         }
 
         Assert.Equal(-1, catalogue.GetOrderSpecialCar());
-        Assert.All(catalogue.ListCarProperties, car => Assert.Equal(car.IsUnlockWithMission, car.UnlockWithMission != null));
+        Assert.All(
+            catalogue.ListCarProperties, car => Assert.Equal(car.IsUnlockWithMission, car.UnlockWithMission != null));
     }
 }

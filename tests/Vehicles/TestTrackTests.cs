@@ -25,6 +25,10 @@ public sealed class TestTrackTests
         Assert.True(TheManager.carController.Speed > 20);
         Assert.True(TheManager.carObject.Position.X > 2);
 
+        bool hadAbs = TheManager.carController.HasAbs;
+        host.Tap(Key.Digit1);
+        Assert.NotEqual(hadAbs, TheManager.carController.HasAbs);
+
         host.Tap(Key.Escape);
         host.RunUntil(() => SceneLoader.ActiveName == ProvingGroundScene.Name);
     }

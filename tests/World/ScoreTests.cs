@@ -72,7 +72,8 @@ public sealed class ScoreTests : IDisposable
             Preferences.Save();
         }
 
-        Assert.Equal(100 + Vector3.Distance(start, TheManager.carObject.Position) / 1000, Preferences.GetFloat("DriveKM"), 1e-3);
+        float driven = Vector3.Distance(start, TheManager.carObject.Position) / 1000;
+        Assert.Equal(100 + driven, Preferences.GetFloat("DriveKM"), 1e-3);
     }
 
     private void Drift()

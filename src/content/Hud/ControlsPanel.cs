@@ -49,13 +49,19 @@ public static class ControlsPanel
             .Set(button => button.Charges.Object.SiblingIndex = int.MaxValue);
     }
 
-    /// <summary>Builds the nitro's button for a drive with charges. The component it returns is on no object yet.</summary>
+    /// <summary>The nitro's button for a drive with charges. The component returned is on no object yet.</summary>
     public static NOS ChargedNitro(out NitroButton button)
     {
         button = Nitro(out NitroControl.Countdown burn, out NitroControl.Countdown regeneration).With(
             Kit.Disc(Place.Centre(44, 42), 40, Palette.Violet)
                 .With(Kit.Picture(Place.Inset(8), Icons.Advert)).As(out Image advert));
-        var nitro = new NOS { _nitroCount = button.Charges, _adsIcon = advert.Object, Burn = burn, Regeneration = regeneration };
+        var nitro = new NOS
+        {
+            _nitroCount = button.Charges,
+            _adsIcon = advert.Object,
+            Burn = burn,
+            Regeneration = regeneration,
+        };
         button.OnPress(nitro.OnUseNitro);
         return nitro;
     }
@@ -73,7 +79,8 @@ public static class ControlsPanel
     {
         Place place = Place.BottomLeft(Metrics.Margin + (isRight ? ArrowSize + 24 : 0), Floor, ArrowSize);
         Image cover = Kit.Disc(Place.Fill, ArrowSize, Palette.Sun).Set(disc => disc.Alpha = 0);
-        return Kit.RoundControl(place, isRight ? Icons.Right : Icons.Left, isRight ? SteeringKeys.Right : SteeringKeys.Left)
+        Key[] keys = isRight ? SteeringKeys.Right : SteeringKeys.Left;
+        return Kit.RoundControl(place, isRight ? Icons.Right : Icons.Left, keys)
             .Named(isRight ? "Right" : "Left").With(cover)
             .Has(new ArrowsControlButton { right = isRight, cover = cover });
     }

@@ -31,7 +31,8 @@ public sealed class DriveHud
             Kit.Text(Place.Centre(0, 170, 160, 44), "", TypeScale.Heading, Palette.Aqua)
                 .Shadowed().Floating(50, 1.2f).As(out Label extraNitro));
         StuntScore scores = ScorePanel.Build(statistics, extraNitro, out Element scorePanel);
-        Element switches = Switches(out CarViews views, out CarSwitches aids, out PlateButton repair, out PlateButton back);
+        Element switches = Switches(
+            out CarViews views, out CarSwitches aids, out PlateButton repair, out PlateButton back);
         (RepairButton, PutBackButton) = (repair, back);
 
         GamePlay.AllowsFocus = false;
@@ -53,7 +54,8 @@ public sealed class DriveHud
             GamePlay,
             Instruments.Messages(),
             Kit.Block(Place.Fill, Palette.Ink).Has(new StartAlphaFaderUpdate { duration = 0.4f }),
-            Kit.Block(Place.Fill, Palette.Ink).Set(fade => fade.BlocksPointers = true).FadingIn(0.3f).As(out Image leaving));
+            Kit.Block(Place.Fill, Palette.Ink).Set(fade => fade.BlocksPointers = true)
+                .FadingIn(0.3f).As(out Image leaving));
 
         Controller = new MenuController
         {
@@ -74,7 +76,10 @@ public sealed class DriveHud
         // The logic rides on an object that is never hidden.
         Object = new SceneObject("Hud")
         {
-            Components = [Controller, views, aids, nitro, statistics, scores, scores.Bonus, new StuntDetector { Score = scores }],
+            Components =
+            [
+                Controller, views, aids, nitro, statistics, scores, scores.Bonus, new StuntDetector { Score = scores },
+            ],
             Children = [Canvas.Object, CoinEffect.Build(Wallet.Cash.Icon.Object)],
         };
     }
@@ -93,10 +98,12 @@ public sealed class DriveHud
     /// <summary>What is shown only while no challenge runs.</summary>
     public Element FreeRoam { get; } = Kit.Group("FreeRoam");
 
-    public Element Waypoints { get; } = Kit.Group("Waypoints", Place.Inset(360, 190, 360, 230)).Has(new WaypointLayer());
+    public Element Waypoints { get; } =
+        Kit.Group("Waypoints", Place.Inset(360, 190, 360, 230)).Has(new WaypointLayer());
 
     public PlateButton PauseButton { get; } = Kit
-        .IconButton(Place.TopLeft(Metrics.Margin, Metrics.HeaderTop, 80, Metrics.SmallButton), Icons.Pause, ButtonStyle.Glass)
+        .IconButton(
+            Place.TopLeft(Metrics.Margin, Metrics.HeaderTop, 80, Metrics.SmallButton), Icons.Pause, ButtonStyle.Glass)
         .Named("Pause").KeysWithCap(Key.Escape, Key.PadStart);
 
     public Wallet Wallet { get; } = Kit.Wallet(Place.TopLeft(Metrics.Margin + 80, Metrics.HeaderTop)).Counting();
@@ -118,13 +125,13 @@ public sealed class DriveHud
         Element row = Kit.Group("Switches", Place.Bottom(-8, 74, 7 * SwitchPitch, 48)).With(
             Switch("Camera", Icons.Camera, Key.C, Key.PadY).As(out PlateButton camera),
             Switch("Lights", Icons.Headlight, Key.L, Key.PadUp).As(out PlateButton lights),
-            Switch("ABS", null, Key.Digit1).OnClick(CarSwitches.AbsButton).As(out PlateButton abs),
-            Switch("ESP", null, Key.Digit2).OnClick(CarSwitches.EspButton).As(out PlateButton esp),
-            Switch("Drift", Icons.Skid, Key.Digit3).OnClick(CarSwitches.DriftGripButton).As(out PlateButton drift),
+            Switch("ABS", null, Key.Digit1).As(out PlateButton abs),
+            Switch("ESP", null, Key.Digit2).As(out PlateButton esp),
+            Switch("Drift", Icons.Skid, Key.Digit3).As(out PlateButton drift),
             Switch("Repair", Icons.Repair, Key.F).As(out repair),
             Switch("PutBack", Icons.PutBack, Key.R, Key.PadDown).As(out putBack));
         views = new CarViews { headlightsOnObject = lights.Selection };
-        aids = new CarSwitches { absOnObject = abs.Selection, espOnObject = esp.Selection, driftOnObject = drift.Selection };
+        aids = Instruments.Aids(abs, esp, drift);
         camera.OnClick(views.ChangeCamera);
         lights.OnClick(views.HeadLightsButton);
         return row;
@@ -138,5 +145,6 @@ public sealed class DriveHud
         Gear(62, Icons.Plus, Key.E).Named("GearUp").OnClick(CarSwitches.GearUp));
 
     private static Engine.Ui.Controls.Button Gear(float x, Sprite icon, Key key) =>
-        Kit.Touchable(Place.Centre(x, 86, 52, 44)).Keys(key).With(Kit.Picture(Place.Centre(0, 0, 20), icon, Palette.Mist));
+        Kit.Touchable(Place.Centre(x, 86, 52, 44)).Keys(key)
+            .With(Kit.Picture(Place.Centre(0, 0, 20), icon, Palette.Mist));
 }

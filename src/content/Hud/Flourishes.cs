@@ -17,7 +17,8 @@ public static class Flourishes
         public T Flashing(float seconds) =>
             widget.Hidden().Has(new AlphaTween { From = 0, To = 1, Duration = seconds, Shape = flash });
 
-        public T FadingIn(float seconds) => widget.Hidden().Has(new AlphaTween { From = 0, To = 1, Duration = seconds });
+        public T FadingIn(float seconds) =>
+            widget.Hidden().Has(new AlphaTween { From = 0, To = 1, Duration = seconds });
 
         public T Popping() => widget.Hidden().Has(
             new ScaleTween { From = new Vector3(0.6f), To = Vector3.One, Duration = 0.22f, Shape = overshoot });

@@ -13,11 +13,19 @@ namespace Sundrift.Content.Hud;
 /// <summary>The read-outs of a drive, wired to the car.</summary>
 public static class Instruments
 {
-    public static Speedometer Speedometer()
+    public static Speedometer Speedometer(float fromRight = 352)
     {
-        Speedometer dial = Kit.Speedometer(Place.BottomRight(352, 46));
+        Speedometer dial = Kit.Speedometer(Place.BottomRight(fromRight, 46));
         return dial.Has(new SpeedReadout { Speed = dial.Speed, Unit = dial.Unit, Gear = dial.Gear, Revs = dial.Revs });
     }
+
+    /// <summary>Has three buttons work the driving aids. The component returned is on no object yet.</summary>
+    public static CarSwitches Aids(PlateButton abs, PlateButton esp, PlateButton drift) => new()
+    {
+        absOnObject = abs.OnClick(CarSwitches.AbsButton).Selection,
+        espOnObject = esp.OnClick(CarSwitches.EspButton).Selection,
+        driftOnObject = drift.OnClick(CarSwitches.DriftGripButton).Selection,
+    };
 
     public static Minimap Minimap()
     {

@@ -1,5 +1,6 @@
 using Sundrift.Content.Shaders;
 using Sundrift.Content.Sky;
+using Sundrift.Content.Ui;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Physics;
 
@@ -27,8 +28,9 @@ public static class CrateYard
             Crates(),
             Exhibits.Brazier(new Vector3(-6, 0, 3)),
             Exhibits.Fountain(new Vector3(5, 0, 4)),
-            Exhibits.MirrorBall(new Vector3(3.6f, 0, -1.5f)),
-            Exhibits.Monitor(new Vector3(0.5f, 0, 10)),
+            Exhibits.MirrorBall(new Vector3(3.6f, 0, -1.5f)).As(out SceneObject ball),
+            Exhibits.Monitor(new Vector3(0.5f, 0, 10), watched: ball),
+            Exhibits.Dune(new Vector3(-18, -0.2f, 28)),
         ],
     };
 

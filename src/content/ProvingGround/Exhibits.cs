@@ -1,6 +1,8 @@
 using Sundrift.Content.Shaders;
+using Sundrift.Content.Ui.Theme;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Physics;
+using Sundrift.World.Scripts;
 
 namespace Sundrift.Content.ProvingGround;
 
@@ -45,18 +47,23 @@ internal static class Exhibits
     {
         const float Radius = 0.8f;
         var probe = new ReflectionProbe { Resolution = 128 };
-        probe.Render();
         Material gold = Materials.Mirror(Color.Hex(0xFFD58A));
         Mesh ball = new MeshBuilder().Sphere(Vector3.Zero, Radius, sides: 28).Build();
         return new SceneObject("Mirror ball")
         {
             LocalPosition = position + Vector3.UnitY * Radius,
-            Components = [probe, new MeshRenderer { Mesh = ball, Material = gold, Probe = probe }],
+            Components =
+            [
+                probe,
+                new MeshRenderer { Mesh = ball, Material = gold, Probe = probe },
+                new ReflectionProbeRefresh { _limitFps = 1 },
+                new PlatformMover { moveDistance = Vector3.UnitY, movingTime = 2 },
+            ],
         };
     }
 
-    /// <summary>A screen on a pole, which shows the yard from above.</summary>
-    public static SceneObject Monitor(Vector3 position)
+    /// <summary>A screen on a pole, which keeps an eye on something from above.</summary>
+    public static SceneObject Monitor(Vector3 position, SceneObject watched)
     {
         var picture = new RenderTexture(256, 144);
         var middle = new Vector3(0, 4.6f, 0);
@@ -82,9 +89,31 @@ internal static class Exhibits
                 new SceneObject("Camera")
                 {
                     LocalPosition = middle + Vector3.UnitY * 2,
-                    LocalRotation = Quaternion.Looking(-position - middle),
-                    Components = [new Camera { Target = picture, FieldOfView = 45 }],
+                    Components =
+                    [
+                        new Camera { Target = picture, FieldOfView = 45 },
+                        new StaticCam { target = watched },
+                        new ReflectionCamLimiter { FPS = 15 },
+                    ],
                 },
+            ],
+        };
+    }
+
+    /// <summary>A rippled heap of sand, raised from a picture of its heights.</summary>
+    public static SceneObject Dune(Vector3 position)
+    {
+        Texture heights = Texture.Generate(24, 24, uv => Color.White.Mix(
+            Color.Black,
+            Scalar.SmoothStep(0, 0.45f, Vector2.Distance(uv, new Vector2(0.5f)) + 0.04f * MathF.Sin(20 * uv.X))));
+        return new SceneObject("Dune")
+        {
+            // The mesh is laid out round the object's place in the world, and then carried by the object as well.
+            LocalPosition = position / 2,
+            Components =
+            [
+                new MeshRenderer { Mesh = new Mesh([], []), Material = Materials.Lit(Color.Hex(0xD9C08A)) },
+                new MeshFromHeightMap { HeightMap = heights, MaxHeight = 5 },
             ],
         };
     }

@@ -25,7 +25,6 @@ public sealed class TestKeys : Component
         Car.BrakeInput = Held(Key.S, Key.Down);
         Car.HandbrakeInput = Held(Key.Space);
         Car.BoostInput = Input.IsHeld(Key.LeftShift) ? CarController.FullBoost : CarController.NoBoost;
-        Car.IsRepairRequested |= Input.WentDown(Key.F);
 
         TheManager.driftMode =
             TheManager.driftExtremeMode || Car.HandbrakeInput > 0 || (TheManager.driftMode && Car.IsDrifting);

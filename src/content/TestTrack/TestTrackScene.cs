@@ -1,10 +1,13 @@
+using Sundrift.Content.Hud;
 using Sundrift.Content.Sky;
 using Sundrift.Content.Ui;
 using Sundrift.Content.Ui.Theme;
 using Sundrift.Content.Ui.Widgets;
 using Sundrift.Engine.Inputs;
 using Sundrift.Engine.Ui;
+using Sundrift.State;
 using Sundrift.State.Catalogue;
+using Sundrift.World.Condition;
 
 namespace Sundrift.Content.TestTrack;
 
@@ -15,6 +18,7 @@ public static class TestTrackScene
 
     public static IEnumerable<SceneObject> Build()
     {
+        var repair = new RepairButton();
         SceneObject hud = Kit.Canvas("TestTrack").With(
                 Kit.EdgeShade(opacity: 0.6f, top: 160, bottom: 200),
                 Kit.Stepper(
@@ -26,22 +30,30 @@ public static class TestTrackScene
                 Kit.Row(Place.TopRight(Metrics.Margin, Metrics.HeaderTop), spacing: 12).With(
                     Switch("ABS", Key.Digit1).As(out PlateButton abs),
                     Switch("ESP", Key.Digit2).As(out PlateButton esp),
-                    Switch("DRIFT", Key.Digit3).As(out PlateButton drift)),
-                Kit.Speedometer(Place.BottomRight(Metrics.Margin, 46)).As(out Speedometer dial),
+                    Switch("DRIFT", Key.Digit3).As(out PlateButton drift),
+                    Switch("REPAIR", Key.F).OnClick(repair.OnClick).Has(repair)),
+                Instruments.Speedometer(fromRight: Metrics.Margin).As(out Speedometer dial),
                 Kit.Prompts(
                     Place.BottomLeft(Metrics.Margin, 36),
                     (Key.Space, "HANDBRAKE"),
                     (Key.LeftShift, "NITRO"),
                     (Key.C, "VIEW"),
                     (Key.R, "RESTART"),
-                    (Key.F, "REPAIR"),
                     (Key.Escape, "LEAVE")))
-            .Has(new TestTrackHud { Dial = dial, Abs = abs, Esp = esp, Drift = drift })
+            .Has(Instruments.Aids(abs, esp, drift), new TankGauge(dial.Tanks[0]))
             .Object;
+        dial.Health.Object.Parent?.IsActive = false;
         var driver = new SceneObject("Start") { Components = [new TestDriver { Cars = cars }, new TestKeys()] };
         return [OpenSky.Build(landRadius: 420).Object, TestTrackGrounds.Build(), driver, hud];
     }
 
     private static PlateButton Switch(string word, Key key) =>
         Kit.HudSwitch(Place.Sized(112, 48), icon: null, word, key);
+
+    /// <summary>One bar for all the nitro, however many tanks the chosen car has.</summary>
+    private sealed class TankGauge(Image bar) : Component
+    {
+        protected override void OnFrame() =>
+            bar.FillAmount = TheManager.carController.Nitro.Tank / TheManager.maxNosTank;
+    }
 }

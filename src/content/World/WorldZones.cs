@@ -6,6 +6,7 @@ using Sundrift.Content.Ui;
 using Sundrift.Content.Ui.Theme;
 using Sundrift.Engine.Graphics;
 using Sundrift.Vehicles;
+using Sundrift.World.Hud;
 using Sundrift.World.Scores;
 using Sundrift.World.Triggers;
 using Sundrift.World.Zones;
@@ -34,6 +35,8 @@ internal static class WorldZones
             IslandZones.Sea.ToTrigger("Sea").Set(sea => sea.Tag = Tags.RestartZone)
                 .Has(new RestartCarPositions { restartPositions = restartPoints.Value }),
             Zone(Yard("Drift Pad"), nameof(StuntScore.CashBonusAreaEnter), nameof(StuntScore.CashBonusAreaExit)),
+            Advice("Drift Pad", "SLIDE FOR CASH"),
+            Advice("Stunt Park", "JUMP FOR CASH"),
             Weightless(),
             Everywhere(new MapArea(1015, -446, 1060, -420)).ToTrigger("Ferry berth")
                 .Set(berth => berth.Tag = Tags.LockedMap).Has(new LockedMapKeeper { mapName = "PORT" }))
@@ -96,6 +99,15 @@ internal static class WorldZones
             MaxDistance = 200,
         });
     }
+
+    private static SceneObject Advice(string yard, string text) => Yard(yard).ToTrigger($"{yard} advice")
+        .OnTouch(_ =>
+        {
+            if (RunningChallenge.Current is null)
+            {
+                MenuController.Ins.Notices.OpenMessage(text);
+            }
+        });
 
     private static Volume Yard(string name) => Everywhere(Layout.Plan.Yards.First(yard => yard.Name == name).Area);
 

@@ -40,13 +40,15 @@ public sealed partial class GameStats
     public required int mixPrice { get; init; }
 
     /// <summary>The car that the player last chose; the default one when the profile names none that we know.</summary>
-    public string SavedCarId => GetCarPropertiesById(Preferences.GetString(ProfileKeys.CurrentCarID))?.carID ?? defaultCar;
+    public string SavedCarId =>
+        GetCarPropertiesById(Preferences.GetString(ProfileKeys.CurrentCarID))?.carID ?? defaultCar;
 
     /// <summary>The entry of a car that is known to be in the catalogue.</summary>
     public CarProperties this[string carId] =>
         GetCarPropertiesById(carId) ?? throw new KeyNotFoundException($"The catalogue has no car \"{carId}\".");
 
-    public CarProperties? GetCarPropertiesById(string carId) => Array.Find(ListCarProperties, car => car.carID == carId);
+    public CarProperties? GetCarPropertiesById(string carId) =>
+        Array.Find(ListCarProperties, car => car.carID == carId);
 
     public int GetCarIndexById(string carId) => Array.FindIndex(ListCarProperties, car => car.carID == carId);
 

@@ -14,7 +14,8 @@ public sealed class CustomConfig
     public CarUnlockByReward?[]? carUnlockByRewards;
 
     /// <summary>The remote value, where there is a usable one.</summary>
-    public static float Tuned(float? remote, float builtIn) => remote is > 0 and < float.MaxValue ? remote.Value : builtIn;
+    public static float Tuned(float? remote, float builtIn) =>
+        remote is > 0 and < float.MaxValue ? remote.Value : builtIn;
 }
 
 /// <summary>A car that is unlocked by watching advertisements, in place of its price in the catalogue.</summary>

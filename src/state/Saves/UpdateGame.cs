@@ -3,7 +3,7 @@ using Sundrift.Engine.Storage;
 
 namespace Sundrift.State.Saves;
 
-/// <summary>Brings saves from the days of named players up to date, by filing each car's settings under its owner.</summary>
+/// <summary>Updates saves from the days of named players, by filing each car's settings under its owner.</summary>
 public static class UpdateGame
 {
     private const string PlayerNamesKey = "PlayerNames";

@@ -98,7 +98,7 @@ public sealed class VideoCameraManager : Component
         }
     }
 
-    /// <summary>A stretch of a flight, which is cut short at a share of its time or at a position on the path.</summary>
+    /// <summary>A stretch of a flight, cut short at a share of its time or at a position on the path.</summary>
     private sealed record Move(Curve Curve, float Seconds, float From, float To)
     {
         public float LastShare { get; init; } = 1;

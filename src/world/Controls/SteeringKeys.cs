@@ -19,7 +19,8 @@ public static class SteeringKeys
     {
         float wanted = Direction(control);
         bool isComingOn = wanted != 0 && wanted * steering >= 0;
-        return Scalar.MoveTowards(steering, wanted, Time.Delta * (isComingOn ? rate : ArrowsControlButton.DefaultGravity));
+        float pace = isComingOn ? rate : ArrowsControlButton.DefaultGravity;
+        return Scalar.MoveTowards(steering, wanted, Time.Delta * pace);
     }
 
     internal static float Direction(Element control) => WhileReachable(

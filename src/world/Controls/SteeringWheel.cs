@@ -45,7 +45,8 @@ public sealed class SteeringWheel : UiComponent, IPressHandler, IDragHandler
         Vector2 touch = FromHub(pointer);
         if (Interactable && touch.Length() > centerDeadZoneRadius)
         {
-            wheelAngle = Math.Clamp(wheelAngle + Scalar.AngleBetween(wheelTempAngle, AngleOf(touch)), -maxAngle, maxAngle);
+            float turn = Scalar.AngleBetween(wheelTempAngle, AngleOf(touch));
+            wheelAngle = Math.Clamp(wheelAngle + turn, -maxAngle, maxAngle);
         }
 
         wheelTempAngle = AngleOf(touch);

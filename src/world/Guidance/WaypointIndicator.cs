@@ -5,7 +5,7 @@ using Sundrift.World.Widgets;
 
 namespace Sundrift.World.Guidance;
 
-/// <summary>The part of the display on which indicators move. Out of sight, they wait on the oval that fills it.</summary>
+/// <summary>Where on the display indicators move. Out of sight, they wait on the oval that fills it.</summary>
 public sealed class WaypointLayer : UiComponent
 {
     protected override void OnCreate() => Published<WaypointLayer>.Instance = this;

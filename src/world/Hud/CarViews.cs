@@ -12,7 +12,7 @@ public enum CarView
     Hood,
 }
 
-/// <summary>Where the player sees the drive from, and the head lights, whose flares only one of those views shows.</summary>
+/// <summary>Where the player sees the drive from, and the head lights, whose flares only one view shows.</summary>
 public sealed class CarViews : Component
 {
     private Pose restingView = new(Vector3.Zero, Quaternion.Identity);
@@ -85,8 +85,8 @@ public sealed class CarViews : Component
         (TheManager.mainGamePlayCam.Target, TheManager.mainGamePlayCam.IsEnabled) = (null, true);
     }
 
-    public void DisableMainCamera(float time) => StartRoutine(
-        DelayCallMaster.WaitAndDoIE(time, () => TheManager.mainGamePlayCam.IsEnabled = false, isUsingUnscaleTime: true));
+    public void DisableMainCamera(float time) => StartRoutine(DelayCallMaster.WaitAndDoIE(
+        time, () => TheManager.mainGamePlayCam.IsEnabled = false, isUsingUnscaleTime: true));
 
     protected override void OnCreate()
     {

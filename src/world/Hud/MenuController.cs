@@ -141,7 +141,8 @@ public sealed partial class MenuController : Component
 
     private void ShowDashboard(SceneObject shown)
     {
-        SceneObject[] all = [freeroamParent, timeTrialDashboardParent, parkourDashboardParent, driftExtremeDashboardParent];
+        SceneObject[] all =
+            [freeroamParent, timeTrialDashboardParent, parkourDashboardParent, driftExtremeDashboardParent];
         Array.ForEach(all, dashboard => dashboard.IsActive = dashboard == shown);
     }
 

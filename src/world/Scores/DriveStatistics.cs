@@ -45,7 +45,7 @@ public sealed class DriveStatistics : Component
         return isBest;
     }
 
-    /// <summary>Each total is what it was when the drive began plus the drive so far, however often it is saved.</summary>
+    /// <summary>Each total is what the drive began with plus the drive so far, however often it is saved.</summary>
     public void SaveCurrentValues()
     {
         UpdateDriveKM();

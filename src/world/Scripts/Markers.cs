@@ -17,6 +17,10 @@ public sealed class AreaTriggerEvent : Component;
 
 public sealed class CarPushCollision : Component;
 
+public sealed class ChallengeMapInfoButton : Component;
+
+public sealed class CursorProperties : Component;
+
 public sealed class DestroyObjectButton : Component;
 
 public sealed class EventKeeper : Component;

@@ -3,7 +3,7 @@ using Sundrift.State;
 
 namespace Sundrift.World.Scripts;
 
-/// <summary>Draws the camera on its object only a few times a second; in the garage, where nothing moves, once.</summary>
+/// <summary>Draws the camera on its object a few times a second; in the garage, where nothing moves, once.</summary>
 public sealed class ReflectionCamLimiter : Component
 {
     private const float GarageDelay = 0.25f;

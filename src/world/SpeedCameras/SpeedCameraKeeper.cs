@@ -15,6 +15,10 @@ public sealed class SpeedCameraKeeper : Component
     /// <summary>In the player's units.</summary>
     public string Demand => SpeedTrap.WithUnit(MathF.Ceiling(requiredSpeed * TheManager.mileMultiplier));
 
-    protected override void OnCreate() => requiredSpeed -= LoweredBy * Preferences.GetInt(
-        $"{Leagues.Earned}{EventProperties.SpeedCamera}{Object.Require<EventProperties>().eventNo}LowerSpeed");
+    protected override void OnCreate()
+    {
+        string number = Object.Require<EventProperties>().eventNo;
+        string key = $"{TheManager.currentEventLevel()}{EventProperties.SpeedCamera}{number}LowerSpeed";
+        requiredSpeed -= LoweredBy * Preferences.GetInt(key);
+    }
 }

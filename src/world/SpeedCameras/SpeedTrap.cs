@@ -79,7 +79,6 @@ public sealed class SpeedTrap : Component
         {
             camera.SaveEvent();
             TheManager.AddLevelPoints(camera.winCash / 10f + camera.cupReward * 10);
-            Leagues.CheckForNextLeague();
             Photograph(camera.winCash, speed);
             return;
         }

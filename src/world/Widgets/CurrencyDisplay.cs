@@ -48,5 +48,6 @@ public sealed class CurrencyDisplay : Component
 
     protected override void OnDestroy() => UserInventory.CurrencyChangedHandler -= Event_OnCashChange;
 
-    private void Show(int amount, string format) => valueText.Text = textConvert.Replace("{value}", amount.ToString(format));
+    private void Show(int amount, string format) =>
+        valueText.Text = textConvert.Replace("{value}", amount.ToString(format));
 }

@@ -77,7 +77,8 @@ public sealed class RegionSwitch : Component
         if (portParent.IsActive)
         {
             Switch(
-                on: [portCityConnection], off: [airportOffroadConnection, cityOffroadConnection, cityAirportConnection]);
+                on: [portCityConnection],
+                off: [airportOffroadConnection, cityOffroadConnection, cityAirportConnection]);
         }
 
         if (offroadParent.IsActive)

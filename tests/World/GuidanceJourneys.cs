@@ -1,0 +1,53 @@
+using Sundrift.Content.Island;
+using Sundrift.Engine.Storage;
+using Sundrift.Harness;
+using Sundrift.State;
+using Sundrift.State.Saves;
+using Sundrift.World;
+using Sundrift.World.Hud;
+using Sundrift.World.Markers;
+using Sundrift.World.Scripts;
+using Sundrift.World.SpeedCameras;
+
+namespace Sundrift.Tests.World;
+
+/// <summary>How the island tells the player where to go, and what to do there.</summary>
+public sealed class GuidanceJourneys
+{
+    [Fact]
+    public void The_drift_pad_says_what_it_is_for_and_the_arrow_points_at_the_nearest_challenge()
+    {
+        using HeadlessHost host = Drives.Start();
+        host.PutCar(Pose.Facing(IslandModel.Shared.Ground.OnGround(new Vector2(850, -120)), 0));
+        host.RunSeconds(1);
+        Assert.Contains("SLIDE FOR CASH", host.VisibleTexts());
+
+        EventProperties challenge = GamePlayManager.Ins.GetTargetMissionSignal()!;
+        MenuController.Ins.Notices.InstantiateNavArrow(challenge.Object, TheManager.carObject);
+        host.RunFrames();
+
+        SceneObject arrow = Assert.Single(Stage.FindAll<NavArrow>()).Object;
+        Assert.NotEqual(EventProperties.SpeedCamera, challenge.eventType);
+        Assert.Equal(2, Vector3.Distance(arrow.Position, TheManager.carObject.Position), 0.1);
+        Assert.Equal(1, Vector3.Dot(arrow.Forward, (challenge.Object.Position - arrow.Position).Normalised), 0.01);
+    }
+
+    [Fact]
+    public void A_speed_camera_reads_its_lowering_by_the_stored_event_level_and_leaves_that_level_alone()
+    {
+        using HeadlessHost host = Drives.Start();
+        float usual = Stage.FindAll<SpeedCameraKeeper>()[0].requiredSpeed;
+        Preferences.SetInt(ProfileKeys.CurrentEventLevel, 3);
+        Preferences.SetInt("3SpeedCamera0LowerSpeed", 2);
+        host.Restart();
+        host.WaitForDrive();
+        host.ClearRoads();
+
+        SpeedCameraKeeper camera = Stage.FindAll<SpeedCameraKeeper>()[0];
+        Assert.Equal(usual - 20, camera.requiredSpeed);
+
+        host.PutCar(new Pose(camera.Object.PointToWorld(new(0, 0.1f, -8)), camera.Object.Rotation), usual);
+        host.RunUntil(() => Time.Scale == 0);
+        Assert.Equal(3, TheManager.currentEventLevel());
+    }
+}
