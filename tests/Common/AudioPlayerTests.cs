@@ -120,7 +120,7 @@ public sealed class AudioPlayerTests : CommonTest
         Spawn(new Splash { bgMusic = SoundAssets.Playlist([Clip("m")]) });
         Host.RunFrames();
 
-        Assert.Equal(decibels, player.Setting.ListAudioTypes[1].AudioMixer.GetDecibels("V_FX"), 0.01f);
+        Assert.Equal(decibels, player.Setting.ListAudioTypes[1].AudioMixerGroup.Decibels, 0.01f);
         Assert.Equal("m", Sounding);
     }
 

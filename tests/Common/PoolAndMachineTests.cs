@@ -54,7 +54,8 @@ public sealed class PoolAndMachineTests : CommonTest
         machine.ChangeState<Busy>();
 
         Assert.Equal(
-            ["Idle init", "Idle enter", "Busy init", "Idle exit", "Busy enter"], Host.Log.Select(entry => entry.Message));
+            ["Idle init", "Idle enter", "Busy init", "Idle exit", "Busy enter"],
+            Host.Log.Select(entry => entry.Message));
         Assert.True(machine.IsInState<Busy>());
     }
 

@@ -38,7 +38,8 @@ public sealed class TextHelperTests : CommonTest
     [InlineData(1e21, "1000E", 1e21)]
     public void Large_numbers_are_abbreviated_and_expanded(double number, string text, double expanded) =>
         Assert.Equal(
-            (text, expanded), (CommonHelper.AbbreviateNumber(number, 1000), CommonHelper.ExpandAbbreviatedNumber(text)));
+            (text, expanded),
+            (CommonHelper.AbbreviateNumber(number, 1000), CommonHelper.ExpandAbbreviatedNumber(text)));
 
     [Theory]
     [InlineData("", "Input cannot be null or empty.")]

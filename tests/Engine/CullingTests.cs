@@ -29,12 +29,10 @@ public sealed class CullingTests : IDisposable
         Vector3 onScreen = camera.WorldToScreen(point);
         var clip = Vector4.Transform(point, camera.ViewProjection);
         Vector2 drawnAt = (clip.AsVector2() / clip.W + Vector2.One) / 2 * Screen.Size;
-        var sight = camera.ScreenToRay(onScreen.AsVector2());
 
         Assert.True(Vector2.Distance(drawnAt, onScreen.AsVector2()) < 0.01f);
         Assert.Equal((!isMirrored, true), (onScreen.X > Screen.Width / 2, onScreen.Y > Screen.Height / 2));
         Assert.InRange(clip.Z / clip.W, -1, 1);
-        Assert.True((point - sight.Origin).AngleTo(sight.Direction) < 0.01f);
     }
 
     [Fact]

@@ -65,11 +65,11 @@ public sealed class WorkshopJourneyTests
         host.Restart();
         host.WaitForHome();
         Assert.Equal(0.5f, HsbColor.From(TheManager.carMainMaterial.Color).H, 0.01f);
-        Assert.Equal(0.46f, TheManager.carMainMaterial.GetFloat(CarShader.Glossiness), 0.01f);
+        Assert.Equal(0.46f, TheManager.carMainMaterial.GetVector(CarShader.Glossiness).X, 0.01f);
 
         host.Pick("GARAGE", "CUSTOMISE", "Emerald", "Back");
         AssertWears(EOptionType.MainColor, "Emerald");
-        Assert.Equal(0.92f, TheManager.carMainMaterial.GetFloat(CarShader.Glossiness));
+        Assert.Equal(0.92f, TheManager.carMainMaterial.GetVector(CarShader.Glossiness).X);
         Assert.Equal(5000 - 600 - 3000, Cash);
     }
 

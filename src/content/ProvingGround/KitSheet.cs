@@ -24,7 +24,8 @@ internal static class KitSheet
         Part(RightColumn, 160, RightWidth, "BUTTONS: 56, 80, 104 OR 128 HIGH").With(Buttons()),
         Part(RightColumn, 476, RightWidth, "PANELS AND THE LOCKED CAR'S PRICE BUTTON").With(Panels()),
         Part(RightColumn, 676, RightWidth, "BARS").With(Bars()),
-        Part(RightColumn, 800, RightWidth, "PRIZES AND WAYS ON").With(Prizes()));
+        Part(RightColumn, 800, RightWidth, "PRIZES AND WAYS ON").With(Prizes()))
+        .Echoing(Place.Bottom(-160, 8));
 
     /// <summary>A backdrop that hides the yard, with a whole canvas in its middle.</summary>
     public static Image Sheet(params ISceneMember[] parts) =>
@@ -104,8 +105,7 @@ internal static class KitSheet
             Kit.Tile(panel).With(Small(Place.Fill, "TILE")),
             Kit.Tile(panel).With(Kit.Selection(), Small(Place.Fill, "SELECTED")),
             Kit.Column(Place.Auto).With(
-                Kit.Tab(tab, "TAB"),
-                Kit.Tab(tab, "CHOSEN TAB").Selected()),
+                ControlsPage.OneOf(Log.Info, [Kit.Tab(tab, "FIRST TAB"), Kit.Tab(tab, "SECOND TAB")])),
             Kit.PriceButton(Place.Sized(356, 0), Prices.Cash(18000)));
     }
 

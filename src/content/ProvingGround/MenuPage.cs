@@ -25,7 +25,8 @@ internal static class MenuPage
             Kit.ChoiceTile(Place.Auto, "WHEEL", Icons.Wheel),
             Kit.ChoiceTile(Place.Auto, "TILT", Icons.Tilt))),
         Kit.Group("Cars", Place.AlongBottom(Metrics.Margin, 200, (Left + Metrics.Margin) / 2)
-            .MovedBy((Left - Metrics.Margin) / 2, 0)).With(CarList()));
+            .MovedBy((Left - Metrics.Margin) / 2, 0)).With(CarList()))
+        .Echoing(Place.Top(0, Metrics.BodyTop));
 
     private static ISceneMember[] CarList() =>
     [
@@ -35,7 +36,7 @@ internal static class MenuPage
         Kit.ArrowTile(Place.Right(0, 0), Icons.Right).OnClick(() => list.OnWheel(-Vector2.UnitY)),
     ];
 
-    private static KitButton CarTile(CarShape shape, int index) => Kit.TileButton(Place.Auto).With(
+    private static KitButton CarTile(CarShape shape, int index) => Kit.TileButton(Place.Auto).Named($"{shape}").With(
         Kit.Text(Place.TopLeft(20, 14), shape.ToString().ToUpperInvariant(), TypeScale.Item),
         Kit.Stars(Place.TopLeft(16, 48), earned: index + 1, size: 15),
         Kit.LockMark(Place.TopRight(12, 12)),

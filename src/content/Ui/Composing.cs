@@ -62,9 +62,6 @@ public static class Composing
         /// <summary>Turns and scales about its middle, as anything that pops or pulses should.</summary>
         public T Pivoted() => widget.Set(self => ElementOf(self).Place = ElementOf(self).Place.PivotedInMiddle);
 
-        /// <summary>Keeps its own place inside a row, column or grid.</summary>
-        public T Loose() => widget.Set(self => ElementOf(self).IgnoresLayout = true);
-
         /// <summary>Lets these keys and gamepad buttons press it.</summary>
         public T Keys(params Key[] keys) => widget.Has(new Shortcut(keys));
 

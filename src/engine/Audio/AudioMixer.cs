@@ -8,8 +8,6 @@ public sealed class AudioMixer
     public AudioMixerGroup AddGroup(string name, string levelParameter) =>
         groupsByParameter[levelParameter] = new AudioMixerGroup(name);
 
-    public float GetDecibels(string parameter) => groupsByParameter[parameter].Decibels;
-
     public void SetDecibels(string parameter, float decibels) => groupsByParameter[parameter].Decibels = decibels;
 }
 

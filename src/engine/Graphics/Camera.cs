@@ -7,9 +7,6 @@ public sealed class Camera : Component
 {
     private static readonly AppLocal<List<Camera>> requests = new(() => []);
 
-    /// <summary>The running cameras.</summary>
-    public static IReadOnlyList<Camera> All => Registry<Camera>.Members;
-
     /// <summary>
     /// The camera on the screen: of the running ones without a target, the latest of the highest order.
     /// </summary>
@@ -103,16 +100,6 @@ public sealed class Camera : Component
         float depth = OrthographicSize > 0 ? 1 : MathF.CopySign(MathF.Max(MathF.Abs(local.Z), 1e-4f), local.Z);
         return new Vector3((local.AsVector2() / (HalfView * depth) + Vector2.One) / 2 * Size, local.Z);
     }
-
-    /// <summary>The reverse of <see cref="WorldToScreen"/>.</summary>
-    public Vector3 ScreenToWorld(Vector2 point, float distance)
-    {
-        Vector2 across = (point / Size * 2 - Vector2.One) * HalfView * (OrthographicSize > 0 ? 1 : distance);
-        return Object.Position + Object.DirectionToWorld(new Vector3(across, distance));
-    }
-
-    /// <summary>The line of sight through a point of the picture, as far as the camera sees.</summary>
-    public Ray ScreenToRay(Vector2 point) => Ray.Between(ScreenToWorld(point, 0), ScreenToWorld(point, FarClip));
 
     protected override void OnEnable() => Registry<Camera>.Members.Add(this);
 

@@ -55,13 +55,5 @@ public sealed class Material(Shader shader) : PropertySet
         set => SetTexture(TextureProperty, value);
     }
 
-    public Vector2 TextureOffset
-    {
-        get => GetVector(TextureOffsetProperty).AsVector2();
-        set => SetVector(TextureOffsetProperty, value.AsVector4());
-    }
-
-    public Material Clone() => (Material)Copy();
-
     public override string ToString() => Name;
 }

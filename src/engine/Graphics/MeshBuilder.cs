@@ -75,22 +75,5 @@ public sealed partial class MeshBuilder
             Add(a, normal, Vector2.UnitY), Add(b, normal), Add(c, normal, Vector2.UnitX), Add(d, normal, Vector2.One));
     }
 
-    /// <summary>Adds another mesh at the current placement, in its own paint.</summary>
-    public MeshBuilder Append(Mesh mesh)
-    {
-        int first = vertices.Count;
-        foreach (Vertex vertex in mesh.Vertices.AsSpan(0, mesh.VertexCount))
-        {
-            Add(vertex);
-        }
-
-        for (int i = 0; i < mesh.IndexCount; i += 3)
-        {
-            Join(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
-        }
-
-        return this;
-    }
-
     public Mesh Build() => new([.. vertices], [.. indices]);
 }

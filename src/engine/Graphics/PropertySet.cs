@@ -6,8 +6,8 @@ namespace Sundrift.Engine.Graphics;
 /// </summary>
 public class PropertySet
 {
-    private Dictionary<string, Vector4> vectors = [];
-    private Dictionary<string, Func<Texture>> textures = [];
+    private readonly Dictionary<string, Vector4> vectors = [];
+    private readonly Dictionary<string, Func<Texture>> textures = [];
 
     /// <summary>For initialisers: <c>new Material(shader) { ["_Color"] = red, ["_Gloss"] = 0.5f }</c>.</summary>
     public PropertyValue this[string name]
@@ -49,8 +49,6 @@ public class PropertySet
     /// </summary>
     public void SetTextureSource(string name, Func<Texture> source) => textures[name] = source;
 
-    public float GetFloat(string name) => GetVector(name).X;
-
     public Vector4 GetVector(string name) => vectors.GetValueOrDefault(name);
 
     public Color GetColor(string name) => TryGetVector(name, out Vector4 value) ? Color.From(value) : Color.White;
@@ -58,13 +56,6 @@ public class PropertySet
     public Texture? GetTexture(string name) => textures.GetValueOrDefault(name)?.Invoke();
 
     public bool TryGetVector(string name, out Vector4 value) => vectors.TryGetValue(name, out value);
-
-    private protected PropertySet Copy()
-    {
-        var copy = (PropertySet)MemberwiseClone();
-        (copy.vectors, copy.textures) = (new(vectors), new(textures));
-        return copy;
-    }
 }
 
 /// <summary>Any value that a shader's property can take.</summary>

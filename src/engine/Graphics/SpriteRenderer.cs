@@ -15,13 +15,6 @@ public class SpriteRenderer : Drawable
 
     public Facing Facing { get; set; }
 
-    /// <summary>Shown in place of the material's own texture.</summary>
-    public Texture? Texture
-    {
-        get => TextureFor(Material.TextureProperty);
-        set => Overrides.SetTexture(Material.TextureProperty, value);
-    }
-
     protected internal override void Submit(DrawList list) => Submit(list, Object.Position, 1);
 
     private protected void Submit(DrawList list, Vector3 position, float scale)

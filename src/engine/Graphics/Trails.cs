@@ -35,12 +35,6 @@ public sealed class Trails : Drawable
         }
     }
 
-    public void Clear()
-    {
-        laid = 0;
-        mesh?.UseQuads(0);
-    }
-
     protected internal override void Submit(DrawList list)
     {
         if (list.View.Pass == ViewPass.Picture && mesh is not null)

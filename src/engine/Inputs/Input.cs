@@ -18,8 +18,6 @@ public static class Input
 
     public static string TypedText => state.Value.TypedText;
 
-    public static bool AnyKeyWentDown => state.Value.Changed.Exists(IsHeld);
-
     public static bool IsHeld(Key key) => state.Value.Held.Contains(key);
 
     public static bool WentDown(Key key) => state.Value.Changed.Contains(key) && IsHeld(key);

@@ -13,8 +13,6 @@ public readonly record struct Bounds(Vector3 Centre, Vector3 Extent)
 
     public Bounds Grown(float margin) => new(Centre, Extent + new Vector3(margin));
 
-    public Bounds Union(Bounds other) => Between(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
-
     /// <summary>0 for a point inside.</summary>
     public float DistanceTo(Vector3 point) =>
         Vector3.MaxNative(Vector3.Abs(point - Centre) - Extent, Vector3.Zero).Length();

@@ -20,9 +20,6 @@ public sealed class Curve
     /// <summary>From (0, 0) straight to (1, 1).</summary>
     public static Curve Linear { get; } = new((0, 0), (1, 1));
 
-    /// <summary>From (0, 0) to (1, 1), starting and ending at rest.</summary>
-    public static Curve EaseInOut { get; } = new((-1, 0), (0, 0), (1, 1), (2, 1));
-
     public float Evaluate(float time)
     {
         int next = 0;

@@ -1,6 +1,6 @@
 namespace Sundrift.Engine.Maths;
 
-/// <summary>Rotations in the game's terms: degrees, applied about Z, then X, then Y. Positive yaw turns right.</summary>
+/// <summary>The game's rotations: degrees, applied about Z, then X, then Y. Positive yaw turns right.</summary>
 public static class Rotations
 {
     extension(Quaternion rotation)

@@ -30,9 +30,6 @@ public static class Scalar
 
     public static int Wrap(int value, int length) => (value % length + length) % length;
 
-    /// <summary>Runs from 0 up to the length and back as the value grows.</summary>
-    public static float PingPong(float value, float length) => length - MathF.Abs(Wrap(value, 2 * length) - length);
-
     /// <summary>The shortest turn from one angle to another, -180 to 180.</summary>
     public static float AngleBetween(float from, float to) => Wrap(to - from + 180, 360) - 180;
 

@@ -19,9 +19,6 @@ public static class Vectors
 
         public Vector3 LimitedTo(float length) => vector.Length() > length ? vector.Normalised * length : vector;
 
-        public Vector3 MovedTowards(Vector3 target, float maxStep) =>
-            Vector3.Distance(vector, target) <= maxStep ? target : vector + (target - vector).Normalised * maxStep;
-
         /// <summary>Without its part along a unit normal.</summary>
         public Vector3 OnPlane(Vector3 normal) => vector - normal * Vector3.Dot(vector, normal);
 

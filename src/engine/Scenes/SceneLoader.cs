@@ -16,8 +16,6 @@ public static class SceneLoader
     /// <summary>Empty before the first scene.</summary>
     public static string ActiveName => state.Value.Active?.Name ?? "";
 
-    public static int ActiveIndex => state.Value.Active is { } active ? state.Value.Scenes.IndexOf(active) : -1;
-
     /// <summary>Raised with the old scene's name once its objects are destroyed.</summary>
     public static ref Action<string>? Unloaded => ref state.Value.Unloaded;
 

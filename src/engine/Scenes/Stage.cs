@@ -26,8 +26,6 @@ public static class Stage
     /// <summary>The first active object of that name.</summary>
     public static SceneObject? Find(string name) => ActiveObjects().FirstOrDefault(found => found.Name == name);
 
-    public static SceneObject? FindWithTag(string tag) => ActiveObjects().FirstOrDefault(found => found.Tag == tag);
-
     /// <summary>The first such component on an active object. Searches are slow: keep what they find.</summary>
     public static T? Find<T>()
         where T : class => FindAll<T>().FirstOrDefault();

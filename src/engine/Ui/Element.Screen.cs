@@ -15,6 +15,4 @@ public sealed partial class Element
 
     /// <summary>Not a number when the element is scaled to nothing, seen edge on or behind the camera.</summary>
     public Vector2 ScreenToLocal(Vector2 screen) => Projection.ToLocal(screen);
-
-    public bool ContainsScreenPoint(Vector2 screen) => Rect.Contains(ScreenToLocal(screen));
 }

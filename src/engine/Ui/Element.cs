@@ -101,9 +101,6 @@ public sealed partial class Element : SceneObject
         set => LocalEulerAngles = new Vector3(0, 0, value);
     }
 
-    /// <summary>Rows, columns and grids leave it where it is, as they should a backdrop.</summary>
-    public bool IgnoresLayout { get; set; }
-
     private Rect ParentRect => Parent is Element parent ? parent.Rect : default;
 
     /// <summary>Runs the layouts on and under this element now, rather than just before the frame is drawn.</summary>

@@ -50,9 +50,6 @@ public sealed class Label : Graphic, ILayout
     /// <summary>The width of the text at its full size with no line wrapped.</summary>
     public float PreferredWidth => MeasureWidth(Text);
 
-    /// <summary>The height of the text at its full size, wrapped if the label wraps.</summary>
-    public float PreferredHeight => Measure(Text, Wraps ? Element.Width : float.PositiveInfinity).Y;
-
     internal TextLayout Arranged
     {
         get

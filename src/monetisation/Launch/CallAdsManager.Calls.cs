@@ -1,4 +1,4 @@
-using System.Net.NetworkInformation;
+using Sundrift.Common.Util.Files;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Ui;
 using Sundrift.Services.MobileAds;
@@ -18,7 +18,7 @@ public sealed partial class CallAdsManager
     /// <summary>A rewarded video was asked for, and none is loaded.</summary>
     public static ref Action? rewardNotReadyAction => ref rewardNotReady.Value;
 
-    public static bool CheckInternet() => NetworkInterface.GetIsNetworkAvailable();
+    public static bool CheckInternet() => InternetManager.IsInternetAvailable;
 
     public static void LoadInterByGroup(string group) => _impl.InitInter(group);
 

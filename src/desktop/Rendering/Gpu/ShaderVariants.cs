@@ -20,7 +20,8 @@ internal enum Conditions
 internal sealed class ShaderVariants(GL gl, Shader shader) : IDisposable
 {
     private static readonly string prelude = Glsl.Read("Prelude");
-    private static readonly Conditions[] switches = [Conditions.Day, Conditions.Night, Conditions.Rich, Conditions.Soft];
+    private static readonly Conditions[] switches =
+        [Conditions.Day, Conditions.Night, Conditions.Rich, Conditions.Soft];
 
     // Copied out, since holding the shader itself would keep it from ever being collected.
     private readonly string name = shader.ToString(), source = shader.Source;

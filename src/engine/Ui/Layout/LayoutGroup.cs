@@ -25,7 +25,7 @@ public abstract class LayoutGroup : UiComponent, ILayout
         items.Clear();
         for (int i = 0; i < Object.Children.Count; i++)
         {
-            if (Object.Children[i] is Element { IsActive: true, IgnoresLayout: false } item)
+            if (Object.Children[i] is Element { IsActive: true } item)
             {
                 items.Add(item);
             }
