@@ -11,6 +11,9 @@ public sealed class TuningColorSetter : Component
     public const string SinglePart = "singlePart";
     public const string Windows = "windows";
     public const string Vinyl = "vinyl";
+    public const string MetallicFull = "metallicFull";
+    public const string MetallicSingle = "metallicSingle";
+    public const string CarLed = "carLed";
 
     private HsbColor color;
 
@@ -18,16 +21,18 @@ public sealed class TuningColorSetter : Component
 
     public string paintingType { get; set; } = FullBody;
 
-    /// <summary>What <see cref="SinglePart"/> paints.</summary>
+    /// <summary>What the types that paint a single part paint.</summary>
     public Material? materialToSet { get; set; }
 
-    /// <summary>Where the picker starts.</summary>
+    /// <summary>Where the picker starts, and the colour of the metallic types.</summary>
     public Color colorToSet { get; set; }
 
     /// <summary>The alpha of windows and vinyl.</summary>
     public float transparency { get; set; } = 1;
 
     public float softness { get; set; } = 1;
+
+    public float metallic { get; set; } = 1;
 
     public Action? OnColorChange { get; set; }
 
@@ -44,7 +49,13 @@ public sealed class TuningColorSetter : Component
                 TheManager.carMainMaterial.SetPaint(Mix);
                 TheManager.carMainMaterial.SetSoftness(softness);
                 break;
-            case SinglePart:
+            case MetallicFull:
+                Plate(TheManager.carMainMaterial);
+                break;
+            case MetallicSingle when materialToSet is not null:
+                Plate(materialToSet);
+                break;
+            case SinglePart or CarLed:
                 materialToSet?.Color = Mix;
                 break;
             case Windows:
@@ -63,4 +74,11 @@ public sealed class TuningColorSetter : Component
         color = picked;
         ApplyColor();
     };
+
+    private void Plate(Material surface)
+    {
+        surface.SetPaint(colorToSet);
+        surface.SetSoftness(softness);
+        surface.SetFloat(CarShader.Metallic, metallic);
+    }
 }
