@@ -1,6 +1,7 @@
 using Sundrift.Common.Audio;
 using Sundrift.Common.Util;
 using Sundrift.Common.Widgets;
+using Sundrift.Content.Ui;
 using Sundrift.Content.Ui.Theme;
 using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
@@ -115,6 +116,20 @@ public sealed class WidgetTests : CommonTest
 
         Assert.Single(sounds);
         Assert.Equal(["off", "on"], Events);
+    }
+
+    [Fact]
+    public void A_dragged_panel_stays_under_the_finger_on_a_scaled_canvas()
+    {
+        Image handle = Kit.Block(Place.Sized(200, 200), Palette.Ink).Has(new UIDragHandler());
+        Show(handle.Element);
+        handle.BlocksPointers = true;
+        Host.RunFrames();
+        (Vector2 start, Vector2 way) = (handle.Element.ScreenRect.Centre, new Vector2(240, -120));
+
+        Host.Drag(start, way);
+
+        Assert.InRange(Vector2.Distance(start + way, handle.Element.ScreenRect.Centre), 0, way.Length() / 10);
     }
 
     [Fact]

@@ -129,6 +129,21 @@ public sealed class FullScreenAdTests
     }
 
     [Fact]
+    public void A_resume_advertisement_leaves_a_paused_game_paused()
+    {
+        using HeadlessHost host =
+            BareGame.Ready(RemoteDocuments.AllFormats.With("ads_config.openApp.delayAfterResume", "0"));
+        host.LeaveAndComeBack();
+        Time.Scale = 0;
+
+        host.LeaveAndComeBack();
+        Assert.Equal(AdForm.AppOpen, host.Advertisement?.Form);
+        host.CloseAd();
+
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
     public void The_launch_advertisement_waits_for_the_second_launch()
     {
         using HeadlessHost host = BareGame.Ready(RemoteDocuments.AllFormats);

@@ -88,6 +88,21 @@ public sealed class KitTests : IDisposable
         Assert.True(host.Shows("Yes."));
     }
 
+    [Theory]
+    [InlineData("KIT", "SECOND TAB")]
+    [InlineData("KIT", "DAILY REWARDS")]
+    [InlineData("MENU", "Back")]
+    public void A_pressed_sample_says_so(string page, string sample)
+    {
+        Stage.Spawn(ProvingGroundScene.BuildInterface());
+        host.RunFrames(2);
+
+        host.Press(page);
+        host.PressWhenReady(sample);
+
+        Assert.True(host.Shows($"Pressed {sample}."));
+    }
+
     [Fact]
     public void No_page_of_widgets_allocates_while_it_stands_still()
     {

@@ -25,7 +25,7 @@ internal static class KitSheet
         Part(RightColumn, 476, RightWidth, "PANELS AND THE LOCKED CAR'S PRICE BUTTON").With(Panels()),
         Part(RightColumn, 676, RightWidth, "BARS").With(Bars()),
         Part(RightColumn, 800, RightWidth, "PRIZES AND WAYS ON").With(Prizes()))
-        .Echoing(Place.Bottom(-160, 8));
+        .Echoing(Place.Top(0, 108));
 
     /// <summary>A backdrop that hides the yard, with a whole canvas in its middle.</summary>
     public static Image Sheet(params ISceneMember[] parts) =>
@@ -89,12 +89,14 @@ internal static class KitSheet
                 Frozen(Kit.AdvertButton(size, "CLAIM X2"), look.State, look.IsFocused))));
     }
 
+    /// <summary>Keeps one look, whatever is done to it.</summary>
     private static PlateButton Frozen(PlateButton button, ControlState state, bool isFocused)
     {
         Skin skin = button.Object.Require<Skin>();
         skin.Show(state, isFocused);
-        skin.IsEnabled = button.IsEnabled = false;
-        return button;
+        skin.IsEnabled = false;
+        button.IsInteractable = state != ControlState.Disabled;
+        return button.Unfocusable();
     }
 
     private static Row Panels()

@@ -10,6 +10,7 @@ public sealed partial class AdmobMediation
     private readonly InterstitialControl[] listFA;
     private readonly FullScreenSlot rewarded;
     private readonly FullScreenSlot appOpen;
+    private float scaleBeforeAppOpen;
 
     public bool IsAppOpenReady => appOpen.IsReady;
 
@@ -49,7 +50,7 @@ public sealed partial class AdmobMediation
     {
         if (IsAppOpenReady)
         {
-            Time.Scale = 0;
+            (scaleBeforeAppOpen, Time.Scale) = (Time.Scale, 0);
             IsOpenAdsJustClosed = true;
             appOpen.Show();
         }
@@ -57,7 +58,12 @@ public sealed partial class AdmobMediation
 
     private void OnAppOpenEnded()
     {
-        Time.Scale = 1;
+        // A game that was paused stays so, and one that the consent step has restarted meanwhile runs on.
+        if (Time.Scale == 0)
+        {
+            Time.Scale = scaleBeforeAppOpen;
+        }
+
         AdsManager.Ins.Schedule(AppOpenRest, () => IsOpenAdsJustClosed = false);
     }
 
