@@ -11,7 +11,7 @@ namespace Sundrift.Harness;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
-    private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("sundrift-");
+    private readonly bool ownsFolder;
     private readonly List<LogEntry> log = [];
     private readonly Queue<LogEntry> failures = [];
     private readonly Action? start;
@@ -21,8 +21,11 @@ public sealed class HeadlessHost : IDisposable
     /// <param name="start">Sets each new application up: at once, and again after a restart.</param>
     /// <param name="seed">Seeds the game's generator.</param>
     /// <param name="drawsEveryFrame">Pictures are prepared ahead and frames run on beside loads, as in a window.</param>
-    public HeadlessHost(Action? start = null, int seed = 1, bool drawsEveryFrame = false)
+    /// <param name="dataFolder">A folder that outlives the host, in place of a temporary one.</param>
+    public HeadlessHost(Action? start = null, int seed = 1, bool drawsEveryFrame = false, string? dataFolder = null)
     {
+        ownsFolder = dataFolder is null;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("sundrift-").FullName;
         this.drawsEveryFrame = drawsEveryFrame;
         this.start = start;
         this.seed = seed;
@@ -34,7 +37,7 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Moves on with the frames; advance it by hand to skip days.</summary>
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 6, 1, 9, 0, 0, TimeSpan.Zero));
 
-    public string DataFolder => dataFolder.FullName;
+    public string DataFolder { get; }
 
     public float FrameRate { get; set; } = 60;
 
@@ -117,7 +120,11 @@ public sealed class HeadlessHost : IDisposable
     public void Dispose()
     {
         Application.Dispose();
-        dataFolder.Delete(recursive: true);
+        if (ownsFolder)
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+
         ThrowIfFailed();
     }
 

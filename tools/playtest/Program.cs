@@ -2,6 +2,7 @@ using System.CommandLine;
 using Sundrift.Desktop.Launch;
 using Sundrift.Playtest;
 using Sundrift.Playtest.Benchmarks;
+using Sundrift.Playtest.Breaking;
 using Sundrift.Playtest.Driving;
 using Sundrift.Playtest.FirstDay;
 using Sundrift.Playtest.Touring;
@@ -11,6 +12,8 @@ var tools = new RootCommand("Plays Sundrift without a player.")
     new TourCommand(),
     new BenchCommand(),
     new MonkeyCommand(),
+    new DamageCommand(),
+    new KillsCommand(),
     new FirstDayCommand(),
     new RoadTestCommand(),
     new StepBenchCommand(),

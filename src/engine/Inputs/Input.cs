@@ -18,6 +18,9 @@ public static class Input
 
     public static string TypedText => state.Value.TypedText;
 
+    /// <summary>What came up in this frame was not let go of by the player, and so clicks nothing.</summary>
+    internal static bool FocusWasLost => state.Value.FocusWasLost;
+
     public static bool IsHeld(Key key) => state.Value.Held.Contains(key);
 
     public static bool WentDown(Key key) => state.Value.Changed.Contains(key) && IsHeld(key);

@@ -22,11 +22,14 @@ internal sealed class InputState
 
     public string TypedText { get; private set; } = "";
 
+    public bool FocusWasLost { get; private set; }
+
     public void Advance()
     {
         Changed.Clear();
         Wheel = Vector2.Zero;
         TypedText = "";
+        FocusWasLost = false;
         Pointers.RemoveAll(static pointer => pointer.Id != Pointer.MouseId && !pointer.IsDown);
         foreach (Pointer pointer in Pointers)
         {
@@ -73,6 +76,7 @@ internal sealed class InputState
                 TypedText += typed.Text;
                 break;
             case FocusLost:
+                FocusWasLost = true;
                 Changed.AddRange(Held);
                 Held.Clear();
                 Stick = Vector2.Zero;

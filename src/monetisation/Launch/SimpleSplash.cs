@@ -15,6 +15,9 @@ public sealed class SimpleSplash : SingletonMono<SimpleSplash>
     private const float RemoteDataTimeLimit = 5;
     private const float FinalSweepTime = 0.5f;
 
+    // A slip in the remote value must not lock every player out.
+    private const float LongestSplash = 30;
+
     /// <summary>Stands in for the native banner until that is ready.</summary>
     public required SceneObject loading { get; init; }
 
@@ -67,7 +70,8 @@ public sealed class SimpleSplash : SingletonMono<SimpleSplash>
         yield return Wait.EndOfFrame;
         float deadline = Time.Now + RemoteDataTimeLimit;
         yield return Wait.Until(() => RemoteConfig.HasFetched || Time.Now >= deadline);
-        yield return Wait.For(Progress.Run(CommonRemoteConfig.instance.commonConfig.splashTime));
+        float seconds = Math.Min(CommonRemoteConfig.instance.commonConfig.splashTime, LongestSplash);
+        yield return Wait.For(Progress.Run(seconds));
         Progress.Finish("Starting game...", FinalSweepTime);
         SplashTracking.SetUserProperty();
         ShowLaunchInterstitial();

@@ -14,15 +14,21 @@ namespace Sundrift.State;
 // Builds the current car for a drive, with its camera, lights, effects and saved options.
 public static partial class TheManager
 {
+    // The ends of the view distance setting.
+    public const float NearestView = 0.87f;
+    public const float FurthestView = 1.37f;
+
     private const string CameraTargetName = "c";
     private const float HeadLightDip = 10;
     private const float CinematicCameraRise = 0.5f;
 
-    /// <summary>The player's setting for how far back the chase camera rides; 0.87 is the stock distance.</summary>
-    public static float CarViewDistanceMultiplier => Preferences.GetFloat(ProfileKeys.CarViewDistanceMultiplier, 1);
+    /// <summary>How far back the player wants the chase camera; the nearest is the stock distance.</summary>
+    public static float CarViewDistanceMultiplier =>
+        Math.Clamp(Preferences.GetFloat(ProfileKeys.CarViewDistanceMultiplier, 1), NearestView, FurthestView);
 
     /// <summary>The chase camera's distance for the current car, by the player's setting.</summary>
-    public static float CarViewDistance => stockCarViewDistance() * ((CarViewDistanceMultiplier - 0.87f) * 1.5f + 1);
+    public static float CarViewDistance =>
+        stockCarViewDistance() * ((CarViewDistanceMultiplier - NearestView) * 1.5f + 1);
 
     public static void CreateCarForGamePlay(SceneObject carPrefabPosition, CustomizeUpdate customizeUpdate)
     {

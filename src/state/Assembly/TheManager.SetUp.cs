@@ -8,6 +8,9 @@ namespace Sundrift.State;
 // Hands the current car's performance and stance to the car physics.
 public static partial class TheManager
 {
+    // Degrees, far above anything on sale: it only keeps a damaged profile from flinging the wheels off the car.
+    private const float MostCamber = 45;
+
     /// <summary>The brake torque of a car as strong as the last of the catalogue.</summary>
     private const float StrongestBrakes = 6000;
 
@@ -57,6 +60,7 @@ public static partial class TheManager
     /// <summary>Leans all four wheels in by so many degrees, and moves them out from where they were built.</summary>
     public static void SetSuspension(float camberValue)
     {
+        camberValue = Math.Clamp(camberValue, -MostCamber, MostCamber);
         foreach (CarWheel wheel in carController.Wheels)
         {
             float push = camberValue / (wheel.IsFront ? FrontCamberPerMetre : RearCamberPerMetre);

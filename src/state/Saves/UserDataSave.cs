@@ -10,7 +10,8 @@ public sealed class UserDataSave : Component
 {
     public const string AssetName = "UserDataSave";
 
-    private const float SecondsBetweenSaves = 30;
+    // So that a crash loses under half a minute, even one in the middle of the next save.
+    private const float SecondsBetweenSaves = 29;
 
     public static UserDataSave? Singleton
     {

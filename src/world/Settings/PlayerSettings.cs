@@ -13,8 +13,8 @@ public static class PlayerSettings
 {
     private const float MilesInAKilometre = 0.621371f;
     private const string Miles = "Mile";
-    private const float NearestView = 0.87f;
-    private const float ViewRange = 0.5f;
+    private const float NearestView = TheManager.NearestView;
+    private const float ViewRange = TheManager.FurthestView - NearestView;
 
     private static readonly string[] sensitivityKeys =
         ["ArrowSensitivity", "SteeringWheelSensitivity", "TiltSensitivity"];

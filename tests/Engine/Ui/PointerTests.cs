@@ -150,6 +150,26 @@ public sealed class PointerTests : UiFixture
         Assert.Equal(["Sign"], Heard);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Losing_the_focus_lets_go_of_a_held_button_without_clicking_it(bool byKey)
+    {
+        Element button = Show(Button("Go", 0, 0, new Shortcut(Key.G)));
+        Input.Post(byKey
+            ? new InputEvent.KeyChanged(Key.G, IsDown: true)
+            : new InputEvent.PointerChanged(Pointer.MouseId, Host.PointOn(button), IsDown: true));
+        Host.RunFrames(2);
+
+        Input.Post(new InputEvent.FocusLost());
+        Host.RunFrames(2);
+        Assert.Empty(Heard);
+
+        Host.Press(button);
+        Host.Tap(Key.G);
+        Assert.Equal(["Go", "Go"], Heard);
+    }
+
     private sealed class Doorway(List<string> heard) : Component, IEnterHandler
     {
         public void OnPointerEnter(PointerEvent pointer) => heard.Add($"into {Object.Name}");

@@ -125,7 +125,7 @@ internal sealed class KeyRouter
         {
             PointerEvent finger = FingerOn(element);
             Handlers.Up(element, finger);
-            Handlers.Click(clicks ? element : null, finger);
+            Handlers.Click(clicks && !Input.FocusWasLost ? element : null, finger);
             Handlers.Exit(element, finger);
         }
     }

@@ -34,7 +34,8 @@ internal sealed class PointerTrack
         Drag(news);
         if (pointer.WentUp)
         {
-            SceneObject? clicked = Handlers.Nearest<IClickHandler>(under) == clickable ? clickable : null;
+            bool clicks = !Input.FocusWasLost && Handlers.Nearest<IClickHandler>(under) == clickable;
+            SceneObject? clicked = clicks ? clickable : null;
             Release(news);
             Handlers.Click(clicked, news);
             EndDrag(news);

@@ -1,0 +1,24 @@
+using System.Text.Json.Nodes;
+using Sundrift.Harness.Breaking;
+
+namespace Sundrift.Tests.Robustness;
+
+/// <summary>Every value at once; <c>./playtest damage</c> takes them one by one.</summary>
+public sealed class DamageTests
+{
+    private static readonly Lazy<JsonObject> played = new(PlayedProfile.Play);
+
+    public static TheoryData<Damage> Kinds => [.. Enum.GetValues<Damage>()];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_profile_damaged_throughout_reaches_the_garage_and_drives(Damage damage) =>
+        DamagedLaunch.ReachGarageAndDrive(played.Value.Damaged(damage, IsPlainValue), RemoteDocuments.Default);
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_remote_configuration_damaged_throughout_reaches_the_garage_and_drives(Damage damage) =>
+        DamagedLaunch.ReachGarageAndDrive(played.Value, RemoteDocuments.AllFormats.Damaged(damage, IsPlainValue));
+
+    private static bool IsPlainValue(JsonNode node) => node is JsonValue;
+}
