@@ -31,6 +31,18 @@ public sealed class TrafficTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
+    public void A_car_makes_way_for_a_player_who_is_put_down_on_it()
+    {
+        TrafficCar inTheWay = Out[0];
+        Vector3 spot = inTheWay.Object.Position;
+
+        Place(new Pose(spot + Vector3.UnitY, inTheWay.Object.Rotation));
+        host.RunFrames(2);
+
+        Assert.DoesNotContain(Out, car => Vector3.Distance(car.Object.Position, spot) < 10);
+    }
+
+    [Fact]
     public void Every_lane_leads_on_without_a_gap_or_anything_in_the_way()
     {
         Assert.All(traffic.Lanes, lane =>

@@ -6,6 +6,7 @@ using Sundrift.State.Saves;
 using Sundrift.Vehicles;
 using Sundrift.World.Controls;
 using Sundrift.World.Hud;
+using Sundrift.World.Widgets;
 using static Sundrift.State.Saves.UserSetting.Data;
 
 namespace Sundrift.Tests.World;
@@ -25,6 +26,19 @@ public sealed class ControlTests : IDisposable
     private static int Charges => UserPlay.GetNitroData(TheManager.currentCarID).Nitro;
 
     public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void The_lamp_pedal_lights_up_without_braking_and_a_closed_panel_lets_time_run()
+    {
+        new BrakeButtonForLight().OnPress(true);
+        Assert.Equal((true, 0), (TheManager.brakeLensFlares.IsActive, Car.BrakeInput));
+
+        SceneObject panel = Stage.Spawn(new SceneObject("Panel"));
+        Time.Scale = 0;
+        new DisableObjectButton { objectToDisable = panel }.OnClick();
+        host.RunFrames();
+        Assert.Equal((false, 1), (panel.IsActive, Time.Scale));
+    }
 
     [Theory]
     [InlineData(EControlType.Buttons)]

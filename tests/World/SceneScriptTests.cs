@@ -1,7 +1,10 @@
 using Sundrift.Content.Shaders;
 using Sundrift.Engine.Audio;
 using Sundrift.Engine.Graphics;
+using Sundrift.Engine.Inputs;
 using Sundrift.Engine.Ui;
+using Sundrift.Engine.Ui.Controls;
+using Sundrift.Garage.Rig;
 using Sundrift.Tests.Engine.Ui;
 using Sundrift.World.Scripts;
 using Sundrift.World.Widgets;
@@ -80,6 +83,42 @@ public sealed class SceneScriptTests : UiFixture
 
         Assert.Equal(4 / 3f, background.LocalScale.X, 1e-3);
         Assert.Equal((new Vector2(30, -20), new Vector2(200, 80)), (pinned.AnchoredPosition, pinned.Size));
+    }
+
+    [Fact]
+    public void A_carousel_moves_on_by_itself_and_wraps_after_its_last_item()
+    {
+        Element[] items =
+            [.. Enumerable.Range(0, 3).Select(i => new Element("Item", Place.Left(400 * i, 0, 400, 200)))];
+        SceneObject[] tabs = [.. items.Select(_ => new SceneObject("Tab") { Children = [new("Dot"), new("Mark")] })];
+        var content = new Element("Content", Place.Left(0, 0, 1200, 200)) { Children = items };
+        var view = new ScrollView { Content = content, IsHorizontal = true };
+        var carousel = new ScrollPro { _delayNextItem = 1, _tabs = tabs };
+        Show(new Element("Carousel", Place.Centre(0, 0, 400, 200), view, carousel) { Children = [content] });
+        Host.RunSeconds(0.5f);
+
+        foreach (int expected in (int[])[1, 2, 0])
+        {
+            Host.RunSeconds(1);
+            Assert.Equal(expected, Array.FindIndex(tabs, tab => tab.Children[1].IsActive));
+            Assert.Equal(Screen.Size.X / 2, items[expected].ScreenRect.Centre.X, 1.0);
+        }
+    }
+
+    [Fact]
+    public void A_pivot_turns_while_its_button_is_dragged()
+    {
+        var pivot = new CameraRotateAroundObject { b = Root };
+        Spawn(pivot);
+        var surface = new Image { BlocksPointers = true };
+        Show(new Element("Area", Place.Fill, surface, new CameraRotateButton { pivot = pivot }));
+
+        Input.Post(new InputEvent.PointerChanged(Pointer.MouseId, Screen.Size / 2, IsDown: true));
+        Host.RunFrames();
+        Input.Post(new InputEvent.PointerMoved(Pointer.MouseId, Screen.Size / 2 + new Vector2(500, 0)));
+        Host.RunSeconds(2);
+
+        Assert.InRange(pivot.Object.EulerAngles.Y, 20, 90);
     }
 
     private void Spawn(params Component[] components)

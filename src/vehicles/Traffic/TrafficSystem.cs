@@ -13,6 +13,8 @@ public sealed class TrafficSystem : Component
     private const float NearestEntry = 45;
     private const float RangeBehind = 110;
     private const float EntrySpacing = 28;
+    private const float LongestStride = 4;
+    private const float LandingRoom = 12;
     private const float GapPerSpeedSquared = 0.26f;
     private const float SecondsAhead = 3.5f;
     private const float LongestUnseenWait = 10;
@@ -22,6 +24,7 @@ public sealed class TrafficSystem : Component
     private readonly List<Entry> nearby = [];
     private Entry[] entries = [];
     private int step;
+    private Vector3 playerWas;
 
     public required IReadOnlyList<Lane> Lanes { get; init; }
 
@@ -59,6 +62,7 @@ public sealed class TrafficSystem : Component
     {
         CarController? player = FindPlayer();
         Camera? camera = Camera.Main;
+        MakeRoomFor(player?.Object.Position ?? playerWas);
         for (int i = 0; i < Cars.Count; i++)
         {
             if (Cars[i].IsRunning)
@@ -101,6 +105,20 @@ public sealed class TrafficSystem : Component
         // With a margin, for its width and its shadow. Only something thick hides it: not a lamp post.
         return sight.Length < SightDistance && onScreen.Z > 0 && MathF.Abs(onScreen.X / camera.Size.X - 0.5f) < 0.65f
             && !(Simulation.Cast(sight, out _, Layers.Scenery) && Simulation.Cast(beside, out _, Layers.Scenery));
+    }
+
+    // A player who is put back on the road must not come down on somebody's roof. The cut hides who goes.
+    private void MakeRoomFor(Vector3 player)
+    {
+        bool wasMoved = Vector3.Distance(playerWas, player) > LongestStride;
+        playerWas = player;
+        for (int i = 0; wasMoved && i < Cars.Count; i++)
+        {
+            if (Vector3.Distance(Cars[i].Object.Position, player) < LandingRoom)
+            {
+                Cars[i].Object.IsActive = false;
+            }
+        }
     }
 
     private void Review(TrafficCar car, CarController player, Camera? camera)
