@@ -33,7 +33,7 @@ internal sealed class RecordStore<T>(string key)
 
     private void Forget() => record.Value = null;
 
-    /// <summary>A null in a list, or a number too large for a float, would be read and then fail far from here.</summary>
+    /// <summary>A null in a list, or a number too large for a float, would be read and fail far from here.</summary>
     private static string WithoutGaps(string text)
     {
         var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
