@@ -16,7 +16,7 @@ public class DrivingTests
     private static IslandModel Island => IslandModel.Shared;
 
     [Fact]
-    public void TheFirstCarDrivesFromTheStartOverTheHillsToTheStuntPark()
+    public void The_first_car_drives_from_the_start_over_the_hills_to_the_stunt_park()
     {
         using var trial = new IslandTrial(FirstCar);
         Vector3 goal = Island.Places["Ramps"].Position;
@@ -28,7 +28,7 @@ public class DrivingTests
     }
 
     [Fact]
-    public void TheFastestCarLapsTheCoastFlatOutWithItsWheelsOnTheRoad()
+    public void The_fastest_car_laps_the_coast_flat_out_with_its_wheels_on_the_road()
     {
         using var trial = new IslandTrial(FastestCar);
 
@@ -38,7 +38,7 @@ public class DrivingTests
     }
 
     [Fact]
-    public void EveryGarageIsEnteredAndLeftAndEveryRampLanded()
+    public void Every_garage_is_entered_and_left_and_every_ramp_landed()
     {
         using var trial = new IslandTrial(FastestCar);
         foreach (GarageSite garage in Island.Garages)
@@ -58,7 +58,7 @@ public class DrivingTests
     [InlineData("a kerb head on", 90, -890, 180, 200, 170)]
     [InlineData("a kerb at a glance", -20, -905.5f, 91.2f, 250, 200)]
     [InlineData("the cliff rail", -110, 1030, 295, 280, 190)]
-    public void AGlancingBlowDoesNotStopTheCar(string what, float x, float z, float yaw, float speed, float kept)
+    public void A_glancing_blow_does_not_stop_the_car(string what, float x, float z, float yaw, float speed, float kept)
     {
         using var trial = new IslandTrial(FastestCar);
         trial.Place(Pose.Facing(Island.Ground.OnGround(new(x, z)), yaw), speed);
@@ -69,7 +69,7 @@ public class DrivingTests
     }
 
     [Fact]
-    public void NoBlowAtFullSpeedPutsTheCarInsideABlockOrOverTheCliffRail()
+    public void No_blow_at_full_speed_puts_the_car_inside_a_block_or_over_the_cliff_rail()
     {
         using var trial = new IslandTrial(FastestCar);
         Polyline coast = Island.Roads.Carriageways[0].Line;
@@ -89,7 +89,7 @@ public class DrivingTests
     }
 
     [Fact]
-    public void TheAutopilotBacksOutOfAnObstacleAndGoesRoundIt()
+    public void The_autopilot_backs_out_of_an_obstacle_and_goes_round_it()
     {
         using var trial = new IslandTrial(FirstCar);
         Pose start = Island.Places["Runway South"];
@@ -101,7 +101,7 @@ public class DrivingTests
     }
 
     [Fact]
-    public void TheAutopilotGivesUpAtAWall()
+    public void The_autopilot_gives_up_at_a_wall()
     {
         using var trial = new IslandTrial(FirstCar);
         Pose start = Island.Places["Runway South"];

@@ -15,7 +15,7 @@ public sealed class GroundTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void NothingStandsOnAnyRoadFromEdgeToEdge()
+    public void Nothing_stands_on_any_road_from_edge_to_edge()
     {
         const float Bumper = 0.4f;
         List<string> faults = [];
@@ -39,7 +39,7 @@ public sealed class GroundTests : IDisposable
     }
 
     [Fact]
-    public void EveryLaneIsTarmacThatKeepsAFastCarsWheelsOnIt()
+    public void Every_lane_is_tarmac_that_keeps_a_fast_cars_wheels_on_it()
     {
         const float Reach = 8;
         List<string> faults = [];
@@ -72,7 +72,7 @@ public sealed class GroundTests : IDisposable
     [InlineData(900, 230, SurfaceKind.Road)]
     [InlineData(1057, -430, SurfaceKind.Road)]
     [InlineData(90, -1000, SurfaceKind.Road)]
-    public void BeachFieldYardQuayAndPierEachFeelAsTheyLook(float x, float z, SurfaceKind kind)
+    public void Beach_field_yard_quay_and_pier_each_feel_as_they_look(float x, float z, SurfaceKind kind)
     {
         RayHit hit = Below(new(x, Layout.TownLevel, z));
 
@@ -81,7 +81,7 @@ public sealed class GroundTests : IDisposable
     }
 
     [Fact]
-    public void ACarHasRoomAtEveryNamedPlaceAndInEveryGarage()
+    public void A_car_has_room_at_every_named_place_and_in_every_garage()
     {
         IEnumerable<Pose> inGarages = Island.Garages.SelectMany(garage => new[] { garage.Start, garage.Forecourt });
         foreach (Pose pose in Island.Places.Values.Concat(inGarages))
@@ -96,7 +96,7 @@ public sealed class GroundTests : IDisposable
     }
 
     [Fact]
-    public void TheGroundEndsOnlyUnderDeepWater()
+    public void The_ground_ends_only_under_deep_water()
     {
         float deepWater = IslandZones.Sea.Pose.Position.Y + IslandZones.Sea.Size.Y / 2;
         foreach (Edge edge in Layout.Map.Grow(-1).Outline().Edges())

@@ -25,7 +25,7 @@ public sealed class ChallengeJourneys : IDisposable
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void AWinIsCountedAndTheNextLevelIsOnOfferAfterARestart(string type)
+    public void A_win_is_counted_and_the_next_level_is_on_offer_after_a_restart(string type)
     {
         ChallengeRun run = host.StartChallenge(type);
         host.DriveChallenge(run);
@@ -43,7 +43,7 @@ public sealed class ChallengeJourneys : IDisposable
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void ThePausePanelRetriesTheSameChallengeAndLeavesIt(string type)
+    public void The_pause_panel_retries_the_same_challenge_and_leaves_it(string type)
     {
         ChallengeRun run = host.StartChallenge(type);
         host.DriveChallenge(run, until: () => TheManager.carController.Speed > 40);
@@ -63,7 +63,7 @@ public sealed class ChallengeJourneys : IDisposable
     }
 
     [Fact]
-    public void ExtraTimeCostsADiamondOrElseAnAdvertisementAndThenTheClockRunsOut()
+    public void Extra_time_costs_a_diamond_or_else_an_advertisement_and_then_the_clock_runs_out()
     {
         UserInventory.SetCurrency(CurrencyType.Diamond, 1);
         var run = (TimeTrialRun)host.StartChallenge(TimeTrialRun.Type);
@@ -83,7 +83,7 @@ public sealed class ChallengeJourneys : IDisposable
     }
 
     [Fact]
-    public void AFallFromTheDeckGoesBackToTheCheckpointThatWasSkippedTo()
+    public void A_fall_from_the_deck_goes_back_to_the_checkpoint_that_was_skipped_to()
     {
         ChallengeRun run = host.StartChallenge(ParkourRun.Type);
         host.Tap(Key.B);
@@ -103,7 +103,7 @@ public sealed class ChallengeJourneys : IDisposable
     [InlineData(65.456f, "01:05:46")]
     [InlineData(61.5f, "01:01:50")]
     [InlineData(0, "00:00:00")]
-    public void TheClockNeverShowsAHundredHundredths(float seconds, string text) =>
+    public void The_clock_never_shows_a_hundred_hundredths(float seconds, string text) =>
         Assert.Equal(text, RunClock.Format(seconds));
 
     private void FromPause(string button)

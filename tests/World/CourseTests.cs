@@ -8,7 +8,7 @@ public sealed class CourseTests
 
     [Theory]
     [MemberData(nameof(Courses))]
-    public void TheAutopilotWinsInACarThatAPlayerCouldOwnByThen(string type, int number)
+    public void The_autopilot_wins_in_a_car_that_a_player_could_own_by_then(string type, int number)
     {
         using HeadlessHost host = Events.StartAt(type, number);
         host.VisitEvent(type);

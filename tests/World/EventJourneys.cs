@@ -30,7 +30,7 @@ public sealed class EventJourneys : IDisposable
     [InlineData(Trial, 3)]
     [InlineData(Jump, 1)]
     [InlineData(Jump, 3)]
-    public void AWinPaysWithItsBonusOnceAndOpensTheNextEvent(string type, int times)
+    public void A_win_pays_with_its_bonus_once_and_opens_the_next_event(string type, int times)
     {
         CoursePlan plan = Begin(type);
         int before = Win(type);
@@ -54,7 +54,7 @@ public sealed class EventJourneys : IDisposable
     [Theory]
     [InlineData(Trial)]
     [InlineData(Jump)]
-    public void ALossPaysItsConsolationAndARetryCanStillBeWon(string type)
+    public void A_loss_pays_its_consolation_and_a_retry_can_still_be_won(string type)
     {
         CoursePlan plan = Begin(type);
         int before = Lose(type);
@@ -73,7 +73,7 @@ public sealed class EventJourneys : IDisposable
     [InlineData(Trial, false)]
     [InlineData(Jump, true)]
     [InlineData(Jump, false)]
-    public void LeavingReturnsToTheStartAndTheEventStaysOpen(string type, bool afterLosing)
+    public void Leaving_returns_to_the_start_and_the_event_stays_open(string type, bool afterLosing)
     {
         CoursePlan plan = Begin(type);
         int before = afterLosing ? Lose(type) : Cash;
@@ -90,7 +90,7 @@ public sealed class EventJourneys : IDisposable
     }
 
     [Fact]
-    public void ARetryFromThePausePanelStartsOneFreshClock()
+    public void A_retry_from_the_pause_panel_starts_one_fresh_clock()
     {
         CoursePlan plan = Begin(Trial);
         host.DriveEvent(Trial, until: () => host.Shows("1/"));
@@ -104,7 +104,7 @@ public sealed class EventJourneys : IDisposable
     }
 
     [Fact]
-    public void AnOfferWaitsInItsMarkerAndAnOldTimerCannotCloseALaterOne()
+    public void An_offer_waits_in_its_marker_and_an_old_timer_cannot_close_a_later_one()
     {
         Pose away = TheManager.carController.Body.Pose;
         host.VisitEvent(Trial);
@@ -121,7 +121,7 @@ public sealed class EventJourneys : IDisposable
     }
 
     [Fact]
-    public void ACheckpointChallengeWithdrawsAnOpenOffer()
+    public void A_checkpoint_challenge_withdraws_an_open_offer()
     {
         host.VisitEvent(Trial);
         host.StartChallenge(DriftRun.Type);
@@ -130,7 +130,7 @@ public sealed class EventJourneys : IDisposable
     }
 
     [Fact]
-    public void HittingAnObstacleLosesEvenIfTheWinGateFollowsAndARetryPutsItBack()
+    public void Hitting_an_obstacle_loses_even_if_the_win_gate_follows_and_a_retry_puts_it_back()
     {
         Begin(Jump);
         var course = (JumpChallengerEventBuilder)Manager.EventBuilderBase;

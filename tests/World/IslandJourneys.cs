@@ -33,7 +33,7 @@ public sealed class IslandJourneys : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void TheFirstCashLiesStraightAheadAndSleepsForHalfAnHourAcrossARestart()
+    public void The_first_cash_lies_straight_ahead_and_sleeps_for_half_an_hour_across_a_restart()
     {
         Gold first = Stage.FindAll<Gold>()[0];
         int before = Cash;
@@ -54,7 +54,7 @@ public sealed class IslandJourneys : IDisposable
     }
 
     [Fact]
-    public void AWatchedOfferPaysItsMultipleOnTopOfThePickup()
+    public void A_watched_offer_pays_its_multiple_on_top_of_the_pickup()
     {
         Gold gold = Stage.FindAll<Gold>()[0];
         host.WaitForRewardedAd();
@@ -69,7 +69,7 @@ public sealed class IslandJourneys : IDisposable
     }
 
     [Fact]
-    public void DiamondsAndMapsAreFoundOnlyOnce()
+    public void Diamonds_and_maps_are_found_only_once()
     {
         int before = UserInventory.GetCurrencyValue(CurrencyType.Diamond);
         int finds = Stage.FindAll<OneTimePickup>().Count;
@@ -82,7 +82,7 @@ public sealed class IslandJourneys : IDisposable
     }
 
     [Fact]
-    public void ASpeedCameraPhotographsOnlyAFastCarAndThenAsksForMore()
+    public void A_speed_camera_photographs_only_a_fast_car_and_then_asks_for_more()
     {
         EventProperties camera = FirstCamera();
         int before = Cash;
@@ -106,7 +106,7 @@ public sealed class IslandJourneys : IDisposable
     }
 
     [Fact]
-    public void TheNextDriveStartsInTheGarageThatWasDrivenIntoAndOnlyThatOne()
+    public void The_next_drive_starts_in_the_garage_that_was_driven_into_and_only_that_one()
     {
         GarageSite site = IslandModel.Shared.Garages[2];
         host.PutCar(site.Forecourt, speed: 15);
@@ -126,7 +126,7 @@ public sealed class IslandJourneys : IDisposable
     }
 
     [Fact]
-    public void TheSeaAndThePutBackKeyBothLeaveTheCarUprightOnARoad()
+    public void The_sea_and_the_put_back_key_both_leave_the_car_upright_on_a_road()
     {
         host.PutCar(Pose.Facing(new(-250, 2, -1150), 180));
         host.RunUntil(() => MenuController.Ins.Zones.restartingCar);
@@ -147,7 +147,7 @@ public sealed class IslandJourneys : IDisposable
     }
 
     [Fact]
-    public void NightFallsWhereTheLastDriveLeftTheDay()
+    public void Night_falls_where_the_last_drive_left_the_day()
     {
         UserTime.GetEventData().currentTime = Stage.FindAll<SwitchLights>()[0].timeChangeLight - 2;
         Restart();
@@ -160,7 +160,7 @@ public sealed class IslandJourneys : IDisposable
     }
 
     [Fact]
-    public void NoSceneryIsHiddenWithinSightOfAnyRoad()
+    public void No_scenery_is_hidden_within_sight_of_any_road()
     {
         RegionSwitch regions = Stage.FindAll<RegionSwitch>()[0];
         (Region, SceneObject)[] switched =
@@ -194,7 +194,7 @@ public sealed class IslandJourneys : IDisposable
     }
 
     [Fact]
-    public void PropsGiveWayAndStandingOnesComeBack()
+    public void Props_give_way_and_standing_ones_come_back()
     {
         host.PutCar(IslandModel.Shared.Places["Stunt Park"]);
         host.RunSeconds(1);
@@ -216,7 +216,7 @@ public sealed class IslandJourneys : IDisposable
     }
 
     [Fact]
-    public void SpikesBurstTheTyresUntilATokenIsTaken()
+    public void Spikes_burst_the_tyres_until_a_token_is_taken()
     {
         DriveThrough(PlaceOf(PropKind.Spikes));
         Assert.True(TheManager.burnedTires);
@@ -225,7 +225,7 @@ public sealed class IslandJourneys : IDisposable
     }
 
     [Fact]
-    public void ASpeedPadPushesTheCarAndWidensTheViewOnlyForAMoment()
+    public void A_speed_pad_pushes_the_car_and_widens_the_view_only_for_a_moment()
     {
         float view = TheManager.carCamera.MaxFov;
         DriveThrough(PlaceOf(PropKind.SpeedPad), yaw: 0);
@@ -234,7 +234,7 @@ public sealed class IslandJourneys : IDisposable
     }
 
     [Fact]
-    public void TheFirstCarCanReachTheDiamondInTheHoopAndComesDownAgain()
+    public void The_first_car_can_reach_the_diamond_in_the_hoop_and_comes_down_again()
     {
         DiamondProperties highest = Stage.FindAll<DiamondProperties>().Single(gem => gem.diamondID == "4");
         host.PutCar(Pose.Facing(new(952, Layout.TownLevel, 225), 0), speed: 30);

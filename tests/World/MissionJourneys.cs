@@ -26,7 +26,7 @@ public sealed class MissionJourneys
     [InlineData("claimed")]
     [InlineData("ignored")]
     [InlineData("quit")]
-    public void TheFirstKilometrePaysOnceHoweverItsCardGoes(string how)
+    public void The_first_kilometre_pays_once_however_its_card_goes(string how)
     {
         using HeadlessHost host = StartAt(mission: 0, kilometres: 0.99f);
         int before = Cash;
@@ -48,7 +48,7 @@ public sealed class MissionJourneys
     }
 
     [Fact]
-    public void RewardsThatFallDueTogetherQueueAndEachPaysItsOwn()
+    public void Rewards_that_fall_due_together_queue_and_each_pays_its_own()
     {
         using HeadlessHost host = StartAt(mission: 0, kilometres: 6.5f);
         int expected = Cash;
@@ -64,7 +64,7 @@ public sealed class MissionJourneys
     }
 
     [Fact]
-    public void AnOfferTakesEnterFromARewardWhichThenWaitsOutTheEvent()
+    public void An_offer_takes_enter_from_a_reward_which_then_waits_out_the_event()
     {
         using HeadlessHost host = StartAt(mission: 0, kilometres: 1);
         int before = Cash;
@@ -82,7 +82,7 @@ public sealed class MissionJourneys
     }
 
     [Fact]
-    public void ACarRewardLeadsToThatCarInTheGarage()
+    public void A_car_reward_leads_to_that_car_in_the_garage()
     {
         using HeadlessHost host = StartAt(mission: 4, kilometres: 25);
         Garages.BeRegular(cash: 40, diamonds: 0);
@@ -98,7 +98,7 @@ public sealed class MissionJourneys
     }
 
     [Fact]
-    public void TheAutopilotReachesEverySightAndThenEventsOfferThemselves()
+    public void The_autopilot_reaches_every_sight_and_then_events_offer_themselves()
     {
         using HeadlessHost host = Drives.Start(() => UserMission.GetMissionData().Mileage.MissionId = int.MaxValue);
         host.ClearRoads();
@@ -126,7 +126,7 @@ public sealed class MissionJourneys
     }
 
     [Fact]
-    public void ASightWaitsOutAnEventAndPaysIfTheDriveEndsDuringItsFlight()
+    public void A_sight_waits_out_an_event_and_pays_if_the_drive_ends_during_its_flight()
     {
         using HeadlessHost host = Drives.Start();
         Pose target = PlaceTarget(host);

@@ -12,7 +12,7 @@ namespace Sundrift.Tests.World;
 public sealed class TestersToolTests
 {
     [Fact]
-    public void OnlyTestersGetTheMenuWhichPaysAndSwitchesAdvertisementsOffAndOn()
+    public void Only_testers_get_the_menu_which_pays_and_switches_advertisements_off_and_on()
     {
         using (Drives.Start())
         {
@@ -34,7 +34,7 @@ public sealed class TestersToolTests
     }
 
     [Fact]
-    public void AScreenshotNeverOverwritesAnEarlierOne()
+    public void A_screenshot_never_overwrites_an_earlier_one()
     {
         using var host = new HeadlessHost();
         Stage.Spawn(new SceneObject("Key").Add(new TakeScreenshot { Folder = host.DataFolder }));
@@ -52,7 +52,7 @@ public sealed class TestersToolTests
     [Theory]
     [InlineData(false, "Root Kept Holder")]
     [InlineData(true, "Root Kept")]
-    public void DeletingByNameCopesWithMatchesInsideMatches(bool deleteParent, string left)
+    public void Deleting_by_name_copes_with_matches_inside_matches(bool deleteParent, string left)
     {
         using var host = new HeadlessHost();
         var nested = new SceneObject("Old") { Children = [new("Older")] };

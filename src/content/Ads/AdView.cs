@@ -1,4 +1,3 @@
-using Sundrift.Engine.Ui;
 using Sundrift.Services.HouseAds;
 
 namespace Sundrift.Content.Ads;

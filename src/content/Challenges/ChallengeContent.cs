@@ -1,11 +1,7 @@
 using Sundrift.Content.Hud;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
 using Sundrift.Content.World;
 using Sundrift.Engine.Physics;
 using Sundrift.Engine.Storage;
-using Sundrift.Engine.Ui;
 using Sundrift.World;
 using Sundrift.World.Challenges;
 using Sundrift.World.Events;

@@ -1,13 +1,8 @@
 using Sundrift.Content.Common;
 using Sundrift.Content.Events;
 using Sundrift.Content.Hud;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
 using Sundrift.Content.World;
 using Sundrift.Engine.Inputs;
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Animations;
 using Sundrift.World.Challenges;
 

@@ -1,10 +1,5 @@
 using Sundrift.Content.Hud;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
 using Sundrift.Engine.Inputs;
-using Sundrift.Engine.Ui;
 using Sundrift.World.Challenges;
 using Sundrift.World.Widgets;
 

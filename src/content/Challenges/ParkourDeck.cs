@@ -1,7 +1,5 @@
 using Sundrift.Content.Island;
 using Sundrift.Content.Island.Roads;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Theme;
 using Sundrift.Content.World;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Physics;

@@ -1,6 +1,5 @@
 using Sundrift.Common.Tweening;
 using Sundrift.Engine.Tweening;
-using Sundrift.Engine.Ui;
 using static Sundrift.Common.Tweening.TweenSequenceCustom;
 
 namespace Sundrift.Content.Common;

@@ -1,8 +1,4 @@
 using Sundrift.Common.Overlays;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Engine.Ui;
 using static Sundrift.Content.Ui.Sprites.PathPainting;
 
 namespace Sundrift.Content.Common;

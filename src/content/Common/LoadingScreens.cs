@@ -1,8 +1,5 @@
 using Sundrift.Common.Overlays;
 using Sundrift.Common.Root;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Engine.Ui;
 using Sundrift.World.Loading;
 
 namespace Sundrift.Content.Common;

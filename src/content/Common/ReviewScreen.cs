@@ -1,7 +1,3 @@
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
-using Sundrift.Engine.Ui;
 using Sundrift.Services.Review;
 
 namespace Sundrift.Content.Common;

@@ -1,9 +1,5 @@
 using Sundrift.Common.Tweening;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
 using Sundrift.Engine.Tweening;
-using Sundrift.Engine.Ui;
 
 namespace Sundrift.Content.Common;
 
@@ -75,8 +71,8 @@ public static class SunsetScenery
         Streak(height: 68, length: 376, seconds: 0.55f),
         Streak(height: 46, length: 256, seconds: 0.4f),
         Streak(height: 26, length: 170, seconds: 0.7f),
-        Kit.Picture(Place.Bottom(0, -2, 440, 0), CarSprites.Body(CarShape.Supercar), Palette.Panel).With(
-            Kit.Picture(Place.Fill, CarSprites.Trim(CarShape.Supercar), Palette.Ember.Mix(Palette.Panel, 0.4f))),
+        Kit.Picture(Place.Bottom(0, -2, 440, 0), CarSprites.Body(CarSilhouette.Supercar), Palette.Panel).With(
+            Kit.Picture(Place.Fill, CarSprites.Trim(CarSilhouette.Supercar), Palette.Ember.Mix(Palette.Panel, 0.4f))),
     ];
 
     /// <summary>A line of light that trails from the tail, stretching and shrinking.</summary>

@@ -1,13 +1,9 @@
 using Sundrift.Content.Hud;
 using Sundrift.Content.Missions;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
 using Sundrift.Content.World;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Physics;
 using Sundrift.Engine.Storage;
-using Sundrift.Engine.Ui;
 using Sundrift.World;
 using Sundrift.World.Cinematics;
 using Sundrift.World.Events;

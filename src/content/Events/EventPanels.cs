@@ -1,12 +1,7 @@
 using Sundrift.Common.Tweening;
 using Sundrift.Content.Common;
 using Sundrift.Content.Hud;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
 using Sundrift.Engine.Inputs;
-using Sundrift.Engine.Ui;
 using Sundrift.World.Cinematics;
 using Sundrift.World.Events;
 using Sundrift.World.Missions;

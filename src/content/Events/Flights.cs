@@ -1,4 +1,3 @@
-using Sundrift.Content.Ui;
 using Sundrift.Engine.Graphics;
 using Sundrift.Vehicles;
 using Sundrift.World.Cinematics;

@@ -1,9 +1,6 @@
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Theme;
 using Sundrift.Content.World;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Physics;
-using Sundrift.Engine.Ui;
 using Sundrift.Vehicles;
 using Sundrift.World.Events;
 

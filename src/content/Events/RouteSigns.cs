@@ -1,6 +1,4 @@
 using Sundrift.Content.Island.Roads;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Theme;
 using Sundrift.Content.World;
 using Sundrift.Engine.Graphics;
 

@@ -1,11 +1,7 @@
 using Sundrift.Content.Hud;
 using Sundrift.Content.Island.Roads;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
 using Sundrift.Content.World;
 using Sundrift.Engine.Graphics;
-using Sundrift.Engine.Ui;
 using Sundrift.World.Events;
 
 namespace Sundrift.Content.Events;

@@ -1,11 +1,6 @@
 using Sundrift.Common.Tweening;
 using Sundrift.Content.Common;
 using Sundrift.Content.Garage.Customising;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Layout;
 using Sundrift.Garage;
 using Sundrift.Garage.Buying;

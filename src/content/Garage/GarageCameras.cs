@@ -1,6 +1,4 @@
-using Sundrift.Content.Ui;
 using Sundrift.Engine.Graphics;
-using Sundrift.Engine.Ui;
 using Sundrift.Garage.Rig;
 using Sundrift.State.Catalogue;
 using Sundrift.World.Cinematics;

@@ -1,9 +1,4 @@
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
 using Sundrift.Engine.Inputs;
-using Sundrift.Engine.Ui;
 using Sundrift.Garage;
 using Sundrift.Garage.Screens;
 

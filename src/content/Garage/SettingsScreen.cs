@@ -1,9 +1,5 @@
 using Sundrift.Common.Tweening;
 using Sundrift.Content.Settings;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Engine.Ui;
 using Sundrift.Garage.Screens;
 using Sundrift.World.Widgets;
 

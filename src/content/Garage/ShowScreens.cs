@@ -1,10 +1,5 @@
 using Sundrift.Common.Tweening;
 using Sundrift.Common.Widgets;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
-using Sundrift.Engine.Ui;
 using Sundrift.Garage;
 using Sundrift.Garage.Screens;
 using Sundrift.Garage.Upgrades;

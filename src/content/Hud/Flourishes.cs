@@ -1,5 +1,3 @@
-using Sundrift.Content.Ui;
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Animations;
 
 namespace Sundrift.Content.Hud;

@@ -1,8 +1,4 @@
 using Sundrift.Content.Common;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Engine.Ui;
 using Sundrift.World.Guidance;
 using Sundrift.World.Widgets;
 

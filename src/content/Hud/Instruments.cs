@@ -1,9 +1,5 @@
 using Sundrift.Content.Common;
 using Sundrift.Content.Island.Pictures;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
-using Sundrift.Engine.Ui;
 using Sundrift.World.Guidance;
 using Sundrift.World.Hud;
 using Sundrift.World.Widgets;

@@ -1,5 +1,3 @@
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Widgets;
 using Sundrift.State.Saves;
 using Sundrift.World.Widgets;
 

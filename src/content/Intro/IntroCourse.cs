@@ -1,7 +1,6 @@
 using Sundrift.Content.Events;
 using Sundrift.Content.Island.Roads;
 using Sundrift.Content.Shaders;
-using Sundrift.Content.Ui.Theme;
 using Sundrift.Content.World;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Physics;

@@ -1,12 +1,7 @@
 using Sundrift.Content.Common;
 using Sundrift.Content.Sounds;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
 using Sundrift.Engine.Audio;
 using Sundrift.Engine.Inputs;
-using Sundrift.Engine.Ui;
 using Sundrift.State.Cars;
 
 namespace Sundrift.Content.Intro;

@@ -1,10 +1,5 @@
 using Sundrift.Content.Ads;
 using Sundrift.Content.Common;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
 using Sundrift.Engine.Ui.Layout;
 using Sundrift.Monetisation.Launch;

@@ -1,11 +1,6 @@
 using Sundrift.Common.Overlays;
 using Sundrift.Content.Common;
 using Sundrift.Content.Sounds.Music;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
-using Sundrift.Engine.Ui;
 using Sundrift.Monetisation.Launch;
 using Sundrift.State;
 using Sundrift.State.Saves;

@@ -1,12 +1,8 @@
 using Sundrift.Content.Hud;
 using Sundrift.Content.Island;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
 using Sundrift.Content.World;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Storage;
-using Sundrift.Engine.Ui;
 using Sundrift.World.Guidance;
 using Sundrift.World.Missions;
 

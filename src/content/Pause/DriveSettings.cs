@@ -1,11 +1,6 @@
 using Sundrift.Content.Common;
 using Sundrift.Content.Hud;
 using Sundrift.Content.Settings;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
 using Sundrift.World.Hud;
 using Sundrift.World.Pause;

@@ -1,8 +1,4 @@
 using Sundrift.Content.Shaders;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
 using Sundrift.Engine.Ui.Layout;
 using Sundrift.World.Testers;

@@ -1,9 +1,4 @@
 using Sundrift.Common.Audio;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
 
 namespace Sundrift.Content.ProvingGround;
@@ -50,7 +45,7 @@ internal static class ControlsPage
     private static ISceneMember[] Values(Action<string> say) =>
     [
         Kit.Section(Place.Auto, "VALUES"),
-        Kit.TitledSlider(Place.Auto, "SPEED OF TIME", Time.Scale, max: 2, write: scale => $"x{scale:0.0}")
+        Kit.TitledSlider(Place.Auto, "SPEED OF TIME", 1, max: 2, write: scale => $"x{scale:0.0}")
             .Set(slider => slider.Changed = scale => Time.Scale = scale),
         Kit.Stepper(Place.Auto, "ARROWS", "WHEEL", "TILT")
             .Set(stepper => stepper.Changed = _ => say($"Stepped to {stepper.Label.Text}.")),

@@ -1,6 +1,5 @@
 using Sundrift.Content.Shaders;
 using Sundrift.Content.Sky;
-using Sundrift.Content.Ui;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Physics;
 

@@ -1,6 +1,3 @@
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Widgets;
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
 
 namespace Sundrift.Content.ProvingGround;

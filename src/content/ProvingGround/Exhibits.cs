@@ -1,5 +1,4 @@
 using Sundrift.Content.Shaders;
-using Sundrift.Content.Ui.Theme;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Physics;
 using Sundrift.World.Scripts;

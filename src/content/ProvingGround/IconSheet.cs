@@ -1,7 +1,3 @@
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Engine.Ui;
 using System.Reflection;
 
 namespace Sundrift.Content.ProvingGround;

@@ -1,9 +1,4 @@
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
 using Sundrift.Engine.Inputs;
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Layout;
 using Sundrift.Engine.Ui.Controls;
 using Sundrift.Engine.Ui.Text;
@@ -92,7 +87,7 @@ internal static class KitSheet
     /// <summary>Keeps one look, whatever is done to it.</summary>
     private static PlateButton Frozen(PlateButton button, ControlState state, bool isFocused)
     {
-        Skin skin = button.Object.Require<Skin>();
+        ControlSkin skin = button.Object.Require<ControlSkin>();
         skin.Show(state, isFocused);
         skin.IsEnabled = false;
         button.IsInteractable = state != ControlState.Disabled;
@@ -131,7 +126,7 @@ internal static class KitSheet
             Kit.Picture(Place.Sized(62, 0), RewardSprites.Gift),
             Kit.Picture(Place.Sized(96, 0), RewardSprites.CashPile(3))),
         Kit.Row(Place.TopRight(0, 42), spacing: 12).With(
-            Enum.GetValues<CarShape>().Select(shape => Kit.Car(Place.Sized(180, 0), shape, Palette.Mist))),
+            Enum.GetValues<CarSilhouette>().Select(shape => Kit.Car(Place.Sized(180, 0), shape, Palette.Mist))),
         Kit.DestinationButton(Place.TopLeft(0, 124), "DAILY REWARDS", Icons.Calendar)
             .With(Kit.CountBadge(Place.TopRight(-8, -18))),
         Kit.Radiance(Place.TopLeft(304, 113, 150, 150), Palette.Aqua).With(Kit.DiamondPile(Place.Auto)),

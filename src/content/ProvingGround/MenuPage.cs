@@ -1,8 +1,3 @@
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
 
 namespace Sundrift.Content.ProvingGround;
@@ -31,12 +26,12 @@ internal static class MenuPage
     private static ISceneMember[] CarList() =>
     [
         Kit.ScrollRow(Place.Inset(100, 0), spacing: 25).As(out ScrollView list)
-            .With(OneOf([.. Enum.GetValues<CarShape>().Select(CarTile)])),
+            .With(OneOf([.. Enum.GetValues<CarSilhouette>().Select(CarTile)])),
         Kit.ArrowTile(Place.Left(0, 0), Icons.Left).OnClick(() => list.OnWheel(Vector2.UnitY)),
         Kit.ArrowTile(Place.Right(0, 0), Icons.Right).OnClick(() => list.OnWheel(-Vector2.UnitY)),
     ];
 
-    private static KitButton CarTile(CarShape shape, int index) => Kit.TileButton(Place.Auto).Named($"{shape}").With(
+    private static KitButton CarTile(CarSilhouette shape, int index) => Kit.TileButton(Place.Auto).Named($"{shape}").With(
         Kit.Text(Place.TopLeft(20, 14), shape.ToString().ToUpperInvariant(), TypeScale.Item),
         Kit.Stars(Place.TopLeft(16, 48), earned: index + 1, size: 15),
         Kit.LockMark(Place.TopRight(12, 12)),

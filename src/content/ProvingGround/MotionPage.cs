@@ -2,12 +2,7 @@ using Sundrift.Common.Overlays;
 using Sundrift.Common.Root;
 using Sundrift.Common.Tweening;
 using Sundrift.Content.Common;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
 using Sundrift.Engine.Tweening;
-using Sundrift.Engine.Ui;
 
 namespace Sundrift.Content.ProvingGround;
 

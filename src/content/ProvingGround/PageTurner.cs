@@ -1,7 +1,3 @@
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Widgets;
-using Sundrift.Engine.Ui;
-
 namespace Sundrift.Content.ProvingGround;
 
 /// <param name="Title">What its tab says.</param>

@@ -1,9 +1,5 @@
 using Sundrift.Content.Launch;
 using Sundrift.Content.TestTrack;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
-using Sundrift.Engine.Ui;
 
 namespace Sundrift.Content.ProvingGround;
 

@@ -1,5 +1,4 @@
 using Sundrift.Content.ProvingGround;
-using Sundrift.Content.Ui.Widgets;
 using Sundrift.Engine.Inputs;
 using Sundrift.State;
 using Sundrift.State.Cars;

@@ -1,10 +1,6 @@
 using Sundrift.Content.Hud;
 using Sundrift.Content.Sky;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
 using Sundrift.Engine.Inputs;
-using Sundrift.Engine.Ui;
 using Sundrift.State;
 using Sundrift.State.Catalogue;
 using Sundrift.World.Condition;

@@ -1,7 +1,4 @@
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
 using Sundrift.Engine.Inputs;
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
 using Sundrift.Engine.Ui.Navigation;
 

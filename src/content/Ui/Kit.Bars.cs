@@ -1,7 +1,3 @@
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Engine.Ui;
-
 namespace Sundrift.Content.Ui;
 
 // Amounts. Each returns the image whose fill amount shows it.

@@ -1,7 +1,3 @@
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
 
 namespace Sundrift.Content.Ui;
@@ -99,7 +95,7 @@ public static partial class Kit
         size => ShapeSprites.Slant(size.Y, FocusStroke),
         Palette.White);
 
-    private static T Operable<T>(Element element, T control, Skin skin)
+    private static T Operable<T>(Element element, T control, ControlSkin skin)
         where T : Control => Clicking(element, control).Has(skin);
 
     // The sound comes first, because the click may disable the control.

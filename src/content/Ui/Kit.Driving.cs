@@ -1,8 +1,4 @@
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
 using Sundrift.Engine.Inputs;
-using Sundrift.Engine.Ui;
 
 namespace Sundrift.Content.Ui;
 

@@ -1,8 +1,3 @@
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
-using Sundrift.Engine.Ui;
-
 namespace Sundrift.Content.Ui;
 
 // What screens share: the top row, and the frame of a dialog.

@@ -1,7 +1,3 @@
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Layout;
 
 namespace Sundrift.Content.Ui;
@@ -27,7 +23,7 @@ public static partial class Kit
         On("Picture", place, new Image { Sprite = sprite }.Coloured(colour ?? Palette.White));
 
     /// <summary>A car from the side. The image's colour is its paint.</summary>
-    public static Image Car(Place place, CarShape shape, Color paint, bool livery = false) =>
+    public static Image Car(Place place, CarSilhouette shape, Color paint, bool livery = false) =>
         Picture(place, CarSprites.Body(shape, livery), paint).With(Picture(Place.Fill, CarSprites.Trim(shape)));
 
     /// <summary>A ball of gloss paint. The image's colour is the paint's.</summary>

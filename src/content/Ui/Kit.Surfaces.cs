@@ -1,8 +1,3 @@
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
-using Sundrift.Engine.Ui;
-
 namespace Sundrift.Content.Ui;
 
 // Plates, cards and the shading that keeps them readable over the 3D view.

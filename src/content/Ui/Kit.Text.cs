@@ -1,6 +1,3 @@
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Text;
 
 namespace Sundrift.Content.Ui;

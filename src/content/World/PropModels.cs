@@ -1,6 +1,4 @@
 using Sundrift.Content.Shaders;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Theme;
 using Sundrift.Engine.Graphics;
 
 namespace Sundrift.Content.World;

@@ -1,7 +1,5 @@
 using Sundrift.Content.Driving;
 using Sundrift.Content.Shaders;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Theme;
 using Sundrift.Engine.Audio;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Storage;

@@ -2,8 +2,6 @@ using Sundrift.Content.Hud;
 using Sundrift.Content.Island;
 using Sundrift.Content.Island.Garages;
 using Sundrift.Content.Island.Geometry;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
 using Sundrift.Engine.Audio;
 using Sundrift.World.Garages;
 

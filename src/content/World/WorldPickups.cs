@@ -1,13 +1,8 @@
 using Sundrift.Common.Util;
 using Sundrift.Content.Hud;
 using Sundrift.Content.Shaders;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Physics;
-using Sundrift.Engine.Ui;
 using Sundrift.Vehicles;
 using Sundrift.World.Hud;
 using Sundrift.World.Pickups;

@@ -1,12 +1,8 @@
 using Sundrift.Content.Hud;
 using Sundrift.Content.Island;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
 using Sundrift.Engine.Audio;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Physics;
-using Sundrift.Engine.Ui;
 using Sundrift.Vehicles;
 using Sundrift.World.Condition;
 using Sundrift.World.Hud;

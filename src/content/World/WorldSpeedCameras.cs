@@ -1,12 +1,8 @@
 using Sundrift.Content.Hud;
 using Sundrift.Content.Island;
 using Sundrift.Content.Island.Roads;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
 using Sundrift.Engine.Physics;
 using Sundrift.Engine.Storage;
-using Sundrift.Engine.Ui;
 using Sundrift.World.Markers;
 using Sundrift.World.SpeedCameras;
 using Sundrift.World.Triggers;

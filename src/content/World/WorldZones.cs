@@ -2,8 +2,6 @@ using Sundrift.Content.Island;
 using Sundrift.Content.Island.Geometry;
 using Sundrift.Content.Island.Plan;
 using Sundrift.Content.Shaders;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Theme;
 using Sundrift.Engine.Graphics;
 using Sundrift.Vehicles;
 using Sundrift.World.Hud;

@@ -1,6 +1,3 @@
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Engine.Ui;
 using Sundrift.Monetisation.Ads;
 using Sundrift.Monetisation.Remote;
 

@@ -7,7 +7,6 @@ using Sundrift.Content.Cars.Options;
 using Sundrift.Content.Cars.Textures;
 using Sundrift.Content.Cars.Wheels;
 using Sundrift.Engine.Graphics;
-using Sundrift.Engine.Ui;
 using Sundrift.State.Cars;
 using static System.MathF;
 

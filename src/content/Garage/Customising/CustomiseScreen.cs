@@ -1,9 +1,5 @@
 using Sundrift.Common.Tweening;
 using Sundrift.Content.Common;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
-using Sundrift.Engine.Ui;
 using Sundrift.Garage;
 using Sundrift.Garage.Buying;
 using Sundrift.Garage.Customising;

@@ -2,7 +2,6 @@ using Sundrift.Content.Island.Geometry;
 using Sundrift.Content.Island.Kits;
 using Sundrift.Content.Island.Land;
 using Sundrift.Content.Island.Roads;
-using Sundrift.Engine.Ui;
 using Sundrift.Vehicles;
 using static System.MathF;
 using static Sundrift.Content.Island.Geometry.MapMaths;

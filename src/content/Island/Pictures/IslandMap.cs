@@ -3,7 +3,6 @@ using Sundrift.Content.Island.Geometry;
 using Sundrift.Content.Island.Land;
 using Sundrift.Content.Island.Plan;
 using Sundrift.Content.Island.Roads;
-using Sundrift.Engine.Ui;
 using static System.MathF;
 using static Sundrift.Content.Island.Geometry.MapMaths;
 using static Sundrift.Engine.Maths.Scalar;

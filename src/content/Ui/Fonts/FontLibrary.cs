@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Sundrift.Content.Ui.Sprites;
 using Sundrift.Engine.Ui.Text;
 
 namespace Sundrift.Content.Ui.Fonts;

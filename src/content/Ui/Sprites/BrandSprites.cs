@@ -1,5 +1,3 @@
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Engine.Ui;
 using static Sundrift.Content.Ui.Sprites.PathPainting;
 
 namespace Sundrift.Content.Ui.Sprites;

@@ -1,6 +1,5 @@
 using SkiaSharp;
 using Sundrift.Content.Ui.Fonts;
-using Sundrift.Engine.Ui;
 
 namespace Sundrift.Content.Ui.Sprites;
 

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Sundrift.Engine.Ui;
 
 namespace Sundrift.Content.Ui.Sprites;
 

@@ -1,6 +1,4 @@
 using SkiaSharp;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Engine.Ui;
 using static Sundrift.Content.Ui.Sprites.PathPainting;
 
 namespace Sundrift.Content.Ui.Sprites;

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Sundrift.Engine.Ui;
 
 namespace Sundrift.Content.Ui.Sprites;
 

@@ -1,5 +1,3 @@
-using Sundrift.Engine.Ui;
-
 namespace Sundrift.Content.Ui.Theme;
 
 /// <summary>Every interface colour. Each accent has one meaning.</summary>

@@ -1,5 +1,3 @@
-using Sundrift.Engine.Ui;
-
 namespace Sundrift.Content.Ui.Widgets;
 
 /// <summary>The parts of a screen's top row.</summary>

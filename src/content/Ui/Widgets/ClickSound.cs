@@ -1,5 +1,4 @@
 using Sundrift.Common.Audio;
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
 using Sundrift.Engine.Ui.Pointers;
 

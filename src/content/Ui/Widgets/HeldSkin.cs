@@ -1,11 +1,9 @@
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
 
 namespace Sundrift.Content.Ui.Widgets;
 
 /// <summary>Lights a driving control while it is held or selected.</summary>
-internal sealed class HeldSkin(KitButton button) : Skin(button)
+internal sealed class HeldSkin(KitButton button) : ControlSkin(button)
 {
     public required Image Face { get; init; }
 

@@ -1,5 +1,3 @@
-using Sundrift.Engine.Ui;
-
 namespace Sundrift.Content.Ui.Widgets;
 
 /// <summary>A widget whose children go in a part of it, rather than straight under its element.</summary>

@@ -1,5 +1,3 @@
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
 
 namespace Sundrift.Content.Ui.Widgets;

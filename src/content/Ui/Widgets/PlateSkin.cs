@@ -1,11 +1,9 @@
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
 
 namespace Sundrift.Content.Ui.Widgets;
 
 /// <summary>Colours a leaning button by its style.</summary>
-internal sealed class PlateSkin(PlateButton button) : Skin(button)
+internal sealed class PlateSkin(PlateButton button) : ControlSkin(button)
 {
     private ButtonColours colours;
 

@@ -1,4 +1,3 @@
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
 using Sundrift.Engine.Ui.Layout;
 

@@ -1,11 +1,9 @@
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
 
 namespace Sundrift.Content.Ui.Widgets;
 
 /// <summary>Warms a slider's knob while it is under the mouse or held.</summary>
-internal sealed class SliderSkin(Slider slider) : Skin(slider)
+internal sealed class SliderSkin(Slider slider) : ControlSkin(slider)
 {
     public required Image Knob { get; init; }
 

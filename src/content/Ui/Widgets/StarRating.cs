@@ -1,5 +1,3 @@
-using Sundrift.Engine.Ui;
-
 namespace Sundrift.Content.Ui.Widgets;
 
 /// <summary>A row of stars, of which the first few are lit.</summary>

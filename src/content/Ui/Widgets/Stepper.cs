@@ -1,5 +1,3 @@
-using Sundrift.Engine.Ui;
-
 namespace Sundrift.Content.Ui.Widgets;
 
 /// <summary>Steps round a list of options with two arrows.</summary>

@@ -1,11 +1,9 @@
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
 
 namespace Sundrift.Content.Ui.Widgets;
 
 /// <summary>Slides a switch's knob to its side, uncovering the word for its state.</summary>
-internal sealed class SwitchSkin(Toggle toggle) : Skin(toggle)
+internal sealed class SwitchSkin(Toggle toggle) : ControlSkin(toggle)
 {
     private const float Throw = 28;
 

@@ -1,11 +1,9 @@
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
 
 namespace Sundrift.Content.Ui.Widgets;
 
 /// <summary>Outlines a text field in sun while it is being typed in.</summary>
-internal sealed class TextFieldSkin(TextField field) : Skin(field)
+internal sealed class TextFieldSkin(TextField field) : ControlSkin(field)
 {
     public required Image Edge { get; init; }
 

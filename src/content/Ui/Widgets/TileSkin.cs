@@ -1,10 +1,9 @@
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
 
 namespace Sundrift.Content.Ui.Widgets;
 
 /// <summary>Gives a tile a sheen under the mouse or a press, and fades it while it is disabled.</summary>
-internal sealed class TileSkin(KitButton button) : Skin(button)
+internal sealed class TileSkin(KitButton button) : ControlSkin(button)
 {
     private const float DisabledAlpha = 0.35f;
 

@@ -1,5 +1,3 @@
-using Sundrift.Engine.Ui;
-
 namespace Sundrift.Content.Ui.Widgets;
 
 /// <summary>Turns its element clockwise, even while the game is paused.</summary>

@@ -1,11 +1,6 @@
 using Sundrift.Content.Common;
 using Sundrift.Content.Hud;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
 using Sundrift.Engine.Inputs;
-using Sundrift.Engine.Ui;
 using Sundrift.World.Pickups;
 
 namespace Sundrift.Content.World.Display;

@@ -1,11 +1,6 @@
 using Sundrift.Content.Hud;
 using Sundrift.Content.Island;
-using Sundrift.Content.Ui;
-using Sundrift.Content.Ui.Sprites;
-using Sundrift.Content.Ui.Theme;
-using Sundrift.Content.Ui.Widgets;
 using Sundrift.Engine.Audio;
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Animations;
 using Sundrift.World.Condition;
 using Sundrift.World.Zones;

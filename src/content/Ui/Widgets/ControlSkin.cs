@@ -1,10 +1,9 @@
-using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
 
 namespace Sundrift.Content.Ui.Widgets;
 
 /// <summary>Makes a control look its state. It runs on real time, so it answers while the game is paused.</summary>
-internal abstract class Skin(Control control) : UiComponent
+internal abstract class ControlSkin(Control control) : UiComponent
 {
     /// <summary>How far a pressed face sinks.</summary>
     private const float Travel = 3;
