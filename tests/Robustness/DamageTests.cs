@@ -20,5 +20,10 @@ public sealed class DamageTests
     public void A_remote_configuration_damaged_throughout_reaches_the_garage_and_drives(Damage damage) =>
         DamagedLaunch.ReachGarageAndDrive(played.Value, RemoteDocuments.AllFormats.Damaged(damage, IsPlainValue));
 
+    [Fact]
+    public void Breaks_without_a_period_do_not_bury_the_game_under_advertisements() =>
+        DamagedLaunch.ReachGarageAndDrive(
+            played.Value, RemoteDocuments.AllFormats.With("ads_config.interstitial.breakAd.breakTime", "0"));
+
     private static bool IsPlainValue(JsonNode node) => node is JsonValue;
 }

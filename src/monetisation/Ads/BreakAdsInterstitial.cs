@@ -53,7 +53,9 @@ public sealed class BreakAdsInterstitial : Component
     public void Init()
     {
         InterstitialInfor interstitial = AdsManager.Config.interstitial;
-        isUse = interstitial.isEnable && interstitial.breakAd.isUse;
+
+        // Without a period there would be a break in every frame, paused or not, and no game in between.
+        isUse = interstitial is { isEnable: true, breakAd: { isUse: true, breakTime: > 0 } };
         notiTimeBeforeBreakAd = interstitial.breakAd.notiTimeBeforeBreakAd;
         breakTime = interstitial.breakAd.breakTime;
         WaitToShow();
