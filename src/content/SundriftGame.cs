@@ -7,8 +7,8 @@ using Sundrift.Content.Intro;
 using Sundrift.Content.Launch;
 using Sundrift.Content.Profile;
 using Sundrift.Content.ProvingGround;
-using Sundrift.Content.TestTrack;
 using Sundrift.Content.Testers;
+using Sundrift.Content.TestTrack;
 using Sundrift.Content.World;
 using Sundrift.State;
 

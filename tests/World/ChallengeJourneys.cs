@@ -1,7 +1,6 @@
 using Sundrift.Content.Island;
 using Sundrift.Engine.Inputs;
 using Sundrift.Engine.Storage;
-using Sundrift.Harness;
 using Sundrift.Harness.Piloting;
 using Sundrift.State;
 using Sundrift.State.Saves;

@@ -1,6 +1,5 @@
 using Sundrift.Content.Island;
 using Sundrift.Engine.Storage;
-using Sundrift.Harness;
 using Sundrift.State;
 using Sundrift.State.Saves;
 using Sundrift.World;

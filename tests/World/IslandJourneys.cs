@@ -5,7 +5,6 @@ using Sundrift.Content.Island.Roads;
 using Sundrift.Content.World;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Inputs;
-using Sundrift.Harness;
 using Sundrift.State;
 using Sundrift.State.Saves;
 using Sundrift.Vehicles;

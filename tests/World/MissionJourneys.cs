@@ -7,7 +7,6 @@ using Sundrift.Engine.Storage;
 using Sundrift.Harness.Piloting;
 using Sundrift.State;
 using Sundrift.State.Saves;
-using Sundrift.World;
 using Sundrift.World.Events;
 using Sundrift.World.Missions;
 

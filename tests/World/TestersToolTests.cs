@@ -1,7 +1,6 @@
 using Sundrift.Content;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Inputs;
-using Sundrift.Harness;
 using Sundrift.Monetisation.Ads;
 using Sundrift.State;
 using Sundrift.State.Saves;

@@ -20,7 +20,7 @@ public sealed class HeadlessHost : IDisposable
 
     /// <param name="start">Sets each new application up: at once, and again after a restart.</param>
     /// <param name="seed">Seeds the game's generator.</param>
-    /// <param name="drawsEveryFrame">Pictures are prepared ahead and frames run on beside loads, as in a window.</param>
+    /// <param name="drawsEveryFrame">Pictures are prepared ahead and frames run beside loads, as in a window.</param>
     /// <param name="dataFolder">A folder that outlives the host, in place of a temporary one.</param>
     public HeadlessHost(Action? start = null, int seed = 1, bool drawsEveryFrame = false, string? dataFolder = null)
     {
@@ -44,7 +44,7 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Called where a window would draw.</summary>
     public Action? Draw { get; set; }
 
-    /// <summary>How a key that goes down or up reaches the game: directly, unless there is a window to type at.</summary>
+    /// <summary>How keys reach the game: directly, unless there is a window to type at.</summary>
     public Action<InputEvent.KeyChanged> Keyboard { get; set; } = Input.Post;
 
     /// <summary>Everything logged so far, restarts included.</summary>

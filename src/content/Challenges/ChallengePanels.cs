@@ -1,4 +1,3 @@
-using Sundrift.Content.Common;
 using Sundrift.Content.Events;
 using Sundrift.Content.Hud;
 using Sundrift.Content.World;

@@ -1,5 +1,4 @@
 using Sundrift.Content.Events;
-using Sundrift.Content.Island.Roads;
 using Sundrift.Content.Shaders;
 using Sundrift.Content.World;
 using Sundrift.Engine.Graphics;

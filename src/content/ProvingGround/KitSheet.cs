@@ -1,6 +1,6 @@
 using Sundrift.Engine.Inputs;
-using Sundrift.Engine.Ui.Layout;
 using Sundrift.Engine.Ui.Controls;
+using Sundrift.Engine.Ui.Layout;
 using Sundrift.Engine.Ui.Text;
 
 namespace Sundrift.Content.ProvingGround;

@@ -31,7 +31,8 @@ internal static class MenuPage
         Kit.ArrowTile(Place.Right(0, 0), Icons.Right).OnClick(() => list.OnWheel(-Vector2.UnitY)),
     ];
 
-    private static KitButton CarTile(CarSilhouette shape, int index) => Kit.TileButton(Place.Auto).Named($"{shape}").With(
+    private static KitButton CarTile(CarSilhouette shape, int index) => Kit.TileButton(Place.Auto)
+        .Named($"{shape}").With(
         Kit.Text(Place.TopLeft(20, 14), shape.ToString().ToUpperInvariant(), TypeScale.Item),
         Kit.Stars(Place.TopLeft(16, 48), earned: index + 1, size: 15),
         Kit.LockMark(Place.TopRight(12, 12)),

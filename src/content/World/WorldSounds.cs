@@ -1,6 +1,5 @@
 using Sundrift.Common.Audio;
 using Sundrift.Content.Common;
-using Sundrift.Content.Island.Geometry;
 using Sundrift.Content.Sounds;
 using Sundrift.Engine.Audio;
 using static Sundrift.Content.Sounds.Synth;

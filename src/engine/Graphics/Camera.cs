@@ -1,5 +1,3 @@
-using Sundrift.Engine.Physics;
-
 namespace Sundrift.Engine.Graphics;
 
 /// <summary>Draws the scene as seen along its object's +Z, on the screen or into a texture.</summary>

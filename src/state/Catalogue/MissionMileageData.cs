@@ -1,8 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
 using Sundrift.Common.Util;
-using Sundrift.State.Saves;
 using Sundrift.Engine.Ui;
+using Sundrift.State.Saves;
 
 namespace Sundrift.State.Catalogue;
 

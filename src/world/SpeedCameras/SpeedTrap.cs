@@ -1,7 +1,6 @@
 using Sundrift.Common.Audio;
 using Sundrift.Common.Overlays;
 using Sundrift.Common.Root;
-using Sundrift.Engine.Storage;
 using Sundrift.Engine.Ui;
 using Sundrift.Monetisation.Launch;
 using Sundrift.State;

@@ -3,7 +3,6 @@ using Sundrift.Content.Island;
 using Sundrift.Content.Island.Roads;
 using Sundrift.Engine.Inputs;
 using Sundrift.World.Challenges;
-using Sundrift.World.Hud;
 
 namespace Sundrift.Harness.Piloting;
 

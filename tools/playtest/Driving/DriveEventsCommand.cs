@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Sundrift.Desktop.Launch;
-using Sundrift.Harness;
 using Sundrift.Harness.Piloting;
 
 namespace Sundrift.Playtest.Driving;

@@ -4,7 +4,6 @@ using Sundrift.Desktop.Rendering;
 using Sundrift.Desktop.Windowing;
 using Sundrift.Engine.Inputs;
 using Sundrift.Harness.Piloting;
-using Sundrift.State;
 using Sundrift.World.Events;
 
 namespace Sundrift.Playtest.FirstDay;

@@ -14,7 +14,7 @@ internal sealed class XKeyboard : IDisposable
 
     private readonly HashSet<Key> held = [];
 
-    /// <summary>Returns once the window has the event, so that a slow machine plays the same game as a fast one.</summary>
+    /// <summary>Returns once the window has the event, so that every machine plays the same game.</summary>
     public void Send(InputEvent.KeyChanged change)
     {
         _ = change.IsDown ? held.Add(change.Key) : held.Remove(change.Key);

@@ -1,6 +1,5 @@
 using Sundrift.Content.Island;
 using Sundrift.Engine.Inputs;
-using Sundrift.Harness;
 using Sundrift.Playtest.Touring;
 using Sundrift.State.Saves;
 using Sundrift.World.Hud;

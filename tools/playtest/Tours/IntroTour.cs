@@ -1,4 +1,3 @@
-using Sundrift.Harness;
 using Sundrift.Playtest.Touring;
 using Sundrift.State;
 

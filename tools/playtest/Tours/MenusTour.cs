@@ -1,5 +1,4 @@
 using Sundrift.Engine.Inputs;
-using Sundrift.Harness;
 using Sundrift.Playtest.Touring;
 using Sundrift.State.Saves;
 

@@ -1,7 +1,6 @@
 using Sundrift.Content;
 using Sundrift.Content.ProvingGround;
 using Sundrift.Engine.Inputs;
-using Sundrift.Harness;
 using Sundrift.Playtest.Touring;
 using Sundrift.State;
 

@@ -1,6 +1,5 @@
 using Sundrift.Content.Island;
 using Sundrift.Engine.Graphics;
-using Sundrift.Harness;
 using Sundrift.Playtest.Touring;
 using Sundrift.State;
 using Sundrift.World.Hud;

@@ -3,7 +3,6 @@ using Sundrift.Content.Island.Pictures;
 using Sundrift.Content.Island.Plan;
 using Sundrift.Content.Shaders;
 using Sundrift.Engine.Graphics;
-using Sundrift.Engine.Ui.Drawing;
 using static Sundrift.Content.Island.Geometry.SceneryLayer;
 
 namespace Sundrift.Content.Island.Drawing;

@@ -1,4 +1,3 @@
-using Sundrift.Engine.Graphics;
 using static Sundrift.Content.Island.Geometry.MapMaths;
 
 namespace Sundrift.Content.Island.Geometry;

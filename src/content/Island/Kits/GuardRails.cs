@@ -1,7 +1,6 @@
 using Sundrift.Content.Island.Geometry;
 using Sundrift.Content.Island.Land;
 using Sundrift.Content.Island.Roads;
-using Sundrift.Engine.Graphics;
 using static Sundrift.Content.Island.Geometry.MapMaths;
 using static Sundrift.Engine.Maths.Scalar;
 

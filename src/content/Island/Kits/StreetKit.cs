@@ -1,5 +1,4 @@
 using Sundrift.Content.Island.Geometry;
-using Sundrift.Engine.Ui.Layout;
 using static Sundrift.Content.Island.Geometry.MapMaths;
 
 namespace Sundrift.Content.Island.Kits;

@@ -71,7 +71,10 @@ internal sealed class Band(Song song, Track track)
         Triangle(hertz).Plus(Saw(hertz * 1.003f).LowPass(2400), 0.35f).Decaying(1.2f).Plus(Bell(hertz, 0.25f), 0.5f);
 
     private void PlayBass(float at, float length, float hertz) => track.Add(
-        at, length, Saw(hertz).LowPass(Sweep(1000, 260, 0.25f)).Plus(Sine(hertz), -1).Shaped(0.005f, 0.04f, length), 0.2f);
+        at,
+        length,
+        Saw(hertz).LowPass(Sweep(1000, 260, 0.25f)).Plus(Sine(hertz), -1).Shaped(0.005f, 0.04f, length),
+        0.2f);
 
     private void PlayChord(Player player, float at, float length, int root)
     {
