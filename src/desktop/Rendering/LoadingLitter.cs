@@ -1,3 +1,5 @@
+using Sundrift.Desktop.Windowing;
+
 namespace Sundrift.Desktop.Rendering;
 
 /// <summary>
@@ -23,6 +25,7 @@ internal sealed class LoadingLitter
         {
             framesDrawn++;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.Trim();
         }
     }
 }

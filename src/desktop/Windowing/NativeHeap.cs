@@ -16,8 +16,7 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))
+        if (Find("mallopt") is { } address)
         {
             var mallopt = (delegate* unmanaged<int, int, int>)address;
             mallopt(TrimThreshold, 1 << 30);
@@ -28,4 +27,18 @@ internal static unsafe class NativeHeap
             mallopt(MostArenas, 1);
         }
     }
+
+    /// <summary>Hands what is free at this moment back to the system.</summary>
+    public static void Trim()
+    {
+        if (Find("malloc_trim") is { } address)
+        {
+            ((delegate* unmanaged<nuint, int>)address)(0);
+        }
+    }
+
+    private static nint? Find(string function) => OperatingSystem.IsLinux()
+        && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out nint address)
+            ? address
+            : null;
 }
