@@ -32,6 +32,18 @@ internal sealed class BenchRun(BenchRig rig, Predicate<string> wants)
         new("city at night", "Palm Way", "Towers", IsNight: true, Phase: 1),
     ];
 
+    /// <summary>Each with the controls that lead to it from the one before.</summary>
+    private static readonly (string Name, string[] Way)[] garageScreens =
+    [
+        ("garage", []),
+        ("garage daily", ["DAILY REWARDS"]),
+        ("garage shop", ["Back", "SHOP"]),
+        ("garage settings", ["Back", "Home/Settings"]),
+        ("garage cars", ["Back", "GARAGE"]),
+        ("garage paints", ["CUSTOMISE"]),
+        ("garage workshop", ["Back", "WORKSHOP"]),
+    ];
+
     private HeadlessHost Host => rig.Host;
 
     public void Play(EGrapgicType preset, int roundTrips)
@@ -47,7 +59,11 @@ internal sealed class BenchRun(BenchRig rig, Predicate<string> wants)
         Console.WriteLine($"{"first picture",-16} {sinceStart.TotalSeconds,6:0.00} s");
         rig.TimeLoad("splash", SceneNames.Garage);
         Console.WriteLine(FrameMeter.Heading);
-        Stand("garage");
+        foreach ((string name, string[] way) in garageScreens)
+        {
+            Host.Choose(way);
+            Stand(name);
+        }
 
         Load("to the island", SceneNames.World);
         foreach (Stretch stretch in stretches.Where(stretch => wants(stretch.Name)))
