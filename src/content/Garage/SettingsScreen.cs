@@ -24,6 +24,7 @@ internal static class SettingsScreen
             Kit.Button(
                 Place.BottomRight(Metrics.Margin, Metrics.Margin, 360), "QUIT GAME", ButtonStyle.Danger, Icons.Power)
                 .Has(new QuitGameButton()));
-        return fade.Has(panel).Object.Add(new SettingUI { UIName = EUIName.SETTING, Animation = fade, Panel = panel });
+        return fade.Has(panel, new RestsTheView())
+            .Object.Add(new SettingUI { UIName = EUIName.SETTING, Animation = fade, Panel = panel });
     }
 }

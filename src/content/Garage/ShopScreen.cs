@@ -58,7 +58,7 @@ internal static class ShopScreen
             question,
             refusal);
         header.Back.OnClick(() => fade.Hide());
-        return fade.Has(shop);
+        return fade.Has(shop, new RestsTheView());
     }
 
     public static AutoDiamondReward DiamondOffer()
