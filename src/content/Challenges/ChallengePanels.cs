@@ -41,7 +41,7 @@ internal static class ChallengePanels
                     .FocusedFirst().GoesBack()),
             Side("CHALLENGE LOST", Palette.Coral, out Label reason).As(out CanvasGroup lost).With(
                 Choice(-20, "RETRY", ButtonStyle.Primary, challenges => challenges.RetryEvent()).FocusedFirst(),
-                Choice(-144, "LEAVE", ButtonStyle.Secondary, challenges => challenges.LeaveEvent()).GoesBack()));
+                Choice(-144, "LEAVE", ButtonStyle.Secondary, challenges => challenges.CancelEvent()).GoesBack()));
         hud.Canvas.With(panels);
         return panels.Add(new ChallengeResult
         {

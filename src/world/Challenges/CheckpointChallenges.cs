@@ -57,7 +57,13 @@ public sealed class CheckpointChallenges : Component, IChallenge
         }
     }
 
-    public void LeaveEvent() => CallAdsManager.ShowInter(ConstValue.PositionAds.gameplay_settings, FinishedContinue);
+    public void LeaveEvent()
+    {
+        Hud.ChangeToTPSCamera();
+        CancelEvent();
+    }
+
+    public void CancelEvent() => CallAdsManager.ShowInter(ConstValue.PositionAds.gameplay_settings, FinishedContinue);
 
     /// <summary>Back to free roam, from wherever the car stands.</summary>
     public void FinishedContinue()
