@@ -99,6 +99,33 @@ public sealed class CullingTests : IDisposable
         Assert.Contains("behind", Drawn());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(35)]
+    [InlineData(90)]
+    [InlineData(160)]
+    [InlineData(-120)]
+    public void The_skyline_hides_the_same_whichever_way_the_camera_faces(float yaw)
+    {
+        Quaternion turn = Quaternion.FromYaw(yaw);
+        Vector2 At(float across, float along) => turn.Rotate(new Vector3(across, 0, along)).Flat;
+        Vector2 middle = At(10, 50);
+        camera.Object.Add(new Skyline
+        {
+            SolidHeightAt = at => Vector2.Distance(at, middle) < 12 ? 20 : 0,
+            GroundHeightAt = _ => 0,
+        });
+        camera.Object.Rotation = turn;
+        foreach ((string name, float across, float along) in (ReadOnlySpan<(string, float, float)>)
+            [("behind", 14, 100), ("also behind", 20, 80), ("mirrored", -14, 100), ("before", 10, 25)])
+        {
+            Vector2 place = At(across, along);
+            Add(name, new Vector3(place.X, 1, place.Y));
+        }
+
+        Assert.Equal(["before", "mirrored"], Drawn().Order());
+    }
+
     [Fact]
     public void Choosing_what_to_draw_allocates_nothing()
     {

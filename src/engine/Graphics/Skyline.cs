@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Sundrift.Engine.Graphics;
 
 /// <summary>
@@ -17,8 +19,18 @@ public sealed class Skyline : Component
     ];
 
     private readonly float[] slopes = new float[Steps * Rays];
+    private readonly Fan[] fans;
+    private readonly CountdownEvent fansDone = new(0);
+    private Exception? fanFailure;
     private Vector3 eye;
     private Vector2 ahead, right;
+
+    public Skyline()
+    {
+        // The walk takes a millisecond on one core, at a moment when the others have little to do.
+        int count = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+        fans = [.. Enumerable.Range(0, count).Select(fan => new Fan(this, Rays * fan / count, Rays * (fan + 1) / count))];
+    }
 
     /// <summary>
     /// The top of whatever is solid from the ground up at a point on the map. It must never be too high.
@@ -42,16 +54,22 @@ public sealed class Skyline : Component
         // A camera under a roof is inside what the map holds to be solid, and the map then says nothing of its view.
         bool isIndoors = SolidHeightAt(eye.Flat) > eye.Y;
         Array.Fill(slopes, float.MinValue, 0, isIndoors ? slopes.Length : Rays);
-        float distance = FirstStep;
-        for (int step = 1; step < Steps && !isIndoors; step++)
+        if (isIndoors)
         {
-            distance *= StepGrowth;
-            for (int ray = 0; ray < Rays; ray++)
-            {
-                Vector2 point = eye.Flat + (right * turns[ray].X + ahead * turns[ray].Y) * distance;
-                float slope = (SolidHeightAt(point) - eye.Y) / distance;
-                slopes[step * Rays + ray] = float.MaxNative(slope, slopes[(step - 1) * Rays + ray]);
-            }
+            return;
+        }
+
+        fansDone.Reset(fans.Length);
+        for (int fan = 1; fan < fans.Length; fan++)
+        {
+            ThreadPool.UnsafeQueueUserWorkItem(fans[fan], preferLocal: false);
+        }
+
+        fans[0].Execute();
+        fansDone.Wait();
+        if (Interlocked.Exchange(ref fanFailure, null) is { } failure)
+        {
+            ExceptionDispatchInfo.Throw(failure);
         }
     }
 
@@ -68,7 +86,7 @@ public sealed class Skyline : Component
         for (int corner = 0; corner < 4; corner++)
         {
             Vector2 point = offset + extent * new Vector2(corner % 2 * 2 - 1, corner / 2 * 2 - 1);
-            float angle = MathF.Atan2(Vector2.Dot(point, right), Vector2.Dot(point, ahead));
+            float angle = Bearing(Vector2.Dot(point, right), Vector2.Dot(point, ahead));
             (leftmost, rightmost) = (MathF.Min(leftmost, angle), MathF.Max(rightmost, angle));
         }
 
@@ -95,6 +113,57 @@ public sealed class Skyline : Component
 
     protected override void OnDisable() => Registry<Skyline>.Members.Remove(this);
 
+    /// <summary>
+    /// Like <see cref="MathF.Atan2"/>, within a thousandth of a ray's width, which is far less than the margin that
+    /// <see cref="RayAt"/> leaves. It is called for every corner of everything that may be drawn.
+    /// </summary>
+    private static float Bearing(float across, float along)
+    {
+        float x = MathF.Abs(along), y = MathF.Abs(across);
+        float ratio = MathF.Min(x, y) / MathF.Max(MathF.Max(x, y), float.Epsilon), square = ratio * ratio;
+        float angle = ratio * (0.99997726f + square * (-0.33262347f + square * (0.19354346f
+            + square * (-0.11643287f + square * (0.05265332f - 0.0117212f * square)))));
+        angle = y > x ? MathF.PI / 2 - angle : angle;
+        angle = along < 0 ? MathF.PI - angle : angle;
+        return MathF.CopySign(angle, across);
+    }
+
+    /// <summary>Walks some of the rays outwards, noting the steepest slope met so far at each step.</summary>
+    private void WalkRays(int firstRay, int endRay)
+    {
+        float distance = FirstStep;
+        for (int step = 1; step < Steps; step++)
+        {
+            distance *= StepGrowth;
+            for (int ray = firstRay; ray < endRay; ray++)
+            {
+                Vector2 point = eye.Flat + (right * turns[ray].X + ahead * turns[ray].Y) * distance;
+                float slope = (SolidHeightAt(point) - eye.Y) / distance;
+                slopes[step * Rays + ray] = float.MaxNative(slope, slopes[(step - 1) * Rays + ray]);
+            }
+        }
+    }
+
     private static int RayAt(float angle, int margin) =>
         Math.Clamp((int)((angle / HalfAngle + 1) / 2 * Rays) + margin, 0, Rays - 1);
+
+    /// <summary>One share of the rays, walked on whichever thread is free.</summary>
+    private sealed class Fan(Skyline skyline, int firstRay, int endRay) : IThreadPoolWorkItem
+    {
+        public void Execute()
+        {
+            try
+            {
+                skyline.WalkRays(firstRay, endRay);
+            }
+            catch (Exception failure)
+            {
+                skyline.fanFailure = failure;
+            }
+            finally
+            {
+                skyline.fansDone.Signal();
+            }
+        }
+    }
 }
