@@ -30,6 +30,12 @@ public sealed class TestersToolTests
         Assert.True(AdsManager.ignoreInterstitial && AdsManager.ignoreReward);
         host.Press("Toggle Ads (False)");
         Assert.False(AdsManager.ignoreInterstitial || AdsManager.ignoreReward);
+
+        // The advertising menu has a switch for each, and may have left them apart.
+        AdsManager.ignoreReward = true;
+        host.Press("Toggle Ads (True)");
+        host.Press("Toggle Ads (False)");
+        Assert.Equal((false, true), (AdsManager.ignoreInterstitial, AdsManager.ignoreReward));
     }
 
     [Fact]
