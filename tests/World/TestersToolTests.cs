@@ -1,6 +1,7 @@
 using Sundrift.Content;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Inputs;
+using Sundrift.Engine.Ui;
 using Sundrift.Monetisation.Ads;
 using Sundrift.State;
 using Sundrift.State.Saves;
@@ -36,6 +37,28 @@ public sealed class TestersToolTests
         host.Press("Toggle Ads (True)");
         host.Press("Toggle Ads (False)");
         Assert.Equal((false, true), (AdsManager.ignoreInterstitial, AdsManager.ignoreReward));
+    }
+
+    [Fact]
+    public void The_read_outs_tell_the_brake_pedal_from_the_brake_input()
+    {
+        using var host = new HeadlessHost(() => SundriftGame.Start(new() { Scene = SceneNames.World, Testers = true }));
+        host.AllowAds();
+        host.WaitForDrive();
+        host.PressWhenReady("TOOLS");
+        host.Press("Read-outs");
+        string ReadOut() => Stage.Find<SpeedDisplay>()!.Object.Require<Label>().Text;
+
+        host.Hold(Key.S);
+        host.RunFrames(2);
+        Assert.Contains("Brake pressed True", ReadOut());
+
+        // As when the game stops the car by itself.
+        host.Release(Key.S);
+        host.RunFrames(2);
+        TheManager.carController.BrakeInput = 1;
+        host.RunFrames();
+        Assert.Contains("Brake pressed False", ReadOut());
     }
 
     [Fact]
