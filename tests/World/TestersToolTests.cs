@@ -40,7 +40,7 @@ public sealed class TestersToolTests
     }
 
     [Fact]
-    public void The_read_outs_tell_the_brake_pedal_from_the_brake_input()
+    public void The_read_outs_time_frozen_frames_and_tell_the_brake_pedal_from_the_brake_input()
     {
         using var host = new HeadlessHost(() => SundriftGame.Start(new() { Scene = SceneNames.World, Testers = true }));
         host.AllowAds();
@@ -48,6 +48,12 @@ public sealed class TestersToolTests
         host.PressWhenReady("TOOLS");
         host.Press("Read-outs");
         string ReadOut() => Stage.Find<SpeedDisplay>()!.Object.Require<Label>().Text;
+
+        // As under a full-screen advertisement.
+        Time.IsFrozen = true;
+        host.RunSeconds(2);
+        Assert.Equal("16.7 ms (60 fps)", Stage.Find<FPSDisplay>()!.Object.Require<Label>().Text);
+        Time.IsFrozen = false;
 
         host.Hold(Key.S);
         host.RunFrames(2);

@@ -15,7 +15,8 @@ public sealed class FPSDisplay : Component
 
     protected override void OnFrame()
     {
-        deltaTime += (Time.RealDelta - deltaTime) * Smoothing;
+        // Not the real delta, which stands at 0 while an advertisement freezes the game.
+        deltaTime += (Time.FrameLength - deltaTime) * Smoothing;
         Object.Require<Label>().Text = $"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps)";
     }
 }
