@@ -147,6 +147,7 @@ public sealed class ProfileTests : IDisposable
         Preferences.SetString("A1CurrentHoodID", "hood");
         Preferences.SetString("A1CurrentFrontWindowStickerID", "007");
         Preferences.SetFloat("A1StockTorque", 2.5f);
+        Preferences.SetString("A1CurrentRimColor", "[1,0.5,0,1]");
 
         host.Restart();
         Preferences.SetString("A1CurrentHoodID", "later");
@@ -155,5 +156,11 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal("hood", Preferences.GetString("PA1CurrentHoodID"));
         Assert.Equal("000", Preferences.GetString("PA1CurrentFrontWindowStickerID"));
         Assert.Equal(2.5f, Preferences.GetFloat("PA1StockTorque"));
+        Assert.Equal("[1,0.5,0,1]", Preferences.GetString("PA1CurrentRimColor"));
+
+        // What the old car never had is written as the empty value of its type; a car without a number is skipped.
+        Assert.Equal("[0,0,0,0]", Preferences.GetString("PA1CurrentLedColor"));
+        Assert.True(Preferences.HasKey("PA1CurrentEngineLevel") && Preferences.HasKey("PA1StockCarViewDistance"));
+        Assert.False(Preferences.HasKey("PBCurrentHoodID"));
     }
 }

@@ -1,6 +1,7 @@
 using Sundrift.Content.Island;
 using Sundrift.Engine.Inputs;
 using Sundrift.Engine.Storage;
+using Sundrift.Engine.Ui.Animations;
 using Sundrift.Harness.Piloting;
 using Sundrift.State;
 using Sundrift.State.Saves;
@@ -84,17 +85,22 @@ public sealed class ChallengeJourneys : IDisposable
     [Fact]
     public void A_fall_from_the_deck_goes_back_to_the_checkpoint_that_was_skipped_to()
     {
-        ChallengeRun run = host.StartChallenge(ParkourRun.Type);
+        var run = (ParkourRun)host.StartChallenge(ParkourRun.Type);
+        ScaleTween pulse = run.returnParkourButton.Require<ScaleTween>();
         host.Tap(Key.B);
         host.RunSeconds(1);
         Assert.Equal(1, run.currentCheckpointNumber);
+        Assert.False(pulse.IsEnabled || run.returnParkourAdvisorParent.IsActive);
 
         host.PutCar(Pose.Facing(run.checkpoints[1].Position with { Y = Layout.TownLevel }, 180));
         host.RunSeconds(1);
         Assert.Equal(1, run.currentCheckpointNumber);
+        Assert.True(pulse.IsEnabled && run.returnParkourAdvisorParent.IsActive);
         host.Tap(Key.R);
         host.RunSeconds(1);
         Assert.InRange(Vector3.Distance(TheManager.carObject.Position, run.checkpoints[0].Position), 0, 2);
+        Assert.False(pulse.IsEnabled || run.returnParkourAdvisorParent.IsActive);
+        Assert.Equal(Vector3.One, run.returnParkourButton.LocalScale);
     }
 
     [Theory]

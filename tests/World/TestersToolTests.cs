@@ -1,6 +1,7 @@
 using Sundrift.Content;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Inputs;
+using Sundrift.Engine.Ui;
 using Sundrift.Monetisation.Ads;
 using Sundrift.State;
 using Sundrift.State.Saves;
@@ -30,6 +31,40 @@ public sealed class TestersToolTests
         Assert.True(AdsManager.ignoreInterstitial && AdsManager.ignoreReward);
         host.Press("Toggle Ads (False)");
         Assert.False(AdsManager.ignoreInterstitial || AdsManager.ignoreReward);
+
+        // The advertising menu has a switch for each, and may have left them apart.
+        AdsManager.ignoreReward = true;
+        host.Press("Toggle Ads (True)");
+        host.Press("Toggle Ads (False)");
+        Assert.Equal((false, true), (AdsManager.ignoreInterstitial, AdsManager.ignoreReward));
+    }
+
+    [Fact]
+    public void The_read_outs_time_frozen_frames_and_tell_the_brake_pedal_from_the_brake_input()
+    {
+        using var host = new HeadlessHost(() => SundriftGame.Start(new() { Scene = SceneNames.World, Testers = true }));
+        host.AllowAds();
+        host.WaitForDrive();
+        host.PressWhenReady("TOOLS");
+        host.Press("Read-outs");
+        string ReadOut() => Stage.Find<SpeedDisplay>()!.Object.Require<Label>().Text;
+
+        // As under a full-screen advertisement.
+        Time.IsFrozen = true;
+        host.RunSeconds(2);
+        Assert.Equal("16.7 ms (60 fps)", Stage.Find<FPSDisplay>()!.Object.Require<Label>().Text);
+        Time.IsFrozen = false;
+
+        host.Hold(Key.S);
+        host.RunFrames(2);
+        Assert.Contains("Brake pressed True", ReadOut());
+
+        // As when the game stops the car by itself.
+        host.Release(Key.S);
+        host.RunFrames(2);
+        TheManager.carController.BrakeInput = 1;
+        host.RunFrames();
+        Assert.Contains("Brake pressed False", ReadOut());
     }
 
     [Fact]

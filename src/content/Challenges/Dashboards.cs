@@ -1,5 +1,7 @@
 using Sundrift.Content.Hud;
 using Sundrift.Engine.Inputs;
+using Sundrift.Engine.Tweening;
+using Sundrift.Engine.Ui.Animations;
 using Sundrift.World.Challenges;
 using Sundrift.World.Widgets;
 
@@ -10,19 +12,32 @@ internal static class Dashboards
 {
     private static readonly Place BuffPlace = Place.TopLeft(Metrics.Margin, 610, 380, Metrics.Tab);
 
+    /// <summary>Three beats of the way back, played when the car falls.</summary>
+    private static ScaleTween FallPulse => new()
+    {
+        From = Vector3.One,
+        To = new Vector3(1.12f),
+        Duration = 0.3f,
+        Loops = 6,
+        LoopType = LoopType.Yoyo,
+        IsEnabled = false,
+    };
+
     public static TimeTrialRun TimeTrial(DriveHud hud)
     {
         SceneObject board = hud.Controller.timeTrialDashboardParent.With(Plate(700).With(
             Reading(-240, "LAP", out Label lap),
             Clock(out TimerObject timer),
             Reading(240, "CHECKPOINT", out Label passed)));
-        return new TimeTrialRun
+        var run = new TimeTrialRun
         {
             Timer = timer,
             currentLapLabel = lap,
             CheckpointLabel = passed,
-            Buff = Buff(board, "EXTRA TIME", "gameplay_time_buff"),
+            Buff = Buff(board, "EXTRA TIME", "gameplay_time_buff", out PlateButton extra),
         };
+        extra.OnClick(run.ExtraTime);
+        return run;
     }
 
     public static ParkourRun Parkour(DriveHud hud)
@@ -30,7 +45,7 @@ internal static class Dashboards
         SceneObject board = hud.Controller.parkourDashboardParent.With(
             Plate(300).With(Reading(0, "CHECKPOINT", out Label passed)),
             Kit.Button(BuffPlace.MovedBy(0, -116), "LAST CHECKPOINT", ButtonStyle.Glass, Icons.PutBack)
-                .KeysWithCap(Key.R, Key.PadDown).Hidden().As(out PlateButton back),
+                .KeysWithCap(Key.R, Key.PadDown).Hidden().Pivoted().Has(FallPulse).As(out PlateButton back),
             Kit.Toast(Place.Top(0, 300), "You fell! Press R to go back to the last checkpoint").Hidden()
                 .As(out Label advice));
         var run = new ParkourRun
@@ -39,9 +54,10 @@ internal static class Dashboards
             returnParkourButton = back.Object,
             returnParkourAdvisorParent = advice.Object,
             CheckpointLabel = passed,
-            Buff = Buff(board, "SKIP AHEAD", "gameplay_parkour_buff"),
+            Buff = Buff(board, "SKIP AHEAD", "gameplay_parkour_buff", out PlateButton skip),
         };
         back.OnClick(run.ReturnParkour);
+        skip.OnClick(run.NextParkourCheckpoint);
         return run;
     }
 
@@ -61,7 +77,7 @@ internal static class Dashboards
             Kit.GlassPlate(BuffPlace).Hidden().As(out Image doubled).With(
                 Kit.Text(Place.AlongTop(6, 44), "DOUBLE DRIFT", TypeScale.Action, Palette.Sun),
                 Kit.Bar(Place.Bottom(-4, 10, 320, 8)).As(out Image left)));
-        return new DriftRun
+        var run = new DriftRun
         {
             Timer = timer,
             CheckpointLabel = passed,
@@ -71,8 +87,10 @@ internal static class Dashboards
             driftExtremeSlider = bar,
             wrongWayParent = wrongWay.Object,
             doubleDriftSliderDecrease = doubled.Object.Add(new SliderDecreaseValueOverTime { slider = left, time = 1 }),
-            Buff = Buff(board, "DOUBLE DRIFT", "gameplay_drift_buff"),
+            Buff = Buff(board, "DOUBLE DRIFT", "gameplay_drift_buff", out PlateButton doubling),
         };
+        doubling.OnClick(run.DoubleDrift);
+        return run;
     }
 
     private static Image Plate(float width) => Kit.GlassPlate(Place.Top(30, Metrics.HeaderTop, width, 96));
@@ -85,11 +103,11 @@ internal static class Dashboards
     private static Label Clock(out TimerObject timer) =>
         Kit.Text(Place.Centre(0, 0, 290, 80), "", TypeScale.Title.Running).Has(timer = new TimerObject());
 
-    private static BuffButton Buff(SceneObject board, string name, string rewardKey)
+    private static BuffButton Buff(SceneObject board, string name, string rewardKey, out PlateButton button)
     {
         board.With(
             Kit.Button(BuffPlace, name, ButtonStyle.Glass).KeysWithCap(Key.B, Key.PadRight).Hidden()
-                .As(out PlateButton button)
+                .As(out button)
                 .Set(self => (self.Caption.Side, self.Caption.Padding) = (0, 32))
                 .With(
                     Kit.Text(Place.Right(28, 0), Prices.Diamonds(BuffButton.Price), TypeScale.Action)
@@ -97,14 +115,12 @@ internal static class Dashboards
                     Kit.Picture(Place.Right(28, 0, 44), Icons.Advert).As(out Image advert)),
             Kit.Text(Place.Centre(0, 200, 1100, 80), "", TypeScale.Title, Palette.Sun).Shadowed().Floating(80, 2)
                 .As(out Label banner));
-        BuffButton buff = button.Object.Add(new BuffButton
+        return button.Object.Add(new BuffButton
         {
             RewardKey = rewardKey,
             DiamondPrice = price.Object,
             AdvertIcon = advert.Object,
             extraTimeLabel = banner,
         });
-        button.OnClick(buff.Buy);
-        return buff;
     }
 }

@@ -115,6 +115,12 @@ public abstract class ChallengeRun : Component
 
     protected void CountCheckpoint()
     {
+        // An interstitial holds the news back until it closes, and the clock may have run out in the meantime.
+        if (!IsUnderWay)
+        {
+            return;
+        }
+
         FirebaseEvent.LogEvent(
             $"gp_event_play_{EventType.ToLowerInvariant()}_{Marker.eventNo}_{Marker.level}_{currentCheckpointNumber}");
         AudioController.Instance?.PlayPop();

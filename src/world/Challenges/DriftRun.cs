@@ -43,6 +43,8 @@ public sealed class DriftRun : ChallengeRun
 
     private bool HasEnough => currentDriftPoints >= Marker.requiredPointsToComplete;
 
+    public void DoubleDrift() => Buff.Buy();
+
     internal override void Prepare()
     {
         base.Prepare();

@@ -1,3 +1,4 @@
+using Sundrift.Engine.Ui.Animations;
 using Sundrift.Monetisation.Launch;
 using Sundrift.State;
 using Sundrift.World.Hud;
@@ -26,7 +27,20 @@ public sealed class ParkourRun : ChallengeRun
     private SceneObject lastCheckpointPosition =>
         currentCheckpointNumber == 0 ? Marker.Object : checkpoints[currentCheckpointNumber - 1];
 
+    public void NextParkourCheckpoint() => Buff.Buy();
+
     public void ReturnParkour() => CallAdsManager.ShowInter(ConstValue.PositionAds.gameplay_eventbtn, GoBack);
+
+    /// <summary>Draws the eye to the way back, once the car has fallen off the course.</summary>
+    public void FalledFromParkour()
+    {
+        TheManager.ScaleTweener(returnParkourButton);
+        ActivateReturnParkourAdvisor();
+    }
+
+    public void ActivateReturnParkourAdvisor() => returnParkourAdvisorParent.IsActive = true;
+
+    public void DisableReturnParkourAdvisor() => returnParkourAdvisorParent.IsActive = false;
 
     internal override void Prepare()
     {
@@ -44,6 +58,7 @@ public sealed class ParkourRun : ChallengeRun
     protected override void Stop()
     {
         base.Stop();
+        StopPulse();
         returnParkourButton.IsActive = returnParkourAdvisorParent.IsActive = TheManager.dontApplyDownforce = false;
         restartCarButton.IsActive = true;
     }
@@ -60,15 +75,35 @@ public sealed class ParkourRun : ChallengeRun
 
     protected override void OnFrame()
     {
-        if (IsUnderWay)
+        if (!IsUnderWay)
         {
-            float lowest = MathF.Min(lastCheckpointPosition.Position.Y, NextCheckpoint.Position.Y);
-            returnParkourAdvisorParent.IsActive = TheManager.carObject.Position.Y < lowest - FallenBy;
+            return;
+        }
+
+        float lowest = MathF.Min(lastCheckpointPosition.Position.Y, NextCheckpoint.Position.Y);
+        bool hasFallen = TheManager.carObject.Position.Y < lowest - FallenBy;
+        if (hasFallen && !returnParkourAdvisorParent.IsActive)
+        {
+            FalledFromParkour();
+        }
+        else if (!hasFallen && returnParkourAdvisorParent.IsActive)
+        {
+            DisableReturnParkourAdvisor();
         }
     }
 
     // The drive's scene may be going with a run still on, and the flag outlives it.
     protected override void OnDestroy() => TheManager.dontApplyDownforce = false;
 
-    private void GoBack() => MenuController.StopAndTeleCar(lastCheckpointPosition);
+    private void GoBack()
+    {
+        StopPulse();
+        MenuController.StopAndTeleCar(lastCheckpointPosition);
+    }
+
+    private void StopPulse()
+    {
+        returnParkourButton.Get<ScaleTween>()?.IsEnabled = false;
+        returnParkourButton.LocalScale = Vector3.One;
+    }
 }

@@ -23,6 +23,8 @@ public sealed class TimeTrialRun : ChallengeRun
 
     private int Laps => Math.Max(Marker.lap, 1);
 
+    public void ExtraTime() => Buff.Buy();
+
     internal override void Prepare()
     {
         base.Prepare();

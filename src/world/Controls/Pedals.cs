@@ -58,6 +58,11 @@ public sealed class GasButton : Pedal
 
 public sealed class BrakeButton : Pedal
 {
+    /// <summary>Whether the drive's brake pedal is held, which the brake input alone does not tell.</summary>
+    public static bool pressed => Published<BrakeButton>.Instance?.IsPressed == true;
+
+    protected override void OnCreate() => Published<BrakeButton>.Instance = this;
+
     protected override void Apply(bool pressing)
     {
         TheManager.carController.BrakeInput = pressing ? 1 : 0;

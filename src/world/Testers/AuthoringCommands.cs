@@ -60,3 +60,12 @@ public sealed class Testx : UiComponent
         Tweens.To(Element, () => Element.AnchorMax, anchor => Element.AnchorMax = anchor, max, duration);
     }
 }
+
+/// <summary>Marks an object whose meshes are merged while the world is built. It has no behaviour.</summary>
+public sealed class CustomObjectCombineTool : Component;
+
+/// <summary>Marks an object for a material repair that has nothing left to do. It has no behaviour.</summary>
+public sealed class FixMaterial : Component;
+
+/// <summary>Marks an object for trials while the world is built. It has no behaviour.</summary>
+public sealed class Test : Component;

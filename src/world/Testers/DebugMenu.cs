@@ -27,9 +27,11 @@ public sealed class DebugMenu : Component
         ShowAds();
     }
 
+    /// <summary>Flips each switch, which the advertising menu can also set apart, so that twice undoes once.</summary>
     public void ToggleAds()
     {
-        AdsManager.ignoreReward = AdsManager.ignoreInterstitial = !AdsManager.ignoreInterstitial;
+        AdsManager.ignoreInterstitial = !AdsManager.ignoreInterstitial;
+        AdsManager.ignoreReward = !AdsManager.ignoreReward;
         ShowAds();
     }
 
@@ -39,5 +41,6 @@ public sealed class DebugMenu : Component
         _enableDebugMenu.Clicked += CallBackToggleDebugMenu;
     }
 
-    private void ShowAds() => _toggleAds.Text = $"Toggle Ads ({!AdsManager.ignoreInterstitial})";
+    private void ShowAds() =>
+        _toggleAds.Text = $"Toggle Ads ({!AdsManager.ignoreInterstitial && !AdsManager.ignoreReward})";
 }

@@ -2,6 +2,7 @@ using Sundrift.Engine.Ui;
 using Sundrift.State;
 using Sundrift.Vehicles;
 using Sundrift.Vehicles.Wheels;
+using Sundrift.World.Controls;
 
 namespace Sundrift.World.Testers;
 
@@ -14,7 +15,8 @@ public sealed class FPSDisplay : Component
 
     protected override void OnFrame()
     {
-        deltaTime += (Time.RealDelta - deltaTime) * Smoothing;
+        // Not the real delta, which stands at 0 while an advertisement freezes the game.
+        deltaTime += (Time.FrameLength - deltaTime) * Smoothing;
         Object.Require<Label>().Text = $"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps)";
     }
 }
@@ -29,7 +31,7 @@ public sealed class SpeedDisplay : Component
           Motor torque   {Wheels(car, wheel => wheel.MotorTorque)}
           Brake torque   {Wheels(car, wheel => wheel.BrakeTorque)}
           Steer angle   {Wheels(car, wheel => wheel.SteerAngle)}
-          Throttle {car.ThrottleInput:0.00}   Brake {car.BrakeInput:0.00}   Brake pressed {car.BrakeInput > 0}
+          Throttle {car.ThrottleInput:0.00}   Brake {car.BrakeInput:0.00}   Brake pressed {BrakeButton.pressed}
           Steer {car.SteerInput:0.00}   Boost {car.BoostInput:0.00}   Rotation y {car.Object.Rotation.Y:0.00}
           """
         : "";

@@ -1,3 +1,4 @@
+using Sundrift.Content.Island;
 using Sundrift.Engine.Inputs;
 using Sundrift.Harness.Piloting;
 using Sundrift.Playtest.Touring;
@@ -35,6 +36,15 @@ internal sealed class ChallengesTour : Tour
             Host.Tap(Key.Escape);
             Host.CloseAnyAd();
         }
+
+        ChallengeRun parkour = Host.StartChallenge(ParkourRun.Type);
+        Host.Tap(Key.B);
+        Host.RunSeconds(2.5f);
+        Host.PutCar(Pose.Facing(parkour.checkpoints[1].Position with { Y = Layout.TownLevel }, 180));
+        Host.RunSeconds(0.4f);
+        Stop("parkour-fallen");
+        CheckpointChallenges.Ins.CancelEvent();
+        Host.CloseAnyAd();
 
         Host.StartChallenge(DriftRun.Type);
         Host.Tap(Key.B);
