@@ -22,6 +22,7 @@ internal sealed class FrameLoop : IDisposable
     private readonly Func<Texture> readPixels;
     private readonly Speakers speakers = new(AudioOutput.Current);
     private readonly FramePacer pacer = new();
+    private readonly DeferredPresent present;
 
     public FrameLoop(Application application, GameWindow window)
     {
@@ -29,6 +30,7 @@ internal sealed class FrameLoop : IDisposable
         this.window = window;
         events = new EventPump(window, application);
         renderer = new Renderer(window.Gl);
+        present = new DeferredPresent(window);
         (draw, readPixels) = (Draw, renderer.ReadPixels);
 
         // A full collection that stops every thread is a visible stutter; have them done in the background.
@@ -37,6 +39,12 @@ internal sealed class FrameLoop : IDisposable
 
     public void Turn()
     {
+        // A frame that is early for the display is shown before the wait, not after it.
+        if (application.IsInBackground || pacer.IsEarly)
+        {
+            present.ShowWaiting();
+        }
+
         float elapsed = pacer.WaitForFrame(application.IsInBackground ? BackgroundRate : window.RefreshRate);
         events.Drain();
         speakers.IsOn = !application.IsInBackground;
@@ -55,8 +63,8 @@ internal sealed class FrameLoop : IDisposable
 
     private void Draw()
     {
-        renderer.Draw();
+        renderer.Draw(present.ShowWaiting);
         Screen.ServeCapture(readPixels);
-        window.Present();
+        present.Finish();
     }
 }

@@ -26,11 +26,12 @@ public sealed class Renderer : IDisposable
     public int TrianglesDrawn => scene.TrianglesDrawn;
 
     /// <summary>Draws a whole frame, of the screen's size, into the window's back buffer.</summary>
-    public void Draw()
+    /// <param name="beforeWindow">Called once, just before the window's buffer is first drawn into.</param>
+    public void Draw(Action? beforeWindow = null)
     {
         litter.Sweep();
         textures.Sweep();
-        scene.Draw();
+        scene.Draw(beforeWindow);
         ui.DrawOnScreen();
     }
 

@@ -39,8 +39,10 @@ internal sealed class ScenePass : IDisposable
     public int TrianglesDrawn => painter.TrianglesDrawn;
 
     /// <summary>Leaves the interface prepared and the window bound, holding the main picture or else black.</summary>
-    public void Draw()
+    /// <param name="beforeWindow">Called once, just before the window's buffer is first drawn into.</param>
+    public void Draw(Action? beforeWindow)
     {
+        window.BeforeWindow = beforeWindow;
         painter.BeginFrame();
         targets.Sweep();
         probes.Sweep();
@@ -61,9 +63,11 @@ internal sealed class ScenePass : IDisposable
             return;
         }
 
+        // Gathered before the window is needed, while the last frame may still be being filled in.
+        list.View.Aim(main);
+        list.Collect();
         window.Begin(main);
         warmUp.Run(lighting);
-        list.View.Aim(main);
         DrawView(main.Background, Matrix4x4.Identity);
 
         // Gathered only now, while the scene's pixels are still being filled in and this thread would only wait.
@@ -89,6 +93,7 @@ internal sealed class ScenePass : IDisposable
             while (probe.TryAimAtNextFace(list.View, out int face))
             {
                 probes.BindFace(probe, face);
+                list.Collect();
                 DrawView(Color.Black, topRowFirst);
             }
         }
@@ -102,11 +107,13 @@ internal sealed class ScenePass : IDisposable
             {
                 targets[target].Bind();
                 list.View.Aim(camera);
+                list.Collect();
                 DrawView(camera.Background, topRowFirst);
             }
         }
     }
 
+    /// <summary>Draws what the list has collected for its view, into the bound surface.</summary>
     private void DrawView(Color background, in Matrix4x4 rowOrder)
     {
         FrameUniforms uniforms = lighting.Uniforms;
@@ -114,7 +121,6 @@ internal sealed class ScenePass : IDisposable
         uniforms.ViewProjection *= rowOrder;
         Clear(background);
         gl.Flush();
-        list.Collect();
         painter.BeginView(ViewPass.Picture, uniforms, lighting.Conditions);
         painter.Draw(list, 0, list.Count);
         painter.EndView();

@@ -15,8 +15,12 @@ internal sealed class WindowSurface(GL gl) : IDisposable
     private Surface? surface;
     private GpuTexture? picture;
 
+    /// <summary>Called the next time the window is bound, and then forgotten.</summary>
+    public Action? BeforeWindow { get; set; }
+
     public void BindWindow()
     {
+        TakeWindow();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
     }
@@ -43,6 +47,7 @@ internal sealed class WindowSurface(GL gl) : IDisposable
     /// <summary>Brings the picture to the window, and leaves the window bound.</summary>
     public void Resolve()
     {
+        TakeWindow();
         if (form.Samples > 0)
         {
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
@@ -67,6 +72,15 @@ internal sealed class WindowSurface(GL gl) : IDisposable
         Release();
         gl.DeleteProgram(smoothing);
         gl.DeleteVertexArray(noVertices);
+    }
+
+    private void TakeWindow()
+    {
+        if (BeforeWindow is { } before)
+        {
+            BeforeWindow = null;
+            before();
+        }
     }
 
     private void Rebuild()

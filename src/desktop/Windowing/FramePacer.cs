@@ -16,6 +16,9 @@ public sealed class FramePacer
     private ulong lastFrame = SDL_GetTicksNS();
     private ulong nextFrame;
 
+    /// <summary>Whether <see cref="WaitForFrame"/> would wait, were it called now.</summary>
+    public bool IsEarly => SDL_GetTicksNS() < nextFrame;
+
     /// <summary>Waits until the next frame is due, and returns the seconds since the last one began.</summary>
     public float WaitForFrame(float framesPerSecond)
     {

@@ -19,6 +19,7 @@ internal sealed class BenchRig : IDisposable
 
     private readonly GameWindow window;
     private readonly Renderer renderer;
+    private readonly DeferredPresent present;
     private FrameMeter meter = new();
 
     public BenchRig(WindowSize size)
@@ -34,6 +35,7 @@ internal sealed class BenchRig : IDisposable
             },
             drawsEveryFrame: true);
         renderer = new Renderer(window.Gl);
+        present = new DeferredPresent(window);
         Host.Draw = Draw;
     }
 
@@ -86,8 +88,8 @@ internal sealed class BenchRig : IDisposable
     private void Draw()
     {
         meter.BeginDrawing();
-        renderer.Draw();
-        window.Present();
+        renderer.Draw(present.ShowWaiting);
+        present.Finish();
         meter.EndFrame(renderer.TrianglesDrawn);
     }
 }
