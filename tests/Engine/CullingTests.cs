@@ -35,6 +35,23 @@ public sealed class CullingTests : IDisposable
         Assert.InRange(clip.Z / clip.W, -1, 1);
     }
 
+    [Theory]
+    [InlineData(4, 3)]
+    [InlineData(16, 9)]
+    [InlineData(21, 9)]
+    public void A_camera_that_keeps_its_width_shows_a_narrow_screen_all_that_a_wide_one_shows(int across, int up)
+    {
+        camera.NarrowestAspect = 16f / 9;
+        float reach = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        Vector3 side = camera.Object.PointToWorld(new Vector3(reach * 16 / 9, 0, 1));
+        Vector3 top = camera.Object.PointToWorld(new Vector3(0, reach, 1));
+
+        Screen.Size = new Vector2(across, up) * 120;
+        (float x, float y) = (camera.WorldToScreen(side).X, camera.WorldToScreen(top).Y);
+        Assert.Equal((true, true), (x < Screen.Width + 0.5f, y < Screen.Height + 0.5f));
+        Assert.Equal((across * 9 <= up * 16, across * 9 >= up * 16), (x > Screen.Width - 0.5f, y > Screen.Height - 0.5f));
+    }
+
     [Fact]
     public void A_camera_draws_only_what_it_can_see()
     {

@@ -76,12 +76,15 @@ public sealed class TestersToolsTests
         Assert.Equal(2, AdjustManager.Ins?.UserSourceOrder);
     }
 
-    [Fact]
-    public void The_floating_button_returns_to_the_top_edge_and_a_drag_does_not_open_the_menu()
+    [Theory]
+    [InlineData(16, 9)]
+    [InlineData(4, 3)]
+    public void The_floating_button_keeps_to_the_top_edge_and_a_drag_does_not_open_the_menu(int across, int up)
     {
-        using HeadlessHost host = OpenMenu();
+        using HeadlessHost host = OpenMenu(new Vector2(across, up) * 120);
         host.Tap(Key.Escape);
         Element button = host.FindControl("Open ads menu");
+        Assert.Equal(Screen.Height, button.ScreenRect.Max.Y, tolerance: 1f);
 
         host.Drag("Open ads menu", new Vector2(-2000, -300));
 
@@ -114,9 +117,13 @@ public sealed class TestersToolsTests
         }
     }
 
-    private static HeadlessHost OpenMenu()
+    private static HeadlessHost OpenMenu(Vector2? screen = null)
     {
-        var host = new HeadlessHost(() => BareGame.Launch(remote: null, testers: true));
+        var host = new HeadlessHost(() =>
+        {
+            Screen.Size = screen ?? Screen.Size;
+            BareGame.Launch(remote: null, testers: true);
+        });
         host.AllowAds();
         host.WaitForRewardedAd();
         host.Press("Open ads menu");

@@ -1,8 +1,15 @@
+using Sundrift.Content.Hud;
 using Sundrift.Content.Island;
+using Sundrift.Content.Ui.Sprites;
+using Sundrift.Content.Ui.Theme;
+using Sundrift.Content.Ui.Widgets;
+using Sundrift.Engine.Graphics;
+using Sundrift.Engine.Ui;
 using Sundrift.Engine.Storage;
 using Sundrift.State;
 using Sundrift.State.Saves;
 using Sundrift.World;
+using Sundrift.World.Guidance;
 using Sundrift.World.Hud;
 using Sundrift.World.Markers;
 using Sundrift.World.Scripts;
@@ -29,6 +36,27 @@ public sealed class GuidanceJourneys
         Assert.NotEqual(EventProperties.SpeedCamera, challenge.eventType);
         Assert.Equal(2, Vector3.Distance(arrow.Position, TheManager.carObject.Position), 0.1);
         Assert.Equal(1, Vector3.Dot(arrow.Forward, (challenge.Object.Position - arrow.Position).Normalised), 0.01);
+    }
+
+    [Theory]
+    [InlineData(-30, -60, -1)]
+    [InlineData(30, -60, 1)]
+    [InlineData(400, 40, 1)]
+    public void A_target_out_of_sight_is_marked_over_the_car_on_the_side_to_turn_to(float right, float ahead, int side)
+    {
+        using HeadlessHost host = Drives.Start();
+        SceneObject car = TheManager.carObject;
+        WaypointIndicator indicator = Guides.OnScreen(Icons.Star, Palette.Violet);
+        Stage.Spawn(new SceneObject("Target") { Position = car.PointToWorld(new Vector3(right, 0, ahead)) })
+            .Add(indicator);
+        host.RunFrames(2);
+
+        Rect badge = ((Element)indicator.Look.Badge).ScreenRect;
+        Rect speedometer = Stage.Find<Speedometer>()!.Element.ScreenRect;
+        Assert.True(indicator.Look.Arrow.IsActive);
+        Assert.Equal(side, Math.Sign(badge.Centre.X - Screen.Width / 2));
+        Assert.True(badge.Min.Y > Camera.Main!.WorldToScreen(car.Position).Y, $"{badge} is not over the car.");
+        Assert.True(badge.Intersect(speedometer).IsEmpty, $"{badge} is under the speedometer at {speedometer}.");
     }
 
     [Fact]

@@ -19,6 +19,9 @@ public sealed class DebugConsole : Component
 
     public required Color ErrorColour { get; init; }
 
+    /// <summary>Colours that entries name in their tags, as they are to be shown on this console's background.</summary>
+    public IReadOnlyDictionary<string, Color> Legible { get; init; } = new Dictionary<string, Color>();
+
     protected override void OnFrame()
     {
         if (shownCount == Log.Count)
@@ -38,8 +41,11 @@ public sealed class DebugConsole : Component
 
     private string Line(LogEntry entry) => entry.Level switch
     {
-        LogLevel.Error => $"<color={ErrorColour}>{entry.Message}</color>",
-        LogLevel.Warning => $"<color={WarningColour}>{entry.Message}</color>",
-        _ => entry.Message,
+        LogLevel.Error => $"<color={ErrorColour}>{Recoloured(entry.Message)}</color>",
+        LogLevel.Warning => $"<color={WarningColour}>{Recoloured(entry.Message)}</color>",
+        _ => Recoloured(entry.Message),
     };
+
+    private string Recoloured(string message) => Legible.Aggregate(
+        message, (text, colour) => text.Replace($"<color={colour.Key}>", $"<color={colour.Value}>"));
 }

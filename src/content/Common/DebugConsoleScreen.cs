@@ -19,6 +19,7 @@ internal static class DebugConsoleScreen
             Lines = lines,
             WarningColour = Palette.Sun,
             ErrorColour = Palette.Coral,
+            Legible = new Dictionary<string, Color> { ["blue"] = Palette.Aqua },
         });
         window.Close.OnClick(Toggle);
         PlateButton tab = Kit.IconButton(Place.Top(0, 0, 64, 36), Icons.List).Named("Log").Unfocusable().Keys(Key.F12);

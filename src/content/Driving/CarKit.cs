@@ -73,7 +73,11 @@ public static class CarKit
         var pivot = new SceneObject("Pivot") { Children = [boom] };
         return new SceneObject("CarCamera") { Children = [pivot] }.Add(new CarCamera
         {
-            Camera = view.Add(new Camera { CullingMask = LayerMask.All.Without(Layers.Minimap) }),
+            Camera = view.Add(new Camera
+            {
+                NarrowestAspect = Metrics.CanvasWidth / Metrics.CanvasHeight,
+                CullingMask = LayerMask.All.Without(Layers.Minimap),
+            }),
             Pivot = pivot,
             Boom = boom,
         });

@@ -15,7 +15,13 @@ internal static class Flights
     {
         VideoGroup[] groups = [.. DataFile.Read<Dictionary<EVideoOption, Flight[]>>("flights.json")
             .Select(group => new VideoGroup(group.Key, Array.ConvertAll(group.Value, Path)))];
-        var camera = new Camera { FieldOfView = 48, Order = 1, CullingMask = LayerMask.All.Without(Layers.Traffic) };
+        var camera = new Camera
+        {
+            FieldOfView = 48,
+            NarrowestAspect = Metrics.CanvasWidth / Metrics.CanvasHeight,
+            Order = 1,
+            CullingMask = LayerMask.All.Without(Layers.Traffic),
+        };
         var dolly = new DollyCamera { Camera = camera, AimHeight = 1 };
         return new SceneObject("Flights").With(
                 new SceneObject("Camera").Has(camera, dolly, new CameraRegisterGraphic()),

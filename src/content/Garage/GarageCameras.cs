@@ -59,9 +59,14 @@ internal static class GarageCameras
                 .Add(new CameraPath { Waypoints = waypoints })));
     }
 
-    private static Camera Lens(float fieldOfView) =>
-        new SceneObject("Camera") { Components = [new KeepsWidth(fieldOfView)] }
-            .Add(new Camera { Background = Color.Black, PrefersMultisampling = true });
+    /// <summary>Below 16:9 the view grows upwards, as the interface does, and crops no car.</summary>
+    private static Camera Lens(float fieldOfView) => new SceneObject("Camera").Add(new Camera
+    {
+        FieldOfView = fieldOfView,
+        NarrowestAspect = Metrics.CanvasWidth / Metrics.CanvasHeight,
+        Background = Color.Black,
+        PrefersMultisampling = true,
+    });
 
     private static CameraPosition FittedToEachCar(CameraPosition view) => view with
     {
@@ -71,11 +76,4 @@ internal static class GarageCameras
 
     private sealed record Views(
         CameraPosition[] Screens, CustomizePosition[] Options, CustomizePosition Stance, Vector3[][] Flights);
-
-    /// <summary>Below 16:9 the view grows upwards, as the interface does, and crops no car.</summary>
-    private sealed class KeepsWidth(float fieldOfView) : Component
-    {
-        protected override void OnLateFrame() =>
-            Object.Require<Camera>().FieldOfView = fieldOfView * MathF.Max(1, 16f / 9 * Screen.Height / Screen.Width);
-    }
 }

@@ -29,21 +29,22 @@ public static class GarageParts
         Kit.Picture(Place.Fill, Icons.Star, Palette.Sun).Hidden(),
     ];
 
-    /// <summary>Three buttons in one place, one for each way to pay.</summary>
+    /// <summary>Three buttons in one place, one for each way to pay, with the currency's own picture on them.</summary>
     /// <param name="holder">Takes the buttons.</param>
-    /// <param name="cashIcon">None where the price's own text brings one.</param>
+    /// <param name="signsCash">Whether the cash button needs a banknote, where the price's text brings none.</param>
     /// <param name="buy">What each of them does.</param>
-    public static PriceFaces PriceButtons(Element holder, Sprite? cashIcon, Action buy)
+    public static PriceFaces PriceButtons(Element holder, bool signsCash, Action buy)
     {
         return new PriceFaces(
-            Face("Buy", ButtonStyle.Primary, cashIcon),
-            Face("Buy", ButtonStyle.Primary, Icons.Gem),
-            Face("Buy", ButtonStyle.Advert, Icons.Advert));
+            Face(ButtonStyle.Primary, signsCash ? RewardSprites.Cash : null, isPainted: true),
+            Face(ButtonStyle.Primary, RewardSprites.Diamond, isPainted: true),
+            Face(ButtonStyle.Advert, Icons.Advert, isPainted: false));
 
-        PriceFaces.Face Face(string name, ButtonStyle style, Sprite? icon)
+        PriceFaces.Face Face(ButtonStyle style, Sprite? icon, bool isPainted)
         {
             PlateButton button = Kit.Button(Place.Sized(holder.Width, holder.Height), "0", style, icon);
-            holder.With(button.Named(name).FocusedFirst().OnClick(buy));
+            button.Caption.IsIconPainted = isPainted;
+            holder.With(button.Named("Buy").FocusedFirst().OnClick(buy));
             return new PriceFaces.Face(button.Object, button.Label);
         }
     }

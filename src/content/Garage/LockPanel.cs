@@ -26,7 +26,7 @@ internal static class LockPanel
                     .As(out PlateButton watch))
             .Add(new LockCarPanel
             {
-                Price = GarageParts.PriceButtons(price, cashIcon: null, () => HomeGarage.Ins.lockPanel.OnClickBuyBtn()),
+                Price = GarageParts.PriceButtons(price, signsCash: false, () => HomeGarage.Ins.lockPanel.OnClickBuyBtn()),
                 btnAnimation = price.Fade(),
                 btnClaimAnimation = claim.Element.Fade(),
                 _adsButton = watch.Element.Fade(),

@@ -42,7 +42,7 @@ internal static class OfferDialogs
             Beneath = beneath,
             CarName = name,
             Price = GarageParts.PriceButtons(
-                price, Icons.Cash, () => panel.Require<SpecialOfferCar>().Callback_ClickBuy()),
+                price, signsCash: true, () => panel.Require<SpecialOfferCar>().Callback_ClickBuy()),
         });
         header.Back.OnClick(offer.Callback_ClickX);
         return offer;

@@ -93,8 +93,7 @@ public sealed class DriveHud
     /// <summary>What is shown only while no challenge runs.</summary>
     public Element FreeRoam { get; } = Kit.Group("FreeRoam");
 
-    public Element Waypoints { get; } =
-        Kit.Group("Waypoints", Place.Inset(360, 190, 360, 230)).Has(new WaypointLayer());
+    public Element Waypoints { get; } = WaypointArea();
 
     public PlateButton PauseButton { get; } = Kit
         .IconButton(
@@ -112,6 +111,17 @@ public sealed class DriveHud
     public PlateButton RepairButton { get; }
 
     public PlateButton PutBackButton { get; }
+
+    /// <summary>
+    /// Targets count as in sight well inside the edges. The others wait on an arch over the car, inside the panels
+    /// that open at the sides, above the controls and below the bars across the top.
+    /// </summary>
+    private static Element WaypointArea()
+    {
+        Element area = Kit.Group("Waypoints", Place.Inset(360, 190, 360, 230));
+        return area.With(Kit.Group("Waiting", Place.AlongTop(40, 290, 260)).As(out Element waiting))
+            .Has(new WaypointLayer { Waiting = waiting });
+    }
 
     private static Element Switches(
         out CarViews views, out CarSwitches aids, out PlateButton repair, out PlateButton putBack)

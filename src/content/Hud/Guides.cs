@@ -29,10 +29,22 @@ public static class Guides
     {
         _waypointIndicator = indicator,
         _notiPrefab = () => Kit.Group("Bubble", Place.Centre(0, 0, 10, 44))
-            .With(Kit.Toast(Place.Centre(0, 0), text)).FadeAndPop(),
+            .With(Kit.Toast(Place.Centre(0, 0), text).Has(new LeansInwards())).FadeAndPop(),
         _duration = 2.5f,
         _replayDuration = 6,
     };
+
+    /// <summary>Runs the words towards the middle of the screen, so that at a side they stay clear of its panels.</summary>
+    private sealed class LeansInwards : UiComponent
+    {
+        protected override void OnLateFrame()
+        {
+            Rect arch = Published<WaypointLayer>.Required.Waiting.ScreenRect;
+            float at = ((Element)Object.Parent!).LocalToScreen(Vector2.Zero).X;
+            float across = Math.Clamp((at - arch.Centre.X) / (arch.Width / 2), -1, 1);
+            Element.Pivot = Element.Pivot with { X = (1 + across) / 2 };
+        }
+    }
 
     private static WaypointLook Look(Sprite icon, Color colour)
     {

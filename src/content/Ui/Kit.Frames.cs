@@ -38,7 +38,7 @@ public static partial class Kit
         {
             Icon = icon.Named("Icon"),
             Amount = Text(Place.Inset(icon.Element.Width + 32, 0, hasPlus ? 64 : 18, 0), "0", TypeScale.Action)
-                .Aligned(Alignment.Left),
+                .Aligned(Alignment.Left).Set(amount => amount.Element.Add(new DimmedZeros(amount))),
             Plus = Button(Place.Right(9, 0, 48, 40), "", icon: Icons.Plus).Named("Plus"),
         };
         pill.Plus.Object.IsActive = hasPlus;

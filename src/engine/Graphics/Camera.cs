@@ -25,6 +25,12 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 56;
 
+    /// <summary>
+    /// On a picture narrower than this width to height, the view keeps the width that it has at this shape and grows
+    /// upwards and downwards instead, as the interface does. At 0 it keeps its height at every shape.
+    /// </summary>
+    public float NarrowestAspect { get; set; }
+
     /// <summary>Half the height of the view in metres, for a camera without perspective; otherwise 0.</summary>
     public float OrthographicSize { get; set; }
 
@@ -60,7 +66,8 @@ public sealed class Camera : Component
 
     // At a distance of 1, or for an orthographic camera at any.
     private Vector2 HalfView => new Vector2((IsMirrored ? -Size.X : Size.X) / Size.Y, 1)
-        * (OrthographicSize > 0 ? OrthographicSize : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+        * (OrthographicSize > 0 ? OrthographicSize : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2))
+        * MathF.Max(1, NarrowestAspect * Size.Y / Size.X);
 
     /// <summary>Lists the cameras that draw into textures this frame, and forgets the requests that it meets.</summary>
     public static void TakeOffScreen(List<Camera> due)

@@ -7,7 +7,7 @@ namespace Sundrift.Monetisation.Testers;
 /// <remarks>It is anchored and pivoted in the middle, as a child of its area.</remarks>
 public sealed class DragNetBtn : UiComponent, IDragHandler, IClickHandler, IPressHandler
 {
-    private bool isDrag;
+    private bool isDrag, isHeld;
 
     public required Element dragArea { get; init; }
 
@@ -22,12 +22,25 @@ public sealed class DragNetBtn : UiComponent, IDragHandler, IClickHandler, IPres
     // Not at the drag's end, which may come before the click that it is to suppress.
     public void OnPointerDown(PointerEvent pointer) => isDrag = false;
 
-    public void OnBeginDrag(PointerEvent pointer) => isDrag = true;
+    public void OnBeginDrag(PointerEvent pointer) => isDrag = isHeld = true;
 
     public void OnDrag(PointerEvent pointer) =>
         Element.AnchoredPosition = ClampToCanvas(dragArea.ScreenToLocal(pointer.Position) - dragArea.Rect.Centre);
 
-    public void OnEndDrag(PointerEvent pointer) => Element.AnchoredPosition = SnapToTopEdge(Element.AnchoredPosition);
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        isHeld = false;
+        Element.AnchoredPosition = SnapToTopEdge(Element.AnchoredPosition);
+    }
 
     public void OnPointerClick(PointerEvent pointer) => debugPanel.IsActive |= !isDrag;
+
+    /// <summary>The top edge moves with the shape of the screen, from the first frame on.</summary>
+    protected override void OnLateFrame()
+    {
+        if (!isHeld)
+        {
+            Element.AnchoredPosition = SnapToTopEdge(ClampToCanvas(Element.AnchoredPosition));
+        }
+    }
 }

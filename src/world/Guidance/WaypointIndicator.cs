@@ -5,9 +5,29 @@ using Sundrift.World.Widgets;
 
 namespace Sundrift.World.Guidance;
 
-/// <summary>Where on the display indicators move. Out of sight, they wait on the oval that fills it.</summary>
+/// <summary>
+/// Where on the display indicators move. A target counts as in sight inside the oval that fills it; out of sight, its
+/// indicator waits on the arch of <see cref="Waiting"/>.
+/// </summary>
 public sealed class WaypointLayer : UiComponent
 {
+    /// <summary>
+    /// A rectangle in the layer. The upper half of the oval that stands on its lower edge is clear of the car and of
+    /// the panels at the sides, where an indicator would be hidden.
+    /// </summary>
+    public required Element Waiting { get; init; }
+
+    /// <summary>Where an indicator for a target that way waits, from the middle of the layer.</summary>
+    /// <param name="way">Up for ahead. Anything lower than level is shown at the end of the arch on its side.</param>
+    public Vector2 WaitingPoint(Vector2 way)
+    {
+        Vector2 level = new Vector2(way.X, MathF.Max(way.Y, 0)).Normalised;
+        Vector2 side = level == Vector2.Zero ? Vector2.UnitX : level;
+        Rect arch = Waiting.Rect;
+        Vector2 foot = Waiting.LocalPosition.AsVector2() + new Vector2(arch.Centre.X, arch.Min.Y);
+        return foot + side * new Vector2(arch.Width / 2, arch.Height) - Element.Rect.Centre;
+    }
+
     protected override void OnCreate() => Published<WaypointLayer>.Instance = this;
 }
 
@@ -46,16 +66,16 @@ public sealed class WaypointIndicator : Component
             return;
         }
 
-        Element layer = Published<WaypointLayer>.Required.Element;
+        WaypointLayer layer = Published<WaypointLayer>.Required;
         Vector3 target = Object.Position + Height * Vector3.UnitY;
         Vector3 seen = camera.WorldToScreen(target);
-        Vector2 at = layer.ScreenToLocal(seen.AsVector2()) - layer.Rect.Centre;
-        bool isInSight = seen.Z > 0 && (2 * at / layer.Size).Length() <= 1;
+        Vector2 at = layer.Element.ScreenToLocal(seen.AsVector2()) - layer.Element.Rect.Centre;
+        bool isInSight = seen.Z > 0 && (2 * at / layer.Element.Size).Length() <= 1;
         if (!isInSight)
         {
-            // Behind the camera the picture tells nothing, so the oval is read as a compass with ahead at the top.
-            Vector2 way = seen.Z > 0 ? at / layer.Size : camera.Object.PointToLocal(target).Flat;
-            at = way.Normalised * layer.Size / 2;
+            // Behind the camera the picture tells nothing, so the way is read as a compass with ahead at the top.
+            Vector2 way = seen.Z > 0 ? at / layer.Element.Size : camera.Object.PointToLocal(target).Flat;
+            at = layer.WaitingPoint(way);
             Look.Arrow.Angle = -way.AtHeight(0).Yaw;
         }
 

@@ -20,6 +20,7 @@ internal sealed class GarageTour : Tour
         UserMission.GetMissionData().Mileage.Kilometer = 9.4f;
         Visit("for-distance", "NO THANKS", "030");
         Visit("for-advertisements", "050");
+        Visit("for-diamonds", "060");
         Visit("home", "Back");
         UserInventory.SetCurrency(CurrencyType.Cash, 200_000);
         UserInventory.SetCurrency(CurrencyType.Diamond, 500);

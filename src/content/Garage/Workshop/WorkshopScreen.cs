@@ -58,7 +58,7 @@ internal static class WorkshopScreen
             panel = panel,
             buyBtn = buy,
             BuyFaces = GarageParts.PriceButtons(
-                buy, null, () => fade.Object.Require<CustomizeCar>().Callback_OnClickBuyBtn()),
+                buy, signsCash: false, () => fade.Object.Require<CustomizeCar>().Callback_OnClickBuyBtn()),
             paintSound = GarageSounds.Spray,
             tireSound = GarageSounds.Upgrade,
         });

@@ -19,6 +19,9 @@ public sealed class Caption : UiComponent, ILayout
 
     public bool FitsWidth { get; init; }
 
+    /// <summary>The icon is a picture in colours of its own, such as a banknote, which a button does not tint.</summary>
+    public bool IsIconPainted { get; set; }
+
     public float PreferredWidth => Indent + Label.PreferredWidth;
 
     private float IconSize => Icon.Sprite is null ? 0 : Label.FontSize;

@@ -23,7 +23,8 @@ internal sealed class PlateSkin(PlateButton button) : ControlSkin(button)
         colours = ButtonColours.Lerp(colours, isGreyed && button.IsSelected ? style.AtRest : style.In(state), share);
 
         (Face.Tint, Edge.Tint, Glow.Tint) = (colours.Face, colours.Edge, colours.Glow);
-        button.Label.Tint = button.Caption.Icon.Tint = colours.Content;
+        button.Label.Tint = colours.Content;
+        button.Caption.Icon.Tint = button.Caption.IsIconPainted ? Color.White.WithAlpha(colours.Content.A) : colours.Content;
         Glow.IsEnabled = colours.Glow.A > 0.01f;
         Stripes.IsEnabled = style.IsStriped && !isGreyed && Element.Height >= Metrics.Tab;
     }
