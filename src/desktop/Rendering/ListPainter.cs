@@ -9,8 +9,9 @@ namespace Sundrift.Desktop.Rendering;
 internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes) : IDisposable
 {
     // The software rasteriser transforms vertices on this thread and fills pixels on the others, but only starts to
-    // fill when flushed. Flushing often lets the two overlap.
-    private const int TrianglesPerFlush = 3000;
+    // fill when flushed. Flushing lets the two overlap; but all its threads finish each flush together, and a small one
+    // (the car alone is thousands of triangles in a few tiles) leaves most of them waiting for the busiest.
+    private const int TrianglesPerFlush = 8000;
 
     private static readonly Shader depthOnly = new("Depth", Glsl.Read("Depth"));
 
