@@ -31,6 +31,7 @@ public sealed class ProfileTests : IDisposable
         UserPlay.GetNitroData("010");
         UserSetting.SetMusicVolume(0.5f);
         UserTracking.CompleteTrackRate();
+        UserStunts.GetData().TakeOffs.Add(new() { East = 915.5f, North = 290, Until = 100 });
 
         host.Restart();
         host.Restart();
@@ -48,6 +49,7 @@ public sealed class ProfileTests : IDisposable
             ["UserPlayData"] = "{'currentGarageId':-1,'isCompleteIntro':false,"
                 + "'NitroDatas':[{'CarId':'010','Nitro':2,'CurrentRegenTime':0}]}",
             ["UserSetting"] = "{'GrapgicType':1,'ControlType':0,'SoundVolume':0.75,'MusicVolume':0.5}",
+            ["UserStunts"] = "{'Drifts':[],'TakeOffs':[{'East':915.5,'North':290,'Metres':0,'Until':100}]}",
             ["UserTime"] = "{'currentTime':0,'isDay':true}",
             ["UserTracking"] = "{'TrackFirstUnlockCar':false,'TrackFirstCarUnlockAnimation':false,"
                 + "'TrackFirstOpenGarage':false,'TrackFirstOpenGamePlay':false,'TrackClaimFirstCar':false,"

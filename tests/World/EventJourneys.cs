@@ -32,8 +32,11 @@ public sealed class EventJourneys : IDisposable
     [InlineData(Jump, 3)]
     public void A_win_pays_with_its_bonus_once_and_opens_the_next_event(string type, int times)
     {
+        int before = Cash;
         CoursePlan plan = Begin(type);
-        int before = Win(type);
+
+        // The jumps of a jump challenge are its course, not stunts that pay on top of the prize.
+        Assert.Equal(before, Win(type));
         if (times == 1)
         {
             Choose("Claim reward");
@@ -159,7 +162,7 @@ public sealed class EventJourneys : IDisposable
         return Events.PlanOf(type, 0);
     }
 
-    /// <returns>The cash in hand at the result, which includes what the run's stunts earned.</returns>
+    /// <returns>The cash in hand at the result.</returns>
     private int Win(string type)
     {
         host.DriveEvent(type);

@@ -1,6 +1,7 @@
 using Sundrift.Content.Island;
 using Sundrift.Engine.Inputs;
 using Sundrift.Engine.Storage;
+using Sundrift.Harness.Piloting;
 using Sundrift.State;
 using Sundrift.State.Saves;
 using Sundrift.World.Hud;
@@ -32,6 +33,44 @@ public sealed class ScoreTests : IDisposable
         Assert.InRange(metres, 20, 50);
         Assert.Equal(MathF.Round(metres * 10), Cash);
         Assert.Equal(metres / 1000, Preferences.GetFloat("010TotalJump"), 1e-6);
+    }
+
+    [Fact]
+    public void The_same_jump_scores_again_only_after_a_rest_even_if_the_game_is_closed_between()
+    {
+        Jump();
+        int paid = Cash;
+        Jump();
+        Assert.True(host.Shows($"THIS JUMP SCORES AGAIN IN {ScoredGround.Rest.TotalMinutes} MIN"));
+        Assert.Equal(paid, Cash);
+
+        host.Restart();
+        host.WaitForDrive();
+        host.Clock.Advance(ScoredGround.Rest - TimeSpan.FromSeconds(30));
+        Jump();
+        Assert.True(host.Shows("THIS JUMP SCORES AGAIN IN 1 MIN"));
+        Assert.Equal(paid, Cash);
+
+        host.Clock.Advance(TimeSpan.FromSeconds(30));
+        Jump();
+        Assert.True(Cash > paid);
+    }
+
+    [Fact]
+    public void Going_round_and_round_scores_the_ground_once()
+    {
+        const float Radius = 37;
+        host.ClearRoads();
+        Pose start = IslandModel.Shared.Places["Drift Pad"];
+        start = Pose.Facing(start.Position + new Vector3(Radius, 0.3f, 0), 0);
+        host.PutCar(start, speed: 30);
+        host.Tap(Key.Digit3);
+        host.Drive(new Autopilot(StuntLines.Circles(start, Radius, turns: 4)) { Boldness = 1.3f, Stops = false });
+        host.RunSeconds(3);
+
+        float drifted = MenuController.Ins.Statistics.driftKM * 1000, aLap = 2 * MathF.PI * Radius;
+        Assert.InRange(drifted, aLap / 2, 2 * aLap);
+        Assert.StartsWith("THIS GROUND SCORES AGAIN IN", MenuController.Ins.Notices.messageLabel.Text);
     }
 
     [Fact]
@@ -74,6 +113,12 @@ public sealed class ScoreTests : IDisposable
 
         float driven = Vector3.Distance(start, TheManager.carObject.Position) / 1000;
         Assert.Equal(100 + driven, Preferences.GetFloat("DriveKM"), 1e-3);
+    }
+
+    private void Jump()
+    {
+        host.PutCar(runway with { Position = runway.Position + 6 * Vector3.UnitY }, speed: 100);
+        host.RunSeconds(5);
     }
 
     private void Drift()

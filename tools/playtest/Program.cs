@@ -5,6 +5,7 @@ using Sundrift.Playtest.Benchmarks;
 using Sundrift.Playtest.Breaking;
 using Sundrift.Playtest.Driving;
 using Sundrift.Playtest.FirstDay;
+using Sundrift.Playtest.Pacing;
 using Sundrift.Playtest.Touring;
 
 var tools = new RootCommand("Plays Sundrift without a player.")
@@ -19,5 +20,6 @@ var tools = new RootCommand("Plays Sundrift without a player.")
     new StepBenchCommand(),
     new DriveIslandCommand(),
     new DriveEventsCommand(),
+    new PaceCommand(),
 };
 return Commands.Run(tools, args, Console.Error);

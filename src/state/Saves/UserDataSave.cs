@@ -58,6 +58,7 @@ public sealed class UserDataSave : Component
         UserCustomize.Save();
         UserDaily.Save();
         UserTime.Save();
+        UserStunts.Save();
     }
 
     private static void SaveAfter(string scene) => Preferences.Save();

@@ -2,6 +2,7 @@ using Sundrift.Engine.Physics;
 using Sundrift.State;
 using Sundrift.Vehicles;
 using Sundrift.World.Controls;
+using Sundrift.World.Hud;
 
 namespace Sundrift.World.Scores;
 
@@ -15,16 +16,27 @@ public sealed class StuntDetector : Component
     /// <summary>In metres a second; a scrape along a rail is forgiven.</summary>
     private const float SoftestCrash = 4;
 
+    /// <summary>Metres of a drift over ground that has scored before the player is told why.</summary>
+    private const float UnscoredBeforeNotice = 15;
+
     private float flightSeconds;
     private float flightMetres;
     private float sinceDrift;
+    private float unscoredMetres;
     private bool isJumping;
+    private bool isFlightJudged;
+    private Vector2 takeOff;
 
     public required StuntScore Score { get; init; }
 
     public bool driftActivated { get; private set; }
 
     private static CarController Car => TheManager.carController;
+
+    /// <summary>Events and challenges pay prizes of their own. A drift challenge alone is judged on drifts.</summary>
+    private bool IsFreeRoam => RunningChallenge.Current is null;
+
+    private bool IsDriftChallenge => !IsFreeRoam && Score.driftEventMode;
 
     protected override void OnCreate() => Car.Crashed += OnCrash;
 
@@ -44,17 +56,30 @@ public sealed class StuntDetector : Component
 
     private void Fly(float metres)
     {
+        if (flightSeconds == 0)
+        {
+            takeOff = Car.Body.Position.Flat;
+        }
+
         flightSeconds += Time.Delta;
         flightMetres += metres;
         if (isJumping)
         {
             Add(metres);
         }
-        else if (flightSeconds > ShortestFlight && flightMetres > StuntScore.SmallestShown)
+        else if (!isFlightJudged && flightSeconds > ShortestFlight && flightMetres > StuntScore.SmallestShown)
         {
+            isFlightJudged = true;
             FinalizeDrifting();
-            (isJumping, Score.scoreType) = (true, Stunt.Jump);
-            Add(flightMetres);
+            if (IsFreeRoam && ScoredGround.TakeOff(takeOff))
+            {
+                (isJumping, Score.scoreType) = (true, Stunt.Jump);
+                Add(flightMetres);
+            }
+            else if (IsFreeRoam)
+            {
+                Tell("THIS JUMP", ScoredGround.TakeOffRestLeft(takeOff));
+            }
         }
     }
 
@@ -65,21 +90,37 @@ public sealed class StuntDetector : Component
             Score.FinishedJumpScore();
         }
 
-        (isJumping, flightSeconds, flightMetres) = (false, 0, 0);
+        (isJumping, isFlightJudged, flightSeconds, flightMetres) = (false, false, 0, 0);
     }
 
     private void Slide(float metres)
     {
-        sinceDrift = Car.IsDrifting ? 0 : sinceDrift + Time.Delta;
-        if (Car.IsDrifting)
+        bool isScoring = Car.IsDrifting && (IsFreeRoam || IsDriftChallenge);
+        sinceDrift = isScoring ? 0 : sinceDrift + Time.Delta;
+        if (isScoring)
         {
             (driftActivated, Score.scoreType) = (true, Stunt.Drift);
-            Add(metres);
+            Add(IsDriftChallenge ? metres : OnNewGround(metres));
         }
         else if (sinceDrift >= LongestDriftGap)
         {
             FinalizeDrifting();
         }
+    }
+
+    /// <summary>A drift challenge goes round and round on purpose; in free roam only new ground counts.</summary>
+    private float OnNewGround(float metres)
+    {
+        Vector2 at = Car.Body.Position.Flat;
+        float counted = ScoredGround.Drift(at, metres);
+        float before = unscoredMetres;
+        unscoredMetres += metres - counted;
+        if (before < UnscoredBeforeNotice && unscoredMetres >= UnscoredBeforeNotice)
+        {
+            Tell("THIS GROUND", ScoredGround.DriftRestLeft(at));
+        }
+
+        return counted;
     }
 
     private void Add(float metres)
@@ -109,9 +150,18 @@ public sealed class StuntDetector : Component
     {
         if (driftActivated)
         {
-            driftActivated = false;
+            (driftActivated, unscoredMetres) = (false, 0);
             Score.FinishedScore();
             DriftMode.Set(Car.HandbrakeInput > 0);
+        }
+    }
+
+    private static void Tell(string place, TimeSpan restLeft)
+    {
+        if (restLeft > TimeSpan.Zero)
+        {
+            int minutes = (int)Math.Ceiling(restLeft.TotalMinutes);
+            MenuController.Ins.Notices.OpenMessage($"{place} SCORES AGAIN IN {minutes} MIN");
         }
     }
 

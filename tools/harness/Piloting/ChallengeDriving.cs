@@ -43,7 +43,11 @@ public static class ChallengeDriving
                 {
                     SpeedLimit = 75,
                 },
-                _ => new Autopilot(Circles(plan)) { Boldness = 1.1f, Stops = false },
+                _ => new Autopilot(StuntLines.Circles(plan.Start, radius: 37, turns: 10))
+                {
+                    Boldness = 1.1f,
+                    Stops = false,
+                },
             };
             host.Drive(pilot, IsDone);
         }
@@ -57,13 +61,4 @@ public static class ChallengeDriving
     private static Polyline Laps(ChallengePlan plan, ChallengeLevel level) => IslandModel.Shared.Roads.Route(
         [plan.At, .. Enumerable.Repeat<Vector2[]>([.. level.Through, plan.At], level.Laps + 1)
             .SelectMany(lap => lap)]).Rounded();
-
-    /// <summary>Round and round to the left, from the marker.</summary>
-    private static Polyline Circles(ChallengePlan plan)
-    {
-        const float Radius = 37;
-        Vector3 centre = plan.Start.PointToWorld(-Vector3.UnitX * Radius);
-        return new Polyline(Enumerable.Range(0, 600).Select(step =>
-            centre + Quaternion.FromYaw(-6 * step).Rotate(plan.Start.Position - centre)));
-    }
 }
