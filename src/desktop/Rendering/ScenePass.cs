@@ -42,6 +42,10 @@ internal sealed class ScenePass : IDisposable
     /// <param name="beforeWindow">Called once, just before the window's buffer is first drawn into.</param>
     public void Draw(Action? beforeWindow)
     {
+        // Gathered first. A new glyph written into the atlas waits until the rasteriser has finished every frame that
+        // it has been given, and before this one has given it anything, that is only the last frame, which the window
+        // waits for in any case. Later it would wait for this frame's scene too.
+        ui.Prepare();
         window.BeforeWindow = beforeWindow;
         painter.BeginFrame();
         targets.Sweep();
@@ -59,7 +63,6 @@ internal sealed class ScenePass : IDisposable
         {
             window.BindWindow();
             Clear(Color.Black);
-            ui.Prepare();
             return;
         }
 
@@ -69,9 +72,6 @@ internal sealed class ScenePass : IDisposable
         window.Begin(main);
         warmUp.Run(lighting);
         DrawView(main.Background, Matrix4x4.Identity);
-
-        // Gathered only now, while the scene's pixels are still being filled in and this thread would only wait.
-        ui.Prepare();
         ui.DrawInWorld();
         window.Resolve();
     }
