@@ -66,9 +66,16 @@ internal sealed class ScenePass : IDisposable
             return;
         }
 
+        // Behind a loading screen, the scene is warmed up before it is first drawn, which would be one long frame.
+        bool isHidden = warmUp.CountFrame() && ui.HidesScene;
+
         // Gathered before the window is needed, while the last frame may still be being filled in.
         list.View.Aim(main);
-        list.Collect();
+        if (!isHidden)
+        {
+            list.Collect();
+        }
+
         window.Begin(main);
         warmUp.Run(lighting);
         DrawView(main.Background, Matrix4x4.Identity);
