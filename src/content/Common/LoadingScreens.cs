@@ -39,7 +39,8 @@ internal static class LoadingScreens
             .With(Kit.Dim().Coloured(colour.Fade(0)).As(out Image cover))
             .Object.Add(new LoadingSplash { _blockImage = cover, duration = seconds });
 
-    private static AnimLoadScene SceneLoadScreen() => Kit.Fading("Loading screen").As(out CanvasGroup panel).With(
+    private static AnimLoadScene SceneLoadScreen() => Kit.Fading("Loading screen")
+        .Set(group => group.HidesScene = true).As(out CanvasGroup panel).With(
             SunsetScenery.Build(),
             Kit.Group("Progress", Place.Centre(0, -398, BarWidth, 60)).With(
                 Kit.Text(Place.TopLeft(0, 0, 0, 36), "Loading...", TypeScale.Body, Palette.Mist),

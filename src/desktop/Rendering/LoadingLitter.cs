@@ -4,12 +4,12 @@ namespace Sundrift.Desktop.Rendering;
 
 /// <summary>
 /// Making a scene leaves tens of megabytes of garbage, which a game that allocates nothing would never collect. It is
-/// handed back to the system before the scene's first frame takes more, and again once that has uploaded its pictures.
+/// handed back to the system in the scene's second frame, before it takes much more but apart from the first, which
+/// has the scene's scripts and physics to wake; and again once the warm-up has uploaded the scene's pictures, of which
+/// the largest are then let go.
 /// </summary>
 internal sealed class LoadingLitter
 {
-    private const int FramesSwept = 2;
-
     private string? scene;
     private int framesDrawn;
 
@@ -21,11 +21,12 @@ internal sealed class LoadingLitter
             (scene, framesDrawn) = (SceneLoader.ActiveName, 0);
         }
 
-        if (framesDrawn < FramesSwept)
+        if (framesDrawn is 1 or ShaderWarmUp.FramesTaken)
         {
-            framesDrawn++;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.Trim();
         }
+
+        framesDrawn = Math.Min(framesDrawn + 1, ShaderWarmUp.FramesTaken + 1);
     }
 }

@@ -10,8 +10,9 @@ namespace Sundrift.Desktop.Rendering;
 /// </summary>
 internal sealed class SceneLighting(GL gl, ListPainter painter, GpuTextures textures) : IDisposable
 {
-    private SceneryShadows? scenery;
-    private MovingShadows? movers;
+    // Made at once: their tens of megabytes take the driver a frame's time or more to set up.
+    private readonly SceneryShadows scenery = new(gl, painter);
+    private readonly MovingShadows movers = new(gl, painter);
     private FrameUniforms uniforms;
 
     /// <summary>All but the view.</summary>
@@ -41,8 +42,6 @@ internal sealed class SceneLighting(GL gl, ListPainter painter, GpuTextures text
         if (sun is { Shadows: not LightShadows.None })
         {
             // Baked by night too, or the dawn would stall.
-            scenery ??= new SceneryShadows(gl, painter);
-            movers ??= new MovingShadows(gl, painter);
             scenery.Bake(sun, landRadius, camera);
             if (look.Night < 1)
             {
@@ -53,8 +52,8 @@ internal sealed class SceneLighting(GL gl, ListPainter painter, GpuTextures text
 
     public void Dispose()
     {
-        scenery?.Dispose();
-        movers?.Dispose();
+        scenery.Dispose();
+        movers.Dispose();
     }
 
     private void CastShadows(SceneryShadows still, MovingShadows moving, Camera camera)

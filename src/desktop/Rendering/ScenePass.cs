@@ -42,6 +42,10 @@ internal sealed class ScenePass : IDisposable
     /// <param name="beforeWindow">Called once, just before the window's buffer is first drawn into.</param>
     public void Draw(Action? beforeWindow)
     {
+        // Gathered first. A new glyph written into the atlas waits until the rasteriser has finished every frame that
+        // it has been given, and before this one has given it anything, that is only the last frame, which the window
+        // waits for in any case. Later it would wait for this frame's scene too.
+        ui.Prepare();
         window.BeforeWindow = beforeWindow;
         painter.BeginFrame();
         targets.Sweep();
@@ -59,19 +63,22 @@ internal sealed class ScenePass : IDisposable
         {
             window.BindWindow();
             Clear(Color.Black);
-            ui.Prepare();
             return;
         }
 
+        // Behind a loading screen, the scene is warmed up before it is first drawn, which would be one long frame.
+        bool isHidden = warmUp.CountFrame() && ui.HidesScene;
+
         // Gathered before the window is needed, while the last frame may still be being filled in.
         list.View.Aim(main);
-        list.Collect();
+        if (!isHidden)
+        {
+            list.Collect();
+        }
+
         window.Begin(main);
         warmUp.Run(lighting);
         DrawView(main.Background, Matrix4x4.Identity);
-
-        // Gathered only now, while the scene's pixels are still being filled in and this thread would only wait.
-        ui.Prepare();
         ui.DrawInWorld();
         window.Resolve();
     }

@@ -6,15 +6,19 @@ namespace Sundrift.Desktop.Rendering;
 /// <summary>
 /// Drivers finish compiling a shader only when it first draws, which takes many frames' time. So as a scene begins,
 /// behind its loading screen, everything in it draws a triangle of no size: hidden things too, at every time of day.
-/// That also makes the meshes and pictures which would otherwise be made on first sight.
+/// That also makes the meshes and pictures which would otherwise be made on first sight. A loading screen that hides
+/// the scene keeps it from being drawn until this is done, or its first frame would do all of it at once.
 /// </summary>
 internal sealed class ShaderWarmUp(ListPainter painter)
 {
+    /// <summary>From the scene's first frame to the end of the warm-up.</summary>
+    public const int FramesTaken = FramesIntoScene + Slices;
+
     // By then the scene has spawned what it starts with.
     private const int FramesIntoScene = 2;
 
     // The work is shared out over so many frames, which keeps the loading screen moving.
-    private const int Slices = 8;
+    private const int Slices = 16;
 
     private static readonly Mesh speck = new([default], [0, 0, 0]);
 
@@ -22,13 +26,20 @@ internal sealed class ShaderWarmUp(ListPainter painter)
     private long lastFrame;
     private int framesDrawn;
 
-    /// <summary>Call it for every frame, with the main camera's surface bound.</summary>
-    public void Run(SceneLighting lighting)
+    /// <summary>Call it once a frame, before the rest.</summary>
+    /// <returns>Whether the scene is still to be warmed up, in this frame or later.</returns>
+    public bool CountFrame()
     {
         // A lone frame, taken as a photograph, is not worth it.
         (string?, int) now = (SceneLoader.ActiveName, Quality.Level);
         framesDrawn = now == setting && Time.FrameCount == lastFrame + 1 ? framesDrawn + 1 : 0;
         (setting, lastFrame) = (now, Time.FrameCount);
+        return framesDrawn < FramesTaken;
+    }
+
+    /// <summary>Draws this frame's share, if any, with the main camera's surface bound.</summary>
+    public void Run(SceneLighting lighting)
+    {
         if (framesDrawn - FramesIntoScene is >= 0 and < Slices and int slice)
         {
             DrawSlice(lighting, slice);

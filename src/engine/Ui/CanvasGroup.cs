@@ -18,4 +18,10 @@ public sealed class CanvasGroup : UiComponent
 
     /// <summary>When off, the keyboard's focus passes its controls by, so that the arrows are free to steer.</summary>
     public bool AllowsFocus { get; set; } = true;
+
+    /// <summary>
+    /// What it holds fills the screen and lets nothing through, so that while it is wholly shown the scene behind it
+    /// need not be drawn.
+    /// </summary>
+    public bool HidesScene { get; set; }
 }

@@ -104,6 +104,30 @@ public sealed class DrawingTests : UiFixture
         Assert.Equal(1, list.Batches.Length);
     }
 
+    [Fact]
+    public void A_screen_hides_the_scene_only_while_it_is_wholly_shown()
+    {
+        var cover = new CanvasGroup { HidesScene = true };
+        var around = new CanvasGroup();
+        Element screen = Show(new Element("Fader", around) { Children = [new Element("Cover", cover, new Image())] });
+        (Action Change, bool Hides)[] steps =
+        [
+            (() => { }, true),
+            (() => cover.Alpha = 0.99f, false),
+            (() => (cover.Alpha, around.Alpha) = (1, 0.5f), false),
+            (() => around.Alpha = 1, true),
+            (() => cover.IsEnabled = false, false),
+            (() => (cover.IsEnabled, screen.IsActive) = (true, false), false),
+        ];
+
+        foreach ((Action change, bool hides) in steps)
+        {
+            change();
+            Host.RunFrames();
+            Assert.Equal(hides, list.HidesScene);
+        }
+    }
+
     // The box round every corner that is fully opaque, which leaves out the fringes.
     private Rect SolidBox()
     {

@@ -69,7 +69,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.BindTexture(target, Handle);
     }
 
-    /// <summary>Uploads the pixels if they have changed.</summary>
+    /// <summary>Uploads the pixels if they have changed, and makes their mipmaps if it has them.</summary>
     public GpuTexture Matching(Texture texture)
     {
         if (version == texture.Version)
@@ -79,31 +79,38 @@ internal sealed unsafe class GpuTexture : IDisposable
 
         version = texture.Version;
         Bind(TextureUnits.Scratch);
-        fixed (byte* pixels = texture.Pixels)
+        (byte[] pixels, int width, int height) = (texture.Pixels, texture.Width, texture.Height);
+        Upload(0, pixels, width, height, texture.Pages);
+        for (int level = 1; texture.HasMipmaps && (width > 1 || height > 1); level++)
         {
-            if (texture.Pages > 1)
-            {
-                gl.TexImage3D(
-                    target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, (uint)texture.Pages, 0,
-                    PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-            }
-            else
-            {
-                Store(target, texture.Width, texture.Height, pixels);
-            }
+            (pixels, width, height) = MipLevels.Below(pixels, width, height, texture.Pages);
+            Upload(level, pixels, width, height, texture.Pages);
         }
 
         texture.MarkUploaded();
-        if (texture.HasMipmaps)
-        {
-            gl.GenerateMipmap(target);
-        }
-
         return this;
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
 
-    private void Store(TextureTarget image, int width, int height, byte* pixels) => gl.TexImage2D(
-        image, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    private void Upload(int level, byte[] pixels, int width, int height, int pages)
+    {
+        fixed (byte* start = pixels)
+        {
+            if (pages > 1)
+            {
+                gl.TexImage3D(
+                    target, level, InternalFormat.Rgba8, (uint)width, (uint)height, (uint)pages, 0, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, start);
+            }
+            else
+            {
+                Store(target, width, height, start, level);
+            }
+        }
+    }
+
+    private void Store(TextureTarget image, int width, int height, byte* pixels, int level = 0) => gl.TexImage2D(
+        image, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+        pixels);
 }

@@ -37,6 +37,9 @@ internal sealed class UiPass : IDisposable
         gl.BindVertexArray(0);
     }
 
+    /// <summary>As the canvases were when last prepared.</summary>
+    public bool HidesScene => list.HidesScene;
+
     /// <summary>Takes in the frame's canvases, before either kind is drawn.</summary>
     public void Prepare()
     {

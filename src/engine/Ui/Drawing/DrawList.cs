@@ -28,12 +28,16 @@ public sealed class DrawList
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>A group on the screen that hides the scene is wholly shown.</summary>
+    public bool HidesScene { get; private set; }
+
     /// <summary>Describes the running canvases as they are now. It only allocates to paint something new.</summary>
     public void Rebuild()
     {
         vertices.Clear();
         indices.Clear();
         batches.Clear();
+        HidesScene = false;
         Atlas.BeginFrame();
         foreach (Canvas canvas in Canvases.BackToFront)
         {
@@ -72,6 +76,9 @@ public sealed class DrawList
         {
             return;
         }
+
+        HidesScene |= !isInWorld && effect.Alpha >= 1
+            && member.Get<CanvasGroup>() is { IsEnabled: true, HidesScene: true };
 
         for (int i = 0; i < member.Components.Count; i++)
         {
