@@ -21,7 +21,8 @@ internal sealed class SceneLighting(GL gl, ListPainter painter, GpuTextures text
     public Conditions Conditions { get; private set; }
 
     /// <param name="camera">The sharp shadows gather before this one.</param>
-    public void Update(Camera camera)
+    /// <param name="isHidden">Nothing of the scene is seen, so that what would be drawn at once may be spread out.</param>
+    public void Update(Camera camera, bool isHidden)
     {
         Atmosphere? atmosphere = Atmosphere.Current;
         SkyLook look = atmosphere?.Look ?? SkyLook.Neutral;
@@ -45,7 +46,7 @@ internal sealed class SceneLighting(GL gl, ListPainter painter, GpuTextures text
             scenery.Bake(sun, landRadius, camera);
             if (look.Night < 1)
             {
-                CastShadows(scenery, movers, camera);
+                CastShadows(scenery, movers, camera, isHidden);
             }
         }
     }
@@ -56,11 +57,11 @@ internal sealed class SceneLighting(GL gl, ListPainter painter, GpuTextures text
         movers.Dispose();
     }
 
-    private void CastShadows(SceneryShadows still, MovingShadows moving, Camera camera)
+    private void CastShadows(SceneryShadows still, MovingShadows moving, Camera camera, bool isHidden)
     {
         if (Quality.Current.IsRich)
         {
-            still.Follow(camera);
+            still.Follow(camera, mayWait: isHidden);
             uniforms.MovingRegion = moving.Draw(still.Near, camera);
         }
 

@@ -52,9 +52,13 @@ internal sealed class ScenePass : IDisposable
         probes.Sweep();
         Camera.TakeOffScreen(offScreen);
         Camera? main = Camera.Main;
+
+        // Behind a loading screen, the scene is warmed up and its shadows drawn in slices before it is first drawn, or
+        // its first frame would do all of that at once.
+        bool isHidden = main is not null && warmUp.CountFrame() && ui.HidesScene;
         if ((main ?? offScreen.FirstOrDefault()) is { } leading)
         {
-            lighting.Update(leading);
+            lighting.Update(leading, isHidden);
             DrawProbes();
             DrawTargets();
         }
@@ -65,9 +69,6 @@ internal sealed class ScenePass : IDisposable
             Clear(Color.Black);
             return;
         }
-
-        // Behind a loading screen, the scene is warmed up before it is first drawn, which would be one long frame.
-        bool isHidden = warmUp.CountFrame() && ui.HidesScene;
 
         // Gathered before the window is needed, while the last frame may still be being filled in.
         list.View.Aim(main);

@@ -48,11 +48,12 @@ internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
     }
 
     /// <summary>Keeps the sharp square ahead of the camera.</summary>
-    public void Follow(Camera camera)
+    /// <param name="mayWait">Nothing is seen, so that even after a jump the square is drawn in slices.</param>
+    public void Follow(Camera camera, bool mayWait)
     {
         Vector3 wanted = camera.Object.Position + camera.Object.Forward * Lead;
         float moved = Vector3.Distance(wanted, focus);
-        bool isUrgent = moved > JumpDistance;
+        bool isUrgent = moved > JumpDistance && !mayWait;
         if (isUrgent || (slice == Slices && moved > RedrawDistance))
         {
             (focus, slice) = (wanted, 0);

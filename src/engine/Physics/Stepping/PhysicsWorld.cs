@@ -1,5 +1,6 @@
 using Jitter2;
 using Jitter2.Dynamics;
+using Sundrift.Engine.Diagnostics;
 
 namespace Sundrift.Engine.Physics.Stepping;
 
@@ -14,6 +15,8 @@ internal sealed class PhysicsWorld : IDisposable
     private readonly List<Collider> nearby = [];
     private readonly ColliderIndex triggers = new();
     private readonly TriggerWatch triggerWatch;
+
+    static PhysicsWorld() => Task.Run(() => Guarded.Invoke(ContactRehearsal.Run, nameof(ContactRehearsal)));
 
     public PhysicsWorld() => triggerWatch = new TriggerWatch(triggers, Filter);
 
