@@ -31,9 +31,6 @@ public static class Simulation
     public static void SetLayersCollide(int first, int second, bool collide) =>
         World.Filter.SetLayersCollide(first, second, collide);
 
-    /// <summary>The layers that a layer collides with at present.</summary>
-    public static LayerMask LayersHitBy(int layer) => World.Filter.PartnersOf(layer);
-
     /// <summary>Lets two colliders pass through each other, until one of them is disabled.</summary>
     public static void IgnoreCollisions(Collider first, Collider second) => World.Filter.Ignore(first, second);
 }
