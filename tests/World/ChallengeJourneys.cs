@@ -21,6 +21,8 @@ public sealed class ChallengeJourneys : IDisposable
 
     private static int Diamonds => UserInventory.GetCurrencyValue(CurrencyType.Diamond);
 
+    private static int Cash => UserInventory.GetCurrencyValue(CurrencyType.Cash);
+
     public void Dispose() => host.Dispose();
 
     [Theory]
@@ -101,6 +103,23 @@ public sealed class ChallengeJourneys : IDisposable
         Assert.InRange(Vector3.Distance(TheManager.carObject.Position, run.checkpoints[0].Position), 0, 2);
         Assert.False(pulse.IsEnabled || run.returnParkourAdvisorParent.IsActive);
         Assert.Equal(Vector3.One, run.returnParkourButton.LocalScale);
+    }
+
+    [Fact]
+    public void A_drift_challenge_pays_its_prize_for_its_drifts_and_nothing_for_a_run_given_up()
+    {
+        UserInventory.SetCurrency(CurrencyType.Cash, 0);
+        var run = (DriftRun)host.StartChallenge(DriftRun.Type);
+        int prize = run.Marker.winCash;
+        host.DriveChallenge(run, until: () => MenuController.Ins.Scores.scoreToShow > 100);
+        FromPause("RETRY");
+        host.RunUntil(() => run.IsUnderWay);
+        Assert.Equal(0, Cash);
+
+        host.DriveChallenge(run);
+        host.RunSeconds(3);
+        Assert.True(host.Shows("CHALLENGE WON"));
+        Assert.Equal(prize, Cash);
     }
 
     [Theory]
