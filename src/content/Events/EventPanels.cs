@@ -83,6 +83,7 @@ internal static class EventPanels
             _goAnimation = go.Object,
             CountSound = EventSounds.Count,
             GoSound = EventSounds.Go,
+            ResultAcross = ResultPanel.ClearAcross,
         };
 
         static Label Call(string text, Color colour) =>

@@ -10,6 +10,17 @@ namespace Sundrift.Content.Events;
 internal static class ResultPanel
 {
     private const float Width = 560;
+    private const float Foot = 660;
+
+    /// <summary>
+    /// Where across the picture lies the middle of the view that the panel leaves free: 0 in the middle of the
+    /// picture, 1 at its right edge. The canvas is 1920 wide, and wider on a screen wider than 16:9.
+    /// </summary>
+    public static float ClearAcross()
+    {
+        float width = Screen.Width / MathF.Min(Screen.Width / Metrics.CanvasWidth, Screen.Height / Metrics.CanvasHeight);
+        return Kit.WedgeMiddle(Foot) / width;
+    }
 
     public static FinishEventGameplay Build(Canvas canvas)
     {
@@ -19,7 +30,7 @@ internal static class ResultPanel
             .Named("Claim reward").FocusedFirst().GoesBack();
         PlateButton leave = Kit.Button(LastButton, "LEAVE").GoesBack();
         Element panel = canvas.Object.AddChild(Kit.Group("Result").Hidden()).With(
-            Kit.Wedge(foot: 660),
+            Kit.Wedge(Foot),
             Kit.Wallet(Place.TopRight(Metrics.Margin, Metrics.HeaderTop)).Counting(),
             Kit.Group("Figures", Place.Left(72, 0, Width, 860)).With(
                 Kit.Chequer(Place.TopRight(-130, -60, 360, 170)),
