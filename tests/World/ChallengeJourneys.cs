@@ -3,6 +3,7 @@ using Sundrift.Engine.Inputs;
 using Sundrift.Engine.Storage;
 using Sundrift.Engine.Ui.Animations;
 using Sundrift.Harness.Piloting;
+using Sundrift.Services.HouseAds;
 using Sundrift.State;
 using Sundrift.State.Saves;
 using Sundrift.World;
@@ -120,6 +121,22 @@ public sealed class ChallengeJourneys : IDisposable
         host.RunSeconds(3);
         Assert.True(host.Shows("CHALLENGE WON"));
         Assert.Equal(prize, Cash);
+    }
+
+    [Fact]
+    public void A_kiosk_offer_steps_aside_for_a_challenge_offer_that_opens_where_it_stands()
+    {
+        var kiosk = Stage.Find<RewardedOffer>()!;
+        host.DriveOntoMarker(DriftRun.Type);
+        kiosk.ShowRewarded(RewardedOffer.Cash + 1);
+        host.RunSeconds(0.5f);
+        Assert.False(host.Shows("FREE GIFT"));
+
+        // The two would answer the same key.
+        host.Tap(Key.Enter);
+        host.RunSeconds(1);
+        Assert.NotNull(RunningChallenge.Current);
+        Assert.False(host.ShowsAd(AdForm.Rewarded));
     }
 
     [Theory]
