@@ -123,20 +123,30 @@ public sealed class ChallengeJourneys : IDisposable
         Assert.Equal(prize, Cash);
     }
 
-    [Fact]
-    public void A_kiosk_offer_steps_aside_for_a_challenge_offer_that_opens_where_it_stands()
+    [Theory]
+    [InlineData(DriftRun.Type)]
+    [InlineData(TimeTrialEvent.TypeName)]
+    public void A_kiosk_gift_gives_way_to_an_offer_that_stands_in_its_place_or_takes_its_key(string offer)
     {
         var kiosk = Stage.Find<RewardedOffer>()!;
-        host.DriveOntoMarker(DriftRun.Type);
+        if (offer == DriftRun.Type)
+        {
+            host.DriveOntoMarker(offer);
+        }
+        else
+        {
+            host.VisitEvent(offer);
+        }
+
         kiosk.ShowRewarded(RewardedOffer.Cash + 1);
         host.RunSeconds(0.5f);
         Assert.False(host.Shows("FREE GIFT"));
 
-        // The two would answer the same key.
         host.Tap(Key.Enter);
-        host.RunSeconds(1);
-        Assert.NotNull(RunningChallenge.Current);
+        host.RunSeconds(0.5f);
         Assert.False(host.ShowsAd(AdForm.Rewarded));
+        host.CloseAnyAd();
+        host.RunUntil(() => RunningChallenge.Current is not null);
     }
 
     [Theory]

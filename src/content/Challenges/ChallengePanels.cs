@@ -24,7 +24,7 @@ internal static class ChallengePanels
             Kit.Button(Place.BottomRight(28, 48, 240, Metrics.Tab), "START", ButtonStyle.Primary)
                 .KeysWithCap(Key.Enter, Key.PadA).As(out PlateButton start));
         hud.GamePlay.With(card);
-        ((Element)hud.Offer.Object).Add(new GivesWay(card));
+        hud.GiftGivesWay.To(card);
         ChallengeOffer offer =
             card.Add(new ChallengeOffer { Title = title, Goal = goal, Prize = prize, Level = level });
         start.OnClick(offer.Accept);

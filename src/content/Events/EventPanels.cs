@@ -27,7 +27,8 @@ internal static class EventPanels
             Kit.Button(Place.BottomRight(28, 50, 212, 60), "GIVE UP")
                 .KeysWithCap(Key.G, Key.PadB).As(out PlateButton giveUp));
         hud.GamePlay.With(card);
-        hud.StuntPanel.Add(new GivesWay(card.Element, shift: new Vector2(0, ScoreBelowOffer)));
+        hud.GiftGivesWay.To(card.Element);
+        hud.StuntPanel.Add(new GivesWay(shift: new Vector2(0, ScoreBelowOffer))).To(card.Element);
         var popup = new EventPopup
         {
             MissionMileage = mileage,

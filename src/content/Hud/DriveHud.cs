@@ -27,6 +27,7 @@ public sealed class DriveHud
                 .Shadowed().Floating(50, 1.2f).As(out Label extraNitro));
         StuntScore scores = ScorePanel.Build(statistics, extraNitro, out Element scorePanel);
         StuntPanel = scorePanel;
+        GiftGivesWay = ((Element)Offer.Object).Add(new GivesWay());
         Element switches = Switches(
             out CarViews views, out CarSwitches aids, out PlateButton repair, out PlateButton back);
         (RepairButton, PutBackButton) = (repair, back);
@@ -109,6 +110,9 @@ public sealed class DriveHud
 
     /// <summary>The stunt in progress, down the left.</summary>
     public Element StuntPanel { get; }
+
+    /// <summary>The kiosk's gift stands where a challenge is offered, and answers the key that accepts an offer.</summary>
+    internal GivesWay GiftGivesWay { get; }
 
     public Speedometer Speedometer { get; }
 

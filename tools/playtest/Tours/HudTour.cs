@@ -59,6 +59,9 @@ internal sealed class HudTour : Tour
         Host.RunSeconds(0.5f);
         Stop("gift-and-challenge");
 
+        // Away from the marker until its offer is gone.
+        Host.PutCar(IslandModel.Shared.Places["Runway South"]);
+        Host.RunSeconds(4);
         Host.VisitEvent(TimeTrialEvent.TypeName);
         StuntScore score = MenuController.Ins.Scores;
         (score.scoreType, score.scoreToShow) = (Stunt.Drift, 64);

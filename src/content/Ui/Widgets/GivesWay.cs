@@ -1,19 +1,27 @@
 namespace Sundrift.Content.Ui.Widgets;
 
 /// <summary>
-/// Keeps out of the way of a panel that opens where it stands, for as long as the panel shows: moves aside by so
-/// much, or without a shift steps out of sight and out of reach of the keys, which the two may share.
+/// Keeps out of the way of panels that open where it stands, or that answer the same keys, for as long as one of
+/// them shows: moves aside by so much, or without a shift steps out of sight and out of reach of the keys.
 /// </summary>
-internal sealed class GivesWay(Element panel, Vector2? shift = null) : UiComponent
+internal sealed class GivesWay(Vector2? shift = null) : UiComponent
 {
+    private readonly List<Element> panels = [];
     private Vector2? home;
     private CanvasGroup? hiding;
 
-    private bool IsInTheWay => panel.IsActiveInScene && panel.Get<CanvasGroup>() is not { Alpha: 0 };
+    public GivesWay To(Element panel)
+    {
+        panels.Add(panel);
+        return this;
+    }
+
+    private static bool IsShowing(Element panel) =>
+        panel.IsActiveInScene && panel.Get<CanvasGroup>() is not { Alpha: 0 };
 
     protected override void OnLateFrame()
     {
-        bool isInTheWay = IsInTheWay;
+        bool isInTheWay = panels.Exists(IsShowing);
         if (shift is { } aside)
         {
             home ??= Element.AnchoredPosition;
