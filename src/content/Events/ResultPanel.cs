@@ -18,8 +18,8 @@ internal static class ResultPanel
     /// </summary>
     public static float ClearAcross()
     {
-        float width = Screen.Width / MathF.Min(Screen.Width / Metrics.CanvasWidth, Screen.Height / Metrics.CanvasHeight);
-        return Kit.WedgeMiddle(Foot) / width;
+        float scale = MathF.Min(Screen.Width / Metrics.CanvasWidth, Screen.Height / Metrics.CanvasHeight);
+        return Kit.WedgeMiddle(Foot) / (Screen.Width / scale);
     }
 
     public static FinishEventGameplay Build(Canvas canvas)

@@ -111,7 +111,7 @@ public sealed class DriveHud
     /// <summary>The stunt in progress, down the left.</summary>
     public Element StuntPanel { get; }
 
-    /// <summary>The kiosk's gift stands where a challenge is offered, and answers the key that accepts an offer.</summary>
+    /// <summary>The kiosk's gift stands where a challenge is offered, and shares the key that accepts offers.</summary>
     internal GivesWay GiftGivesWay { get; }
 
     public Speedometer Speedometer { get; }

@@ -62,10 +62,10 @@ public sealed class StuntScore : Component
     public Action<float>? DriftFinished { get; set; }
 
     /// <summary>
-    /// Events and challenges pay prizes of their own, and a drift challenge's prize is for its drifts: none runs up
-    /// a bonus, or a run given up or lost would pay for its drifts again and again.
+    /// Stunts pay only in free roam. Events and challenges pay prizes of their own, and a drift challenge's prize is
+    /// for its drifts: a bonus there would pay for the drifts of a run given up or lost, again and again.
     /// </summary>
-    private static bool IsFreeRoam => RunningChallenge.Current is null;
+    public static bool IsFreeRoam => RunningChallenge.Current is null;
 
     public void StartedScore()
     {

@@ -177,7 +177,8 @@ internal sealed class PaceCommand : Command
             losses++;
         }
 
-        Console.WriteLine($"First jump challenge, lost and retried {losses} times: {Cash / StuntMinutes:n0} cash a minute");
+        Console.WriteLine(
+            $"First jump challenge, lost and retried {losses} times: {Cash / StuntMinutes:n0} cash a minute");
     }
 
     /// <summary>A drift challenge is judged on its drifts, and pays its prize for them.</summary>
