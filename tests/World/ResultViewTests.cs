@@ -2,6 +2,7 @@ using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Ui;
 using Sundrift.Harness.Piloting;
 using Sundrift.State;
+using Sundrift.World.Challenges;
 using Sundrift.World.Cinematics;
 using Sundrift.World.Events;
 
@@ -16,28 +17,56 @@ public sealed class ResultViewTests
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
-    public void The_result_shows_the_whole_car_beside_its_panel_on_a_screen_of_any_shape(int width, int height)
+    public void An_event_result_shows_the_whole_car_beside_its_panel_on_a_screen_of_any_shape(int width, int height)
     {
-        using HeadlessHost host = Drives.Start(() => Screen.Size = new Vector2(width, height));
-        host.ClearRoads();
+        using HeadlessHost host = Start(width, height);
         host.VisitEvent(TimeTrialEvent.TypeName);
         host.AcceptEvent();
         host.DriveEvent(TimeTrialEvent.TypeName);
         Assert.True(host.WaitForResult());
 
-        Camera camera = Stage.Find<VideoCameraManager>()!._camera;
-        var edge = (Element)Within(Stage.Find("Result")!).First(part => part.Name == "Edge").Children[^1];
+        AssertClearOfPanel(host, Stage.Find<VideoCameraManager>()!._camera, "Result", seconds: 14);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void A_challenge_result_shows_the_whole_car_beside_its_panel(int width, int height)
+    {
+        using HeadlessHost host = Start(width, height);
+        ChallengeRun run = host.StartChallenge(DriftRun.Type);
+        host.DriveChallenge(run);
+        host.RunUntil(() => host.Shows("CHALLENGE WON"));
+
+        AssertClearOfPanel(host, TheManager.carCamera.Camera, "Challenge result", seconds: 4);
+    }
+
+    private static HeadlessHost Start(int width, int height)
+    {
+        HeadlessHost host = Drives.Start(() => Screen.Size = new Vector2(width, height));
+        host.ClearRoads();
+        return host;
+    }
+
+    /// <summary>
+    /// The outer edge of the panel's stripes leans to the right as it rises: the car must be all to the right of it,
+    /// and on the screen, from a moment after the panel opens.
+    /// </summary>
+    private static void AssertClearOfPanel(HeadlessHost host, Camera camera, string panel, float seconds)
+    {
+        host.RunSeconds(1);
+        SceneObject edges = Within(Stage.Find(panel)!).First(part => part.Name == "Edge" && part.IsActiveInScene);
+        var edge = (Element)edges.Children[^1];
         (Vector2 foot, Vector2 head) = (edge.LocalToScreen(edge.Rect.Max with { Y = edge.Rect.Min.Y }),
             edge.LocalToScreen(edge.Rect.Max));
-        // Its outer edge leans to the right as it rises: the car must be all to the right of it, and on the screen.
         float reach = float.NegativeInfinity;
-        for (int look = 0; look < 56; look++)
+        for (float look = 0; look < seconds; look += 0.25f)
         {
             host.RunSeconds(0.25f);
             foreach (Vector3 corner in Corners())
             {
                 Vector2 seen = camera.WorldToScreen(TheManager.carObject.PointToWorld(corner)).AsVector2();
-                Assert.InRange(seen.X, 0, width);
+                Assert.InRange(seen.X, 0, Screen.Width);
                 reach = MathF.Max(reach, Cross(Vector2.Normalize(head - foot), seen - foot));
             }
         }

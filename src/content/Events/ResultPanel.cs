@@ -12,15 +12,8 @@ internal static class ResultPanel
     private const float Width = 560;
     private const float Foot = 660;
 
-    /// <summary>
-    /// Where across the picture lies the middle of the view that the panel leaves free: 0 in the middle of the
-    /// picture, 1 at its right edge. The canvas is 1920 wide, and wider on a screen wider than 16:9.
-    /// </summary>
-    public static float ClearAcross()
-    {
-        float scale = MathF.Min(Screen.Width / Metrics.CanvasWidth, Screen.Height / Metrics.CanvasHeight);
-        return Kit.WedgeMiddle(Foot) / (Screen.Width / scale);
-    }
+    /// <summary>Where across the picture the car stands clear of the panel.</summary>
+    public static float ClearAcross() => Kit.ClearOfWedge(Foot);
 
     public static FinishEventGameplay Build(Canvas canvas)
     {

@@ -63,8 +63,18 @@ public static partial class Kit
             ShapeSprites.Stripes,
             Tint.Down(Palette.White.Fade(0), Palette.White.Fade(0.035f))));
 
+    /// <summary>
+    /// Where across the picture lies the middle of the view that a wedge leaves free: 0 in the middle of the
+    /// picture, 1 at its right edge. The canvas is 1920 wide, and wider on a screen wider than 16:9.
+    /// </summary>
+    public static float ClearOfWedge(float foot)
+    {
+        float scale = MathF.Min(Screen.Width / Metrics.CanvasWidth, Screen.Height / Metrics.CanvasHeight);
+        return WedgeMiddle(foot) / (Screen.Width / scale);
+    }
+
     /// <summary>How far a wedge reaches into the screen halfway up, to the outside of its stripes.</summary>
-    public static float WedgeMiddle(float foot) => foot + Metrics.CanvasHeight / 2 * Metrics.Lean + WedgeStripes;
+    private static float WedgeMiddle(float foot) => foot + Metrics.CanvasHeight / 2 * Metrics.Lean + WedgeStripes;
 
     /// <summary>A panel down the left of the screen, with a leaning edge of sun.</summary>
     /// <param name="foot">Where the edge meets the bottom of a 16:9 screen. A taller one adds to both its ends.</param>
