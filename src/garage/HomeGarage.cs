@@ -99,11 +99,7 @@ public sealed partial class HomeGarage : Component
         Time.Scale = 1;
         CameraControl.ForcePositionCamera(EPositionType.Home);
         UpdateShowingCar(carShowing is null ? useCarId : GameStats.Ins.GetCarIndexById(carShowing.carID));
-        if (++showHomeTime.Value > 1)
-        {
-            iarPopup.Show();
-        }
-
+        bool asksForRating = ++showHomeTime.Value > 1;
         if (!UserTracking.GetTrackFirstUnlockCar())
         {
             UserTracking.CompleteTrackFirstUnlockCar();
@@ -111,12 +107,12 @@ public sealed partial class HomeGarage : Component
             return;
         }
 
-        Schedule(FirstScreenDelay, OpenFirstScreen);
+        Schedule(FirstScreenDelay, () => OpenFirstScreen(asksForRating));
         SplashScene.Instance?.Disable(CurtainSeconds);
         bgMusic.Play();
     }
 
-    private void OpenFirstScreen()
+    private void OpenFirstScreen(bool asksForRating)
     {
         EUIName first = carShowing is null ? EUIName.HOME : EUIName.GARAGE;
         if (DailyLoginManager.CanClaim())
@@ -126,5 +122,26 @@ public sealed partial class HomeGarage : Component
         }
 
         UIAnyWhere.OpenPopup(first);
+        if (asksForRating && first == EUIName.DAILY_LOGIN)
+        {
+            UIAnyWhere.RegisterCallBackUIClose(EUIName.DAILY_LOGIN, AskForRatingAfterDailyRewards);
+        }
+        else if (asksForRating)
+        {
+            iarPopup.Show();
+        }
+    }
+
+    /// <summary>
+    /// One window at a time: the rating waits for the daily rewards to close, and gives way to a new car, which
+    /// asks for a rating of its own.
+    /// </summary>
+    private void AskForRatingAfterDailyRewards()
+    {
+        UIAnyWhere.UnRegisterCallBackUIClose(EUIName.DAILY_LOGIN, AskForRatingAfterDailyRewards);
+        if (!Presentation.IsPresenting)
+        {
+            iarPopup.Show();
+        }
     }
 }

@@ -10,7 +10,7 @@ namespace Sundrift.Tests.Garage;
 public sealed class FirstVisitTests
 {
     [Fact]
-    public void A_newcomer_is_shown_their_car_once_drives_out_and_comes_back_in_through_a_door()
+    public void A_newcomer_is_shown_their_car_once_drives_out_and_comes_back_to_one_window_at_a_time()
     {
         using HeadlessHost host = new(Garages.Launch);
         host.RunSeconds(2);
@@ -22,7 +22,15 @@ public sealed class FirstVisitTests
 
         GarageSite site = IslandModel.Shared.Garages[0];
         host.DriveTo(site.Forecourt.Position, site.Start.Position);
-        host.Choose("Close", "Daily claim");
+
+        // The second visit asks for a rating too, but only once the daily rewards are out of the way.
+        host.Choose("Daily claim");
+        Assert.False(host.Shows("ENJOYING SUNDRIFT?"));
+        host.Tap(Key.Escape);
+        host.RunUntil(() => host.CanPress("Close"));
+        Assert.False(host.Shows("WELCOME BACK"));
+        host.Choose("Close");
+        Assert.True(host.CanPress("Home/Settings"));
         int cash = UserInventory.GetCurrencyValue(CurrencyType.Cash);
         host.Restart();
         host.WaitForHome();

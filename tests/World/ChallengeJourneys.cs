@@ -3,6 +3,7 @@ using Sundrift.Engine.Inputs;
 using Sundrift.Engine.Storage;
 using Sundrift.Engine.Ui.Animations;
 using Sundrift.Harness.Piloting;
+using Sundrift.Services.HouseAds;
 using Sundrift.State;
 using Sundrift.State.Saves;
 using Sundrift.World;
@@ -20,6 +21,8 @@ public sealed class ChallengeJourneys : IDisposable
     public static TheoryData<string> Kinds => [TimeTrialRun.Type, ParkourRun.Type, DriftRun.Type];
 
     private static int Diamonds => UserInventory.GetCurrencyValue(CurrencyType.Diamond);
+
+    private static int Cash => UserInventory.GetCurrencyValue(CurrencyType.Cash);
 
     public void Dispose() => host.Dispose();
 
@@ -101,6 +104,49 @@ public sealed class ChallengeJourneys : IDisposable
         Assert.InRange(Vector3.Distance(TheManager.carObject.Position, run.checkpoints[0].Position), 0, 2);
         Assert.False(pulse.IsEnabled || run.returnParkourAdvisorParent.IsActive);
         Assert.Equal(Vector3.One, run.returnParkourButton.LocalScale);
+    }
+
+    [Fact]
+    public void A_drift_challenge_pays_its_prize_for_its_drifts_and_nothing_for_a_run_given_up()
+    {
+        UserInventory.SetCurrency(CurrencyType.Cash, 0);
+        var run = (DriftRun)host.StartChallenge(DriftRun.Type);
+        int prize = run.Marker.winCash;
+        host.DriveChallenge(run, until: () => MenuController.Ins.Scores.scoreToShow > 100);
+        FromPause("RETRY");
+        host.RunUntil(() => run.IsUnderWay);
+        Assert.Equal(0, Cash);
+
+        host.DriveChallenge(run);
+        host.RunSeconds(3);
+        Assert.True(host.Shows("CHALLENGE WON"));
+        Assert.Equal(prize, Cash);
+    }
+
+    [Theory]
+    [InlineData(DriftRun.Type)]
+    [InlineData(TimeTrialEvent.TypeName)]
+    public void A_kiosk_gift_gives_way_to_an_offer_that_stands_in_its_place_or_takes_its_key(string offer)
+    {
+        var kiosk = Stage.Find<RewardedOffer>()!;
+        if (offer == DriftRun.Type)
+        {
+            host.DriveOntoMarker(offer);
+        }
+        else
+        {
+            host.VisitEvent(offer);
+        }
+
+        kiosk.ShowRewarded(RewardedOffer.Cash + 1);
+        host.RunSeconds(0.5f);
+        Assert.False(host.Shows("FREE GIFT"));
+
+        host.Tap(Key.Enter);
+        host.RunSeconds(0.5f);
+        Assert.False(host.ShowsAd(AdForm.Rewarded));
+        host.CloseAnyAd();
+        host.RunUntil(() => RunningChallenge.Current is not null);
     }
 
     [Theory]

@@ -10,6 +10,8 @@ namespace Sundrift.Content.Challenges;
 /// <summary>What comes before and after a checkpoint challenge: the offer, the countdown and the result.</summary>
 internal static class ChallengePanels
 {
+    private const float WedgeFoot = 620;
+
     private static readonly Curve blink = new((0, 0), (0.38f, 1), (0.62f, 1), (1, 0));
 
     public static ChallengeOffer Offer(DriveHud hud)
@@ -24,6 +26,7 @@ internal static class ChallengePanels
             Kit.Button(Place.BottomRight(28, 48, 240, Metrics.Tab), "START", ButtonStyle.Primary)
                 .KeysWithCap(Key.Enter, Key.PadA).As(out PlateButton start));
         hud.GamePlay.With(card);
+        hud.GiftGivesWay.To(card);
         ChallengeOffer offer =
             card.Add(new ChallengeOffer { Title = title, Goal = goal, Prize = prize, Level = level });
         start.OnClick(offer.Accept);
@@ -52,6 +55,7 @@ internal static class ChallengePanels
             Reason = reason,
             WinSound = WorldSounds.Treasure,
             LossSound = WorldSounds.Drop,
+            CarAcross = () => Kit.ClearOfWedge(WedgeFoot),
         });
     }
 
@@ -70,7 +74,7 @@ internal static class ChallengePanels
 
     private static CanvasGroup Side(string title, Color colour, out Label detail) =>
         Kit.Fading(title).FadingIn(0.4f).With(
-            Kit.Wedge(620),
+            Kit.Wedge(WedgeFoot),
             Kit.Text(Place.Left(96, 250, 640, 90), title, TypeScale.Title, colour),
             Kit.Text(Place.Left(96, 170, 600, 56), "", TypeScale.Heading).As(out detail));
 

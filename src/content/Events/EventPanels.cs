@@ -11,6 +11,9 @@ namespace Sundrift.Content.Events;
 /// <summary>What an event shows before and during its run.</summary>
 internal static class EventPanels
 {
+    /// <summary>The stunt in progress moves this far down while an offer stands over it, to just below.</summary>
+    private const float ScoreBelowOffer = -166;
+
     public static EventPopup Offer(DriveHud hud, MissionMileage mileage)
     {
         Image card = Kit.AccentCard(Place.TopLeft(Metrics.Margin, 150, 500, 270)).Named("Event offer").With(
@@ -24,6 +27,8 @@ internal static class EventPanels
             Kit.Button(Place.BottomRight(28, 50, 212, 60), "GIVE UP")
                 .KeysWithCap(Key.G, Key.PadB).As(out PlateButton giveUp));
         hud.GamePlay.With(card);
+        hud.GiftGivesWay.To(card.Element);
+        hud.StuntPanel.Add(new GivesWay(shift: new Vector2(0, ScoreBelowOffer))).To(card.Element);
         var popup = new EventPopup
         {
             MissionMileage = mileage,
@@ -83,6 +88,7 @@ internal static class EventPanels
             _goAnimation = go.Object,
             CountSound = EventSounds.Count,
             GoSound = EventSounds.Go,
+            ResultAcross = ResultPanel.ClearAcross,
         };
 
         static Label Call(string text, Color colour) =>

@@ -10,6 +10,10 @@ namespace Sundrift.Content.Events;
 internal static class ResultPanel
 {
     private const float Width = 560;
+    private const float Foot = 660;
+
+    /// <summary>Where across the picture the car stands clear of the panel.</summary>
+    public static float ClearAcross() => Kit.ClearOfWedge(Foot);
 
     public static FinishEventGameplay Build(Canvas canvas)
     {
@@ -19,7 +23,7 @@ internal static class ResultPanel
             .Named("Claim reward").FocusedFirst().GoesBack();
         PlateButton leave = Kit.Button(LastButton, "LEAVE").GoesBack();
         Element panel = canvas.Object.AddChild(Kit.Group("Result").Hidden()).With(
-            Kit.Wedge(foot: 660),
+            Kit.Wedge(Foot),
             Kit.Wallet(Place.TopRight(Metrics.Margin, Metrics.HeaderTop)).Counting(),
             Kit.Group("Figures", Place.Left(72, 0, Width, 860)).With(
                 Kit.Chequer(Place.TopRight(-130, -60, 360, 170)),

@@ -26,6 +26,8 @@ public sealed class DriveHud
             Kit.Text(Place.Centre(0, 170, 160, 44), "", TypeScale.Heading, Palette.Aqua)
                 .Shadowed().Floating(50, 1.2f).As(out Label extraNitro));
         StuntScore scores = ScorePanel.Build(statistics, extraNitro, out Element scorePanel);
+        StuntPanel = scorePanel;
+        GiftGivesWay = ((Element)Offer.Object).Add(new GivesWay());
         Element switches = Switches(
             out CarViews views, out CarSwitches aids, out PlateButton repair, out PlateButton back);
         (RepairButton, PutBackButton) = (repair, back);
@@ -105,6 +107,12 @@ public sealed class DriveHud
     public Minimap Minimap { get; } = Instruments.Minimap();
 
     public RewardedOffer Offer { get; } = OfferPanel.Build();
+
+    /// <summary>The stunt in progress, down the left.</summary>
+    public Element StuntPanel { get; }
+
+    /// <summary>The kiosk's gift stands where a challenge is offered, and shares the key that accepts offers.</summary>
+    internal GivesWay GiftGivesWay { get; }
 
     public Speedometer Speedometer { get; }
 

@@ -28,8 +28,8 @@ public static class Guides
     public static WaypointNoti Bubble(WaypointIndicator indicator, string text) => new()
     {
         _waypointIndicator = indicator,
-        _notiPrefab = () => Kit.Group("Bubble", Place.Centre(0, 0, 10, 44))
-            .With(Kit.Toast(Place.Centre(0, 0), text).Has(new LeansInwards())).FadeAndPop(),
+        _notiPrefab = () => Kit.Group("Bubble", Place.Centre(0, 0, 10, Metrics.NoticeHeight))
+            .With(Kit.Notice(Place.Centre(0, 0), text).Has(new LeansInwards())).FadeAndPop(),
         _duration = 2.5f,
         _replayDuration = 6,
     };

@@ -37,11 +37,11 @@ public static class Instruments
         });
     }
 
-    public static MessageBoard Messages() => Kit.Group("Messages", Place.Top(0, 176, 10, 44))
-        .With(Kit.Toast(Place.Centre(0, 0, 200), "").As(out Label toast))
+    public static MessageBoard Messages() => Kit.Group("Messages", Place.Top(0, 176, 10, Metrics.NoticeHeight))
+        .With(Kit.Notice(Place.Centre(0, 0, 200), "").As(out Label toast))
         .Add(new MessageBoard
         {
-            _margin = new Vector2(32),
+            _margin = new Vector2(40),
             _messageContent = toast.Element,
             _messageText = toast,
             _animation = toast.Element.FadeAndPop().FadedOut(),

@@ -3,6 +3,9 @@ namespace Sundrift.Content.Ui;
 // Plates, cards and the shading that keeps them readable over the 3D view.
 public static partial class Kit
 {
+    /// <summary>The width of a wedge's two stripes of sun, with the gap between.</summary>
+    private const float WedgeStripes = 32;
+
     /// <summary>A plain rectangle.</summary>
     public static Image Block(Place place, Tint colour) => On("Block", place, new Image().Coloured(colour));
 
@@ -60,6 +63,19 @@ public static partial class Kit
             ShapeSprites.Stripes,
             Tint.Down(Palette.White.Fade(0), Palette.White.Fade(0.035f))));
 
+    /// <summary>
+    /// Where across the picture lies the middle of the view that a wedge leaves free: 0 in the middle of the
+    /// picture, 1 at its right edge. The canvas is 1920 wide, and wider on a screen wider than 16:9.
+    /// </summary>
+    public static float ClearOfWedge(float foot)
+    {
+        float scale = MathF.Min(Screen.Width / Metrics.CanvasWidth, Screen.Height / Metrics.CanvasHeight);
+        return WedgeMiddle(foot) / (Screen.Width / scale);
+    }
+
+    /// <summary>How far a wedge reaches into the screen halfway up, to the outside of its stripes.</summary>
+    private static float WedgeMiddle(float foot) => foot + Metrics.CanvasHeight / 2 * Metrics.Lean + WedgeStripes;
+
     /// <summary>A panel down the left of the screen, with a leaning edge of sun.</summary>
     /// <param name="foot">Where the edge meets the bottom of a 16:9 screen. A taller one adds to both its ends.</param>
     public static Element Wedge(float foot)
@@ -67,10 +83,10 @@ public static partial class Kit
         const float Length = 2200;
         const float Depth = 1600;
         Tint face = Tint.Down(Palette.Panel.Fade(0.98f), Palette.Ink.Fade(0.98f));
-        Element edge = Group("Edge", Place.Left(foot + Metrics.CanvasHeight / 2 * Metrics.Lean, 0)).With(
+        Element edge = Group("Edge", Place.Left(WedgeMiddle(foot) - WedgeStripes, 0)).With(
             Block(Place.Right(-4, 0, Depth, Length), face).Set(panel => panel.BlocksPointers = true),
             Stripe(0, 16),
-            Stripe(26, 6));
+            Stripe(26, WedgeStripes - 26));
         edge.Angle = -float.RadiansToDegrees(MathF.Atan(Metrics.Lean));
         return Group("Wedge").With(edge);
 

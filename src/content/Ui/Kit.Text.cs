@@ -59,6 +59,18 @@ public static partial class Kit
         return place.HasWidth ? label : label.Has(new PaddedToText(label, 32));
     }
 
+    /// <summary>
+    /// A line that the drive's screen says in passing. It stands over the sky, where a white plate would fade into
+    /// the clouds, so it is set as the read-outs are: bold white on dark glass.
+    /// </summary>
+    public static Label Notice(Place place, string message)
+    {
+        Element plate = Group("Notice", place.OrSized(0, Metrics.NoticeHeight));
+        Slanted(plate, Palette.Glass, Palette.Hairline);
+        Label label = plate.Add(new Label { Text = message, Style = TypeScale.Item, Color = Palette.White });
+        return place.HasWidth ? label : label.Has(new PaddedToText(label, 40));
+    }
+
     /// <summary>A read-out on glass, as wide as what it says: "CARS: 3/10".</summary>
     public static Caption Chip(Place place, Sprite icon, string text)
     {

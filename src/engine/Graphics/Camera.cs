@@ -64,8 +64,8 @@ public sealed class Camera : Component
             ? Projections.Orthographic(HalfView, NearClip, FarClip)
             : Projections.Perspective(HalfView, NearClip));
 
-    // At a distance of 1, or for an orthographic camera at any.
-    private Vector2 HalfView => new Vector2((IsMirrored ? -Size.X : Size.X) / Size.Y, 1)
+    /// <summary>Half the width and height of its view at a distance of 1; for an orthographic camera, at any.</summary>
+    public Vector2 HalfView => new Vector2((IsMirrored ? -Size.X : Size.X) / Size.Y, 1)
         * (OrthographicSize > 0 ? OrthographicSize : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2))
         * MathF.Max(1, NarrowestAspect * Size.Y / Size.X);
 

@@ -38,6 +38,9 @@ public sealed class CarPresentation : Component
 
     public required PlayListAudioChannelSO bgUnlockFirstCarMusic { get; init; }
 
+    /// <summary>From the first flash until the car's name is on the screen.</summary>
+    public bool IsPresenting { get; private set; }
+
     public void PresentFirstCar() => Begin(IEViewFirstCar());
 
     public void PresentNewCar() => Begin(IEViewNewCar());
@@ -56,6 +59,7 @@ public sealed class CarPresentation : Component
 
     private void Begin(IEnumerator<Wait> presentation)
     {
+        IsPresenting = true;
         Screens.Alpha = 0;
         CameraControl.ToggleDrag(false);
         Flash(() => StartRoutine(presentation));
@@ -116,6 +120,6 @@ public sealed class CarPresentation : Component
         CarNameText.SetText(TheManager.carProperties.nameCar);
         StarGroup.SetStar(TheManager.carProperties.countStar);
         VideoCameraManager.StopVideo();
-        (MainCamera.IsEnabled, Screens.Alpha) = (true, 1);
+        (MainCamera.IsEnabled, Screens.Alpha, IsPresenting) = (true, 1, false);
     }
 }

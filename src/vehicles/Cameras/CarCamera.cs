@@ -23,6 +23,7 @@ public sealed class CarCamera : Component
     private const float BoostMinFovGain = 7;
     private const float BoostMaxFovGain = 9;
     private const float FovRate = 3;
+    private const float AcrossRate = 4;
     private const float FirstPersonFov = 62;
     private const float FirstPersonFovGain = 0.4f;
     private const float FirstPersonNearClip = 0.08f;
@@ -32,6 +33,7 @@ public sealed class CarCamera : Component
     private readonly CameraShake shake = new();
     private (float Min, float Max) restingFov;
     private float widening;
+    private float across;
     private SceneObject? target;
     private CarController? car;
 
@@ -57,6 +59,9 @@ public sealed class CarCamera : Component
 
     /// <summary>Off while the car flies, when the camera follows its flight rather than its nose.</summary>
     public bool IsGrounded { get; set; } = true;
+
+    /// <summary>Where across the picture the car stands: 0 in the middle, 1 at the right edge.</summary>
+    public float TargetAcross { get; set; }
 
     /// <summary>Third person takes the camera back from whatever it was mounted on.</summary>
     public CameraMode Mode
@@ -129,7 +134,9 @@ public sealed class CarCamera : Component
             chase.Advance(this, driven, target.Position, zoom: HalfView(restingFov.Min) / HalfView(Camera.FieldOfView));
         }
 
-        Boom.LocalEulerAngles = shake.Advance(driven);
+        across = float.Lerp(across, TargetAcross, Scalar.Damping(AcrossRate, Time.Delta));
+        float aside = float.RadiansToDegrees(MathF.Atan(across * Camera.HalfView.X));
+        Boom.LocalEulerAngles = shake.Advance(driven) - aside * Vector3.UnitY;
     }
 
     private static float HalfView(float fieldOfView) => MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);

@@ -1,5 +1,6 @@
 using Sundrift.Common.Audio;
 using Sundrift.Engine.Ui;
+using Sundrift.State;
 using Sundrift.World.Hud;
 
 namespace Sundrift.World.Challenges;
@@ -21,9 +22,13 @@ public sealed class ChallengeResult : Component
 
     public required PlayAudioChannelSO LossSound { get; init; }
 
+    /// <summary>Where across the picture the car stands while the panel is up, clear of it.</summary>
+    public required Func<float> CarAcross { get; init; }
+
     public void ShowWin(string feat, int cash)
     {
         (Feat.Text, Prize.Text) = (feat, $"{cash:n0}");
+        TheManager.carCamera.TargetAcross = CarAcross();
         Won.Replay();
         WinSound.Play();
     }
@@ -31,9 +36,14 @@ public sealed class ChallengeResult : Component
     public void ShowLoss(string reason)
     {
         Reason.Text = reason;
+        TheManager.carCamera.TargetAcross = CarAcross();
         Lost.Replay();
         LossSound.Play();
     }
 
-    public void Close() => Won.IsActive = Lost.IsActive = false;
+    public void Close()
+    {
+        Won.IsActive = Lost.IsActive = false;
+        TheManager.carCamera.TargetAcross = 0;
+    }
 }

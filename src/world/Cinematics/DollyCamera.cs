@@ -28,6 +28,9 @@ public sealed class DollyCamera : Component
     /// <summary>How far above the target's origin the camera aims, since a car's lies near the ground.</summary>
     public float AimHeight { get; init; }
 
+    /// <summary>Where across the picture the target stands: 0 in the middle, 1 at the right edge.</summary>
+    public float TargetAcross { get; set; }
+
     public void PlaceCamera()
     {
         if (Path.IfAlive is not { } path)
@@ -39,7 +42,9 @@ public sealed class DollyCamera : Component
         Vector3 ahead = LookAt.IfAlive is { } target
             ? target.Position + AimHeight * Vector3.UnitY - eye
             : path.PointAt(PathPosition + LookAhead) - path.PointAt(PathPosition - LookAhead);
-        Camera.Object.SetPose(eye, Quaternion.Looking(ahead, Up == CameraUp.Path ? path.Object.Up : null));
+        Quaternion aim = Quaternion.Looking(ahead, Up == CameraUp.Path ? path.Object.Up : null);
+        float aside = LookAt.IfAlive is null ? 0 : -MathF.Atan(TargetAcross * Camera.HalfView.X);
+        Camera.Object.SetPose(eye, aim * Quaternion.CreateFromAxisAngle(Vector3.UnitY, aside));
     }
 
     protected override void OnLateFrame() => PlaceCamera();

@@ -34,6 +34,9 @@ public sealed class EventCameras : Component
 
     public required PlayAudioChannelSO GoSound { get; init; }
 
+    /// <summary>Where across the picture the car stands while the result is up, clear of its panel.</summary>
+    public required Func<float> ResultAcross { get; init; }
+
     /// <param name="atLastNumber">The display comes back with the last cut, which ends in the driver's view.</param>
     /// <param name="complete">Driving may start.</param>
     public void CountDown(Action atLastNumber, Action complete) => StartRoutine(IECountDown(atLastNumber, complete));
@@ -45,6 +48,7 @@ public sealed class EventCameras : Component
     {
         StopAllRoutines();
         _videoCameraManager.StopVideo();
+        _videoCameraManager._virtualCamera.TargetAcross = 0;
         Array.ForEach([_infoTweenAnimation, .. _cooldowns], card => card.Object.IsActive = false);
         TheManager.mainGamePlayCam.IsEnabled = true;
     }
@@ -85,6 +89,7 @@ public sealed class EventCameras : Component
 
     private IEnumerator<Wait> IEEndEventVideoLoop()
     {
+        _videoCameraManager._virtualCamera.TargetAcross = ResultAcross();
         for (int path = 0; ; path = _videoCameraManager.HasVideo(EVideoOption.END, path + 1) ? path + 1 : 0)
         {
             yield return Wait.Until(() => TheManager.carCollision.grounded);

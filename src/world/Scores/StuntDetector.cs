@@ -33,10 +33,8 @@ public sealed class StuntDetector : Component
 
     private static CarController Car => TheManager.carController;
 
-    /// <summary>Events and challenges pay prizes of their own. A drift challenge alone is judged on drifts.</summary>
-    private bool IsFreeRoam => RunningChallenge.Current is null;
-
-    private bool IsDriftChallenge => !IsFreeRoam && Score.driftEventMode;
+    /// <summary>A drift challenge alone is judged on drifts.</summary>
+    private bool IsDriftChallenge => !StuntScore.IsFreeRoam && Score.driftEventMode;
 
     protected override void OnCreate() => Car.Crashed += OnCrash;
 
@@ -71,12 +69,12 @@ public sealed class StuntDetector : Component
         {
             isFlightJudged = true;
             FinalizeDrifting();
-            if (IsFreeRoam && ScoredGround.TakeOff(takeOff))
+            if (StuntScore.IsFreeRoam && ScoredGround.TakeOff(takeOff))
             {
                 (isJumping, Score.scoreType) = (true, Stunt.Jump);
                 Add(flightMetres);
             }
-            else if (IsFreeRoam)
+            else if (StuntScore.IsFreeRoam)
             {
                 Tell("THIS JUMP", ScoredGround.TakeOffRestLeft(takeOff));
             }
@@ -95,7 +93,7 @@ public sealed class StuntDetector : Component
 
     private void Slide(float metres)
     {
-        bool isScoring = Car.IsDrifting && (IsFreeRoam || IsDriftChallenge);
+        bool isScoring = Car.IsDrifting && (StuntScore.IsFreeRoam || IsDriftChallenge);
         sinceDrift = isScoring ? 0 : sinceDrift + Time.Delta;
         if (isScoring)
         {

@@ -61,6 +61,12 @@ public sealed class StuntScore : Component
     /// <summary>Raised with the metres of each drift as it is closed.</summary>
     public Action<float>? DriftFinished { get; set; }
 
+    /// <summary>
+    /// Stunts pay only in free roam. Events and challenges pay prizes of their own, and a drift challenge's prize is
+    /// for its drifts: a bonus there would pay for the drifts of a run given up or lost, again and again.
+    /// </summary>
+    public static bool IsFreeRoam => RunningChallenge.Current is null;
+
     public void StartedScore()
     {
         if (driftEventMode && IsWrongWay)
@@ -91,7 +97,13 @@ public sealed class StuntScore : Component
         Schedule(LostSeconds, () => collidedDrifting = false);
     }
 
-    public void CashBonusAreaEnter() => Bonus.Begin(scoreToShow);
+    public void CashBonusAreaEnter()
+    {
+        if (IsFreeRoam)
+        {
+            Bonus.Begin(scoreToShow);
+        }
+    }
 
     public void CashBonusAreaExit() => Bonus.End();
 
@@ -100,6 +112,11 @@ public sealed class StuntScore : Component
         if (!collidedDrifting && scoreToShow < SmallestShown)
         {
             scorePopupParent.IsActive = false;
+        }
+
+        if (!IsFreeRoam)
+        {
+            Bonus.Forfeit();
         }
 
         Bonus.CashBonusArea(scoreType, scoreToShow);

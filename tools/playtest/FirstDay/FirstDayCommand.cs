@@ -75,10 +75,11 @@ internal sealed class FirstDayCommand : Command
         Choose("Claim reward");
 
         GoBack();
-        Choose("FreeRoam/GARAGE");
-        host.RunUntil(() => host.CanPress("Close"));
+        Choose("FreeRoam/GARAGE", "CLAIM");
+
+        // The rating waits for the daily rewards to close.
         GoBack();
-        Choose("CLAIM");
+        host.RunUntil(() => host.CanPress("Close"));
         GoBack();
         Choose("GARAGE", "CUSTOMISE", "Cobalt", "Buy");
 

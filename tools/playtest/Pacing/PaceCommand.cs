@@ -37,6 +37,7 @@ internal sealed class PaceCommand : Command
             DriftPad();
             Array.ForEach([.. IslandTrial.Ramps], JumpAgainAndAgain);
             JumpChallenges();
+            LosingOnPurpose();
             DriftRing();
         });
     }
@@ -154,7 +155,33 @@ internal sealed class PaceCommand : Command
         Console.WriteLine("Jump challenges, what the jumps pay besides the prize: " + string.Join(" ", stunts));
     }
 
-    /// <summary>A drift challenge is judged on its drifts, which pay as well as the prize.</summary>
+    /// <summary>A lost event pays its consolation with each retry: the first jump challenge, thrown at once.</summary>
+    private static void LosingOnPurpose()
+    {
+        using HeadlessHost host = NewPlayer();
+        float seconds = 0;
+        Func<bool> Timed(Func<bool> condition) => () => (seconds += 1 / host.FrameRate) > 0 && condition();
+        host.VisitEvent(JumpChallengerEvent.TypeName);
+        host.AcceptEvent();
+        int losses = 0;
+        while (seconds < StuntMinutes * 60)
+        {
+            // Off the side of the course, as soon as the run begins.
+            Array.ForEach([Key.W, Key.D], host.Hold);
+            host.RunUntil(Timed(() => host.CanPress("RETRY")), seconds: 60);
+            Array.ForEach([Key.W, Key.D], host.Release);
+            host.PressByKeys("RETRY");
+            host.CloseAnyAd();
+            host.RunUntil(Timed(() => host.Shows("FINISH WHEN COMPLETING")));
+            host.RunUntil(Timed(() => TheManager.carController.Body.Constraints == default));
+            losses++;
+        }
+
+        Console.WriteLine(
+            $"First jump challenge, lost and retried {losses} times: {Cash / StuntMinutes:n0} cash a minute");
+    }
+
+    /// <summary>A drift challenge is judged on its drifts, and pays its prize for them.</summary>
     private static void DriftRing()
     {
         using HeadlessHost host = NewPlayer();

@@ -1,8 +1,12 @@
 using Sundrift.Content.Island;
 using Sundrift.Engine.Inputs;
+using Sundrift.Harness.Piloting;
 using Sundrift.Playtest.Touring;
 using Sundrift.State.Saves;
+using Sundrift.World.Challenges;
+using Sundrift.World.Events;
 using Sundrift.World.Hud;
+using Sundrift.World.Scores;
 using static Sundrift.State.Saves.UserSetting.Data;
 
 namespace Sundrift.Playtest.Tours;
@@ -40,5 +44,30 @@ internal sealed class HudTour : Tour
         Host.Hold(Key.Space);
         Host.RunUntil(() => MenuController.Ins.Scores.scoreToShow > 24);
         Stop("drift-and-tilt");
+
+        Host.Release(Key.A);
+        Host.Release(Key.Space);
+        Host.Release(Key.W);
+        ShowOffersTogether();
+    }
+
+    /// <summary>What stands in one place gives way: a kiosk's gift to a challenge, a stunt to an event.</summary>
+    private void ShowOffersTogether()
+    {
+        Host.DriveOntoMarker(DriftRun.Type);
+        Stage.Find<RewardedOffer>()?.ShowRewarded(RewardedOffer.Cash + 1);
+        Host.RunSeconds(0.5f);
+        Stop("gift-and-challenge");
+
+        // Away from the marker until its offer is gone.
+        Host.PutCar(IslandModel.Shared.Places["Runway South"]);
+        Host.RunSeconds(4);
+        Host.VisitEvent(TimeTrialEvent.TypeName);
+        StuntScore score = MenuController.Ins.Scores;
+        (score.scoreType, score.scoreToShow) = (Stunt.Drift, 64);
+        score.StartedScore();
+        score.DriftingScore();
+        Host.RunSeconds(0.5f);
+        Stop("stunt-and-event");
     }
 }

@@ -25,6 +25,9 @@ public static class Metrics
     public const float CornerCut = 24;
     public const float Hairline = 1.5f;
 
+    /// <summary>The lines that the drive's screen says in passing.</summary>
+    public const float NoticeHeight = 56;
+
     public const float SmallButton = 56;
     public const float Tab = 72;
     public const float Button = 80;

@@ -75,8 +75,8 @@ internal static class WorldHud
                     Kit.Picture(Place.Left(36, 0, 84), Icons.Lock, Palette.Sun),
                     Kit.Text(Place.TopLeft(160, 24, 560, 52), "", TypeScale.Heading).As(out Label title),
                     Kit.Paragraph(Place.TopLeft(144, 80, 590, 76), "").As(out Label info))),
-            Kit.Fading("World message", Place.Top(0, 236, 10, 44)).Flashing(1).As(out CanvasGroup message).With(
-                Kit.Toast(Place.Centre(0, 0), "").As(out Label text)));
+            Kit.Fading("World message", Place.Top(0, 244, 10, Metrics.NoticeHeight)).Flashing(1)
+                .As(out CanvasGroup message).With(Kit.Notice(Place.Centre(0, 0), "").As(out Label text)));
         return new WorldNotices
         {
             lockedMapParent = locked.Object,
