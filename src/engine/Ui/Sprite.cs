@@ -39,11 +39,15 @@ public sealed class Sprite
     /// <summary>A sprite of a texture in memory, one unit a pixel.</summary>
     public static Sprite Of(Texture picture) => new(picture);
 
-    internal Raster Rasterise(Vector2 pixels) => Raster.Paint((int)pixels.X, (int)pixels.Y, canvas =>
-    {
-        canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-        paint(canvas);
-    });
+    internal Raster Rasterise(Vector2 pixels, bool hasRim = false) => Raster.Paint(
+        (int)pixels.X,
+        (int)pixels.Y,
+        canvas =>
+        {
+            canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+            paint(canvas);
+        },
+        hasRim);
 
     /// <summary>The opacity at shares of the width and height, counted from the bottom left.</summary>
     internal float AlphaAt(Vector2 share)

@@ -69,6 +69,35 @@ public sealed class DrawingTests : UiFixture
     }
 
     [Fact]
+    public void A_picture_in_the_atlas_is_rimmed_with_its_own_edges_and_nothing_painted_beyond_them()
+    {
+        // Red on the left and blue below on the right, with a green that spills over the top, where the rim must not
+        // take it.
+        var sprite = new Sprite(8, 4, canvas =>
+        {
+            using var red = new SKPaint { Color = SKColors.Red };
+            using var blue = new SKPaint { Color = SKColors.Blue };
+            using var green = new SKPaint { Color = SKColors.Lime };
+            canvas.DrawRect(0, 0, 4, 4, red);
+            canvas.DrawRect(4, 1, 4, 3, blue);
+            canvas.DrawRect(0, -1, 8, 1, green);
+        });
+        Show(new Element("Picture", Place.BottomLeft(0, 0, 8, 4), new Image { Sprite = sprite }));
+        const uint red = 0xFF0000FF, blue = 0xFFFF0000, clear = 0;
+
+        Raster rimmed = list.Atlas.Uploads.Last().Raster;
+        Assert.Equal((10, 6), (rimmed.Width, rimmed.Height));
+        for (int row = 0; row < 6; row++)
+        {
+            for (int column = 0; column < 10; column++)
+            {
+                (int x, int y) = (Math.Clamp(column - 1, 0, 7), Math.Clamp(row - 1, 0, 3));
+                Assert.Equal(x < 4 ? red : y > 0 ? blue : clear, rimmed.Pixels[row * 10 + column]);
+            }
+        }
+    }
+
+    [Fact]
     public void A_sprite_that_fails_to_paint_is_logged_once_and_the_rest_is_drawn()
     {
         var broken = new Sprite(10, 10, (SKCanvas _) => throw new InvalidDataException());

@@ -52,7 +52,7 @@ public sealed class Atlas
             glyphs.Clear();
             packer.Clear();
             Uploads.Clear();
-            White = Add(new Raster(1, 1, [uint.MaxValue]));
+            White = Add(new Raster(3, 3, [.. Enumerable.Repeat(uint.MaxValue, 9)]));
         }
     }
 
@@ -60,10 +60,10 @@ public sealed class Atlas
     {
         if (!sprites.TryGetValue((sprite, texels), out AtlasEntry entry))
         {
-            Raster raster = sprite.Rasterise(texels);
-            Vector2 border = BorderTexels(sprite, texels);
+            Raster rimmed = sprite.Rasterise(texels, hasRim: true);
+            Vector2 border = BorderTexels(sprite, texels) + Vector2.One;
             sprites[(sprite, texels)] = entry =
-                Add(raster) with { PlainMiddle = raster.PlainColorInside((int)border.X, (int)border.Y) };
+                Add(rimmed) with { PlainMiddle = rimmed.PlainColorInside((int)border.X, (int)border.Y) };
         }
 
         return entry;
@@ -73,19 +73,19 @@ public sealed class Atlas
     {
         if (!glyphs.TryGetValue(shape, out AtlasEntry entry))
         {
-            (Raster raster, Vector2 bearing) = shape.Rasterise();
-            glyphs[shape] = entry = Add(raster) with { Bearing = bearing };
+            (Raster rimmed, Vector2 bearing) = shape.Rasterise();
+            glyphs[shape] = entry = Add(rimmed) with { Bearing = bearing };
         }
 
         return entry;
     }
 
-    private AtlasEntry Add(Raster raster)
+    /// <param name="rimmed">Painted with a rim of one texel, which the entry leaves out.</param>
+    private AtlasEntry Add(Raster rimmed)
     {
-        Raster rimmed = raster.WithRim();
         (int page, int x, int y) = packer.Place(rimmed.Width, rimmed.Height);
         Uploads.Enqueue(new AtlasUpload(page, x, y, rimmed));
         var corner = new Vector2(x + 1, y + 1);
-        return new AtlasEntry(page, new Rect(corner, corner + new Vector2(raster.Width, raster.Height)));
+        return new AtlasEntry(page, new Rect(corner, corner + new Vector2(rimmed.Width - 2, rimmed.Height - 2)));
     }
 }

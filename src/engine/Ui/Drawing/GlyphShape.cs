@@ -6,7 +6,10 @@ namespace Sundrift.Engine.Ui.Drawing;
 /// <summary>A glyph as it is painted: its size and its offset to the right are in pixels.</summary>
 internal readonly record struct GlyphShape(Glyph Glyph, float Size, float Width, float Lean, float Weight, float Offset)
 {
-    /// <summary>Also gives the way from the glyph's origin to the bottom left of the picture.</summary>
+    /// <summary>
+    /// Paints it with a rim for the atlas, and gives the way from the glyph's origin to the bottom left of the picture
+    /// inside the rim.
+    /// </summary>
     public (Raster Raster, Vector2 Bearing) Rasterise()
     {
         using SKFont font = Glyph.Unhinted(Glyph.Face, Size);
@@ -18,11 +21,15 @@ internal readonly record struct GlyphShape(Glyph Glyph, float Size, float Width,
         float margin = paint.StrokeWidth + 1;
         SKRectI box = SKRectI.Ceiling(SKRect.Inflate(outline.Bounds, margin, margin), outwards: true);
         float offset = Offset;
-        var raster = Raster.Paint(box.Width, box.Height, canvas =>
-        {
-            canvas.Translate(offset - box.Left, -box.Top);
-            canvas.DrawPath(outline, paint);
-        });
+        var raster = Raster.Paint(
+            box.Width,
+            box.Height,
+            canvas =>
+            {
+                canvas.Translate(offset - box.Left, -box.Top);
+                canvas.DrawPath(outline, paint);
+            },
+            hasRim: true);
         return (raster, new Vector2(box.Left, -box.Bottom));
     }
 }

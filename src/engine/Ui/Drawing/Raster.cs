@@ -7,14 +7,28 @@ namespace Sundrift.Engine.Ui.Drawing;
 /// <summary>Freshly painted pixels, multiplied by their alpha, with the top row first.</summary>
 public sealed record Raster(int Width, int Height, uint[] Pixels)
 {
-    internal static Raster Paint(int width, int height, Action<SKCanvas> paint)
+    /// <param name="width">Of the picture, without its rim.</param>
+    /// <param name="height">Of the picture, without its rim.</param>
+    /// <param name="paint">Paints the picture from its top left.</param>
+    /// <param name="hasRim">
+    /// Adds one pixel all round that repeats the outermost ones, so that filtering meets no neighbour in an atlas.
+    /// </param>
+    internal static Raster Paint(int width, int height, Action<SKCanvas> paint, bool hasRim = false)
     {
-        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
+        int rim = hasRim ? 1 : 0;
+        (width, height) = (Math.Max(width, 1) + 2 * rim, Math.Max(height, 1) + 2 * rim);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
+        canvas.Translate(rim, rim);
         paint(canvas);
-        return new Raster(width, height, [.. MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan())]);
+        var raster = new Raster(width, height, [.. MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan())]);
+        if (hasRim)
+        {
+            raster.RepeatEdgesIntoRim();
+        }
+
+        return raster;
     }
 
     internal static void PaintTexture(SKCanvas canvas, Texture texture)
@@ -58,18 +72,16 @@ public sealed record Raster(int Width, int Height, uint[] Pixels)
             : new Color((first & 255) / alpha, (first >> 8 & 255) / alpha, (first >> 16 & 255) / alpha, alpha / 255);
     }
 
-    /// <summary>A copy with its outermost pixels repeated all round, so that filtering meets no neighbour.</summary>
-    internal Raster WithRim()
+    // Whatever was painted on the rim is covered: its sides first, and then the top and bottom rows whole.
+    private void RepeatEdgesIntoRim()
     {
-        var pixels = new uint[(Width + 2) * (Height + 2)];
-        for (int row = 0; row < Height + 2; row++)
+        for (int row = 1; row < Height - 1; row++)
         {
-            ReadOnlySpan<uint> source = Pixels.AsSpan(Math.Clamp(row - 1, 0, Height - 1) * Width, Width);
-            Span<uint> target = pixels.AsSpan(row * (Width + 2), Width + 2);
-            source.CopyTo(target[1..]);
-            (target[0], target[^1]) = (source[0], source[^1]);
+            Span<uint> line = Pixels.AsSpan(row * Width, Width);
+            (line[0], line[^1]) = (line[1], line[^2]);
         }
 
-        return new Raster(Width + 2, Height + 2, pixels);
+        Pixels.AsSpan(Width, Width).CopyTo(Pixels.AsSpan(0, Width));
+        Pixels.AsSpan((Height - 2) * Width, Width).CopyTo(Pixels.AsSpan((Height - 1) * Width));
     }
 }

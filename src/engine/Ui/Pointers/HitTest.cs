@@ -18,7 +18,7 @@ public static class HitTest
         {
             SceneObject root = canvases[i].Object;
             if (canvases[i].IsShown && Mask.ClipOf(root).Contains(point)
-                && Search(root, GroupEffect.On(root.Parent), point) is { } found)
+                && Search(root, GroupEffect.On(root.Parent), point, canvases[i].ToScreen) is { } found)
             {
                 return found;
             }
@@ -60,7 +60,8 @@ public static class HitTest
     /// <summary>Active, and in no group that hides it or lets pointers through.</summary>
     public static bool IsExposed(Element element) => element.IsActiveInScene && GroupEffect.On(element).CanBeTouched;
 
-    private static Element? Search(SceneObject member, GroupEffect above, Vector2 point)
+    /// <param name="toScreen">Of the canvas that the member lies in, which each element would otherwise work out.</param>
+    private static Element? Search(SceneObject member, GroupEffect above, Vector2 point, in Matrix4x4 toScreen)
     {
         GroupEffect effect = above.Entering(member);
         bool isMaskedOut = member.Get<Mask>() is { IsRunning: true } mask && !mask.ScreenRect.Contains(point);
@@ -71,13 +72,14 @@ public static class HitTest
 
         for (int i = member.Children.Count - 1; i >= 0; i--)
         {
-            if (Canvases.GoesWithParent(member.Children[i]) && Search(member.Children[i], effect, point) is { } found)
+            if (Canvases.GoesWithParent(member.Children[i])
+                && Search(member.Children[i], effect, point, toScreen) is { } found)
             {
                 return found;
             }
         }
 
-        return member is Element element && StopsPointers(element) && Covers(element, point) ? element : null;
+        return member is Element element && StopsPointers(element) && Covers(element, point, toScreen) ? element : null;
     }
 
     private static bool StopsPointers(Element element)
@@ -93,9 +95,9 @@ public static class HitTest
         return false;
     }
 
-    private static bool Covers(Element element, Vector2 point)
+    private static bool Covers(Element element, Vector2 point, in Matrix4x4 toScreen)
     {
-        Vector2 local = element.ScreenToLocal(point);
+        Vector2 local = new ScreenProjection(element.LocalToWorld * toScreen).ToLocal(point);
         return element.Rect.Contains(local) && element.Get<Image>()?.IsSolidAt(local) != false;
     }
 }
