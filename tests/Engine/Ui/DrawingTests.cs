@@ -68,6 +68,22 @@ public sealed class DrawingTests : UiFixture
         Assert.InRange(paintings, 1, 8);
     }
 
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(640, false)]
+    public void A_large_sprite_lets_go_of_its_pixels_once_uploaded_and_paints_them_again_alike(int size, bool isKept)
+    {
+        using var orange = new SKPaint { Color = SKColors.Orange, IsAntialias = true };
+        var sprite = new Sprite(size, size, canvas => canvas.DrawCircle(size / 3f, size / 2f, size / 4f, orange));
+        Sundrift.Engine.Graphics.Texture texture = sprite.Texture;
+        byte[] painted = texture.Pixels;
+
+        texture.MarkUploaded();
+
+        Assert.Equal(isKept, ReferenceEquals(painted, texture.Pixels));
+        Assert.Equal(painted, texture.Pixels);
+    }
+
     [Fact]
     public void A_sprite_that_fails_to_paint_is_logged_once_and_the_rest_is_drawn()
     {
