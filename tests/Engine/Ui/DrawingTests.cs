@@ -85,6 +85,23 @@ public sealed class DrawingTests : UiFixture
     }
 
     [Fact]
+    public void A_new_scene_starts_the_atlas_afresh_so_that_the_pages_of_the_last_can_go()
+    {
+        foreach (int size in (int[])[1500, 1400])
+        {
+            Show(new Element($"Poster {size}", Place.Sized(size, size), new Image { Sprite = new(size, size, _ => { }) }));
+        }
+
+        Assert.Equal(2, list.Atlas.PageCount);
+
+        SceneLoader.Register(new SceneDefinition("next", () => []));
+        SceneLoader.Load("next");
+        Host.RunFrames(2);
+
+        Assert.Equal(1, list.Atlas.PageCount);
+    }
+
+    [Fact]
     public void A_sprite_that_fails_to_paint_is_logged_once_and_the_rest_is_drawn()
     {
         var broken = new Sprite(10, 10, (SKCanvas _) => throw new InvalidDataException());
