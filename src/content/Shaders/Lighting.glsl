@@ -27,9 +27,11 @@ vec3 beamlight(vec3 world)
 // The near and far shadows share a texture. Moving the coordinates picks one, so a pixel pays for one lookup.
 vec3 shadowTexel(vec3 coord)
 {
-    // What lies beyond the land must not run on into the near squares, which are stored above it.
-    vec2 far = min(coord.xy * uFarRegion.xy + uFarRegion.zw, vec2(1.0, 4095.0 / 6144.0));
+    vec2 far = coord.xy * uFarRegion.xy + uFarRegion.zw;
 #ifdef RICH
+    // What lies beyond the land must not run on into the near squares, which are stored above it. Without them, the
+    // texture holds the far map alone.
+    far = min(far, vec2(1.0, 4095.0 / 6144.0));
     vec2 near = coord.xy * uNearRegion.xy + uNearRegion.zw;
     return vec3(max(abs(coord.x), abs(coord.y)) < 0.99 ? near : far, coord.z);
 #else

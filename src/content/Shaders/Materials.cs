@@ -11,6 +11,9 @@ public static class Materials
     /// <summary>In the scene's sun, shadows, lamps and haze, with the glow and gloss painted on the mesh.</summary>
     public static Material Lit(Color? color = null, Texture? texture = null) => Make("Standard/Lit", color, texture);
 
+    /// <summary>The same for what covers few pixels, under a day that turns: one program serves every hour.</summary>
+    public static Material LitSmall(Color? color = null) => Make("Standard/Lit", color, null, Shader.AnyHour);
+
     public static Material Unlit(Color? color = null, Texture? texture = null) =>
         Make("Standard/Unlit", color, texture);
 

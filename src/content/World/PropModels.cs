@@ -8,7 +8,7 @@ internal static class PropModels
 {
     private const float SeenWithin = 140;
 
-    private static readonly AppLocal<Material> paint = new(() => Materials.Lit());
+    private static readonly AppLocal<Material> paint = new(() => Materials.LitSmall());
     private static readonly Color Steel = Color.Hex(0x59627A), Paper = Color.Hex(0xFFF3D2);
 
     public static Material Paint => paint.Value;

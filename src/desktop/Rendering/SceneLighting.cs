@@ -10,7 +10,7 @@ namespace Sundrift.Desktop.Rendering;
 /// </summary>
 internal sealed class SceneLighting(GL gl, ListPainter painter, GpuTextures textures) : IDisposable
 {
-    // Made at once: their tens of megabytes take the driver a frame's time or more to set up.
+    // The land's is made at once: its tens of megabytes take the driver a frame's time or more to set up.
     private readonly SceneryShadows scenery = new(gl, painter);
     private readonly MovingShadows movers = new(gl, painter);
     private FrameUniforms uniforms;

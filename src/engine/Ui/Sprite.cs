@@ -11,6 +11,9 @@ public sealed class Sprite
 {
     private const float TextureDensity = 2;
 
+    // The island's map is painted at 1280 pixels square: its pixels are painted again if ever wanted, not kept.
+    private const int PixelsKept = 512 * 512;
+
     private readonly Action<SKCanvas> paint;
     private readonly Lazy<Texture> texture;
 
@@ -21,7 +24,7 @@ public sealed class Sprite
     {
         Size = new Vector2(width, height);
         this.paint = paint;
-        texture = new Lazy<Texture>(() => Rasterise(Vector2.Round(Size * TextureDensity)).ToTexture());
+        texture = new Lazy<Texture>(() => Painted(Vector2.Round(Size * TextureDensity)));
     }
 
     private Sprite(Texture picture)
@@ -38,6 +41,17 @@ public sealed class Sprite
 
     /// <summary>A sprite of a texture in memory, one unit a pixel.</summary>
     public static Sprite Of(Texture picture) => new(picture);
+
+    private Texture Painted(Vector2 pixels)
+    {
+        Texture picture = Rasterise(pixels).ToTexture();
+        if (picture.Width * picture.Height > PixelsKept)
+        {
+            picture.Repaint = () => Rasterise(pixels).ToTexture().Pixels;
+        }
+
+        return picture;
+    }
 
     internal Raster Rasterise(Vector2 pixels, bool hasRim = false) => Raster.Paint(
         (int)pixels.X,

@@ -68,6 +68,39 @@ public sealed class DrawingTests : UiFixture
         Assert.InRange(paintings, 1, 8);
     }
 
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(640, false)]
+    public void A_large_sprite_lets_go_of_its_pixels_once_uploaded_and_paints_them_again_alike(int size, bool isKept)
+    {
+        using var orange = new SKPaint { Color = SKColors.Orange, IsAntialias = true };
+        var sprite = new Sprite(size, size, canvas => canvas.DrawCircle(size / 3f, size / 2f, size / 4f, orange));
+        Sundrift.Engine.Graphics.Texture texture = sprite.Texture;
+        byte[] painted = texture.Pixels;
+
+        texture.MarkUploaded();
+
+        Assert.Equal(isKept, ReferenceEquals(painted, texture.Pixels));
+        Assert.Equal(painted, texture.Pixels);
+    }
+
+    [Fact]
+    public void A_new_scene_starts_the_atlas_afresh_so_that_the_pages_of_the_last_can_go()
+    {
+        foreach (int size in (int[])[1500, 1400])
+        {
+            Show(new Element($"Poster {size}", Place.Sized(size, size), new Image { Sprite = new(size, size, _ => { }) }));
+        }
+
+        Assert.Equal(2, list.Atlas.PageCount);
+
+        SceneLoader.Register(new SceneDefinition("next", () => []));
+        SceneLoader.Load("next");
+        Host.RunFrames(2);
+
+        Assert.Equal(1, list.Atlas.PageCount);
+    }
+
     [Fact]
     public void A_picture_in_the_atlas_is_rimmed_with_its_own_edges_and_nothing_painted_beyond_them()
     {

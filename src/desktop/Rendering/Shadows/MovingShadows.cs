@@ -4,7 +4,10 @@ using Sundrift.Engine.Graphics;
 
 namespace Sundrift.Desktop.Rendering.Shadows;
 
-/// <summary>The shadows of cars and whatever else moves, drawn every frame for the stretch before the camera.</summary>
+/// <summary>
+/// The shadows of cars and whatever else moves, drawn every frame for the stretch before the camera. Only rich quality
+/// draws them, so the texture is made when first wanted.
+/// </summary>
 internal sealed class MovingShadows(GL gl, ListPainter painter) : IDisposable
 {
     private const int Size = 1536;
@@ -12,8 +15,8 @@ internal sealed class MovingShadows(GL gl, ListPainter painter) : IDisposable
 
     private static readonly Rect area = new(Vector2.Zero, new Vector2(Size));
 
-    private readonly ShadowSurface surface = new(gl, painter, Size, Size, TextureUnits.MovingShadows);
     private readonly DrawList casters = new();
+    private ShadowSurface? surface;
     private bool isBlank;
 
     /// <returns>The region that leads from the scenery's shadow coordinates to this map.</returns>
@@ -23,6 +26,7 @@ internal sealed class MovingShadows(GL gl, ListPainter painter) : IDisposable
         Vector3 focus = camera.Object.Position + camera.Object.Forward * Lead;
         var view = SunView.Around(scenery.Rotation, focus, Radius);
         view.Collect(casters, ViewPass.MovingShadows, camera);
+        surface ??= new ShadowSurface(gl, painter, Size, Size, TextureUnits.MovingShadows);
         if (casters.Count > 0 || !isBlank)
         {
             surface.Draw(casters, area);
@@ -33,5 +37,5 @@ internal sealed class MovingShadows(GL gl, ListPainter painter) : IDisposable
         return view.RegionFrom(scenery, surface.Share(area));
     }
 
-    public void Dispose() => surface.Dispose();
+    public void Dispose() => surface?.Dispose();
 }

@@ -6,7 +6,8 @@ namespace Sundrift.Desktop.Rendering.Shadows;
 
 /// <summary>
 /// The shadows of what never moves. One texture holds those of the whole land, drawn once, and of a sharp square that
-/// follows the camera. The square is double-buffered and redrawn a slice a frame, which avoids a hitch.
+/// follows the camera. The square is double-buffered and redrawn a slice a frame, which avoids a hitch. Below rich
+/// quality there is no square, and the texture is a third smaller.
 /// </summary>
 internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
 {
@@ -15,9 +16,12 @@ internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
 
     private static readonly Rect farArea = new(Vector2.Zero, new Vector2(FarSize));
 
-    private readonly ShadowSurface surface = new(gl, painter, FarSize, FarSize + NearSize, TextureUnits.Shadows);
     private readonly DrawList casters = new(), farCasters = new();
     private readonly WeakReference<Light?> drawnSun = new(null);
+
+    // Made at once, for the quality that most players keep; the first sun of another makes it again.
+    private ShadowSurface surface = Made(gl, painter, hasNear: true);
+    private bool hasNear = true;
     private SunView far, next;
     private Vector3 focus;
     private int backSquare;
@@ -32,6 +36,14 @@ internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
     /// </summary>
     public void Bake(Light sun, float landRadius, Camera camera)
     {
+        if (hasNear != Quality.Current.IsRich)
+        {
+            hasNear = !hasNear;
+            surface.Dispose();
+            surface = Made(gl, painter, hasNear);
+            drawnSun.SetTarget(null);
+        }
+
         var view = new SunView(sun.Object.Rotation, Vector2.Zero, landRadius);
         if (view != far || !drawnSun.TryGetTarget(out Light? drawn) || drawn != sun)
         {
@@ -75,6 +87,9 @@ internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
     }
 
     public void Dispose() => surface.Dispose();
+
+    private static ShadowSurface Made(GL gl, ListPainter painter, bool hasNear) =>
+        new(gl, painter, FarSize, FarSize + (hasNear ? NearSize : 0), TextureUnits.Shadows);
 
     private static Rect NearArea(int square) =>
         new(new Vector2(square * NearSize, FarSize), new Vector2((square + 1) * NearSize, FarSize + NearSize));

@@ -10,6 +10,13 @@ internal sealed class AtlasPages(GL gl) : IDisposable
 
     public void TakeUploads(Atlas atlas)
     {
+        // Sixteen megabytes each: those that the atlas no longer uses, since it last started afresh, are freed.
+        for (int page = pages.Count - 1; page >= atlas.PageCount; page--)
+        {
+            gl.DeleteTexture(pages[page]);
+            pages.RemoveAt(page);
+        }
+
         while (atlas.Uploads.TryDequeue(out AtlasUpload upload))
         {
             while (pages.Count <= upload.Page)

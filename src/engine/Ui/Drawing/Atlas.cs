@@ -32,10 +32,14 @@ public sealed class Atlas
     private readonly Dictionary<GlyphShape, AtlasEntry> glyphs = [];
     private readonly ShelfPacker packer = new(PageSize);
     private Vector2 screenSize;
+    private string? scene;
     private int? pagesNeeded;
 
     /// <summary>What was painted since the renderer last emptied this queue.</summary>
     public Queue<AtlasUpload> Uploads { get; } = [];
+
+    /// <summary>The pages in use. A renderer may free any beyond them.</summary>
+    public int PageCount => packer.PageCount;
 
     internal AtlasEntry White { get; private set; }
 
@@ -44,10 +48,12 @@ public sealed class Atlas
 
     internal void BeginFrame()
     {
+        // A new scene starts afresh too, or the island would keep the garage's pictures and need a second page.
         pagesNeeded ??= packer.PageCount;
-        if (screenSize != Screen.Size || packer.PageCount > pagesNeeded + SparePages)
+        bool isNew = screenSize != Screen.Size || scene != SceneLoader.ActiveName;
+        if (isNew || packer.PageCount > pagesNeeded + SparePages)
         {
-            (screenSize, pagesNeeded) = (Screen.Size, null);
+            (screenSize, scene, pagesNeeded) = (Screen.Size, SceneLoader.ActiveName, null);
             sprites.Clear();
             glyphs.Clear();
             packer.Clear();
