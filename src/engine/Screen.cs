@@ -8,6 +8,7 @@ public static class Screen
 {
     private static readonly AppLocal<Vector2> size = new(() => new Vector2(1280, 720));
     private static readonly AppLocal<Action<Texture>?> capture = new();
+    private static readonly AppLocal<bool> isPreparing = new();
 
     /// <summary>Set by the host.</summary>
     public static Vector2 Size
@@ -19,6 +20,16 @@ public static class Screen
     public static float Width => Size.X;
 
     public static float Height => Size.Y;
+
+    /// <summary>
+    /// Set by the host while it prepares a new scene's shaders and pictures, which a driver that has compiled nothing
+    /// yet may take seconds over. A loading screen stays up until it is done, or the scene's first frames would.
+    /// </summary>
+    public static bool IsPreparing
+    {
+        get => isPreparing.Value;
+        set => isPreparing.Value = value;
+    }
 
     /// <summary>The part that no notch or rounded corner hides, which in a window is all of it.</summary>
     public static Rect SafeArea => new(Vector2.Zero, Size);

@@ -56,6 +56,7 @@ internal sealed class ScenePass : IDisposable
         // Behind a loading screen, the scene is warmed up and its shadows drawn in slices before it is first drawn, or
         // its first frame would do all of that at once.
         bool isHidden = main is not null && warmUp.CountFrame() && ui.HidesScene;
+        Screen.IsPreparing = main is not null && warmUp.IsUnderway;
         if ((main ?? offScreen.FirstOrDefault()) is { } leading)
         {
             lighting.Update(leading, isHidden);

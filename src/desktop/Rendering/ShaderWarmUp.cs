@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Sundrift.Desktop.Rendering.Gpu;
 using Sundrift.Engine.Graphics;
 
@@ -11,20 +12,30 @@ namespace Sundrift.Desktop.Rendering;
 /// </summary>
 internal sealed class ShaderWarmUp(ListPainter painter)
 {
-    /// <summary>From the scene's first frame to the end of the warm-up.</summary>
+    /// <summary>From the scene's first frame to the end of the warm-up, when the driver has its shaders at hand.</summary>
     public const int FramesTaken = FramesIntoScene + Slices;
 
     // By then the scene has spawned what it starts with.
     private const int FramesIntoScene = 2;
 
-    // The work is shared out over so many frames, which keeps the loading screen moving.
+    // The work is shared out over so many frames at least, which keeps the loading screen moving.
     private const int Slices = 16;
+
+    // A driver with nothing compiled yet takes a tenth of a second or more for each shader. Once a frame has spent
+    // this long, the rest of its share waits for the next one, so that a frame holds about one compilation.
+    private static readonly TimeSpan budget = TimeSpan.FromMilliseconds(12);
 
     private static readonly Mesh speck = new([default], [0, 0, 0]);
 
+    private readonly Queue<(Drawable Kind, Conditions Time)> pending = [];
     private (string? Scene, int Quality) setting;
     private long lastFrame;
     private int framesDrawn;
+
+    /// <summary>
+    /// Past the scene's first frame and not yet done. A host that draws only now and then never warms up.
+    /// </summary>
+    public bool IsUnderway => framesDrawn > 0 && (framesDrawn < FramesTaken || pending.Count > 0);
 
     /// <summary>Call it once a frame, before the rest.</summary>
     /// <returns>Whether the scene is still to be warmed up, in this frame or later.</returns>
@@ -34,7 +45,12 @@ internal sealed class ShaderWarmUp(ListPainter painter)
         (string?, int) now = (SceneLoader.ActiveName, Quality.Level);
         framesDrawn = now == setting && Time.FrameCount == lastFrame + 1 ? framesDrawn + 1 : 0;
         (setting, lastFrame) = (now, Time.FrameCount);
-        return framesDrawn < FramesTaken;
+        if (framesDrawn == 0)
+        {
+            pending.Clear();
+        }
+
+        return framesDrawn < FramesTaken || pending.Count > 0;
     }
 
     /// <summary>Draws this frame's share, if any, with the main camera's surface bound.</summary>
@@ -42,11 +58,13 @@ internal sealed class ShaderWarmUp(ListPainter painter)
     {
         if (framesDrawn - FramesIntoScene is >= 0 and < Slices and int slice)
         {
-            DrawSlice(lighting, slice);
+            Enqueue(lighting, slice);
         }
+
+        Draw(lighting);
     }
 
-    private void DrawSlice(SceneLighting lighting, int slice)
+    private void Enqueue(SceneLighting lighting, int slice)
     {
         List<Drawable> share =
         [
@@ -64,8 +82,38 @@ internal sealed class ShaderWarmUp(ListPainter painter)
             : [lighting.Conditions & Conditions.Dusk];
         foreach (Conditions time in times)
         {
-            painter.BeginView(ViewPass.Picture, lighting.Uniforms, (lighting.Conditions & ~Conditions.Dusk) | time);
-            kinds.ForEach(drawable => painter.Draw(new DrawItem(drawable, speck, 0, Matrix4x4.Identity, 1)));
+            kinds.ForEach(kind => pending.Enqueue((kind, time)));
+        }
+    }
+
+    private void Draw(SceneLighting lighting)
+    {
+        var clock = Stopwatch.StartNew();
+        Conditions? viewTime = null;
+        while (pending.Count > 0 && (viewTime is null || clock.Elapsed < budget))
+        {
+            (Drawable kind, Conditions time) = pending.Dequeue();
+            if (time != viewTime)
+            {
+                EndView(viewTime);
+                painter.BeginView(ViewPass.Picture, lighting.Uniforms, (lighting.Conditions & ~Conditions.Dusk) | time);
+                viewTime = time;
+            }
+
+            // A drawable gone with its scene since it was queued has nothing left to compile.
+            if (!kind.IsDestroyed)
+            {
+                painter.Draw(new DrawItem(kind, speck, 0, Matrix4x4.Identity, 1));
+            }
+        }
+
+        EndView(viewTime);
+    }
+
+    private void EndView(Conditions? viewTime)
+    {
+        if (viewTime is not null)
+        {
             painter.EndView();
         }
     }

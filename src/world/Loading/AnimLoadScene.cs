@@ -15,6 +15,7 @@ public sealed class AnimLoadScene : AnimLoadSceneBase
     private const float WaitingSeconds = 3;
     private const float FinishSeconds = 0.3f;
     private const float FadeSeconds = 0.35f;
+    private const float PreparingCheckSeconds = 0.1f;
     private const bool RealTime = true;
 
     private float timer;
@@ -49,10 +50,20 @@ public sealed class AnimLoadScene : AnimLoadSceneBase
             TweenManager.Ins.TweenDelay(timeLeft, Finish, RealTime);
         }
 
-        void Finish() => RunBar(1, FinishSeconds).OnComplete(() => TweenManager.Ins
-            .TweenChangeAlphaCanvasGroup(panelCanvas, 1, 0, FadeSeconds, RealTime)
-            .OnComplete(() => panelCanvas.Object.IsActive = false)
-            .OnComplete(onComplete));
+        void Finish()
+        {
+            // The renderer may still be compiling what the scene needs, out of sight.
+            if (Screen.IsPreparing)
+            {
+                TweenManager.Ins.TweenDelay(PreparingCheckSeconds, Finish, RealTime);
+                return;
+            }
+
+            RunBar(1, FinishSeconds).OnComplete(() => TweenManager.Ins
+                .TweenChangeAlphaCanvasGroup(panelCanvas, 1, 0, FadeSeconds, RealTime)
+                .OnComplete(() => panelCanvas.Object.IsActive = false)
+                .OnComplete(onComplete));
+        }
     }
 
     private Tween RunBar(float to, float seconds)
