@@ -34,6 +34,12 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
         batches.Sweep();
     }
 
+    /// <summary>
+    /// Frees the programs of the shaders that nothing has drawn since that frame. Each costs the software rasteriser a
+    /// megabyte or two, and the shaders of one scene are seldom those of another.
+    /// </summary>
+    public void FreeShadersUnusedSince(long frame) => shaders.Free(variants => variants.LastDrawn < frame);
+
     public void BeginView(ViewPass pass, in FrameUniforms uniforms, Conditions viewConditions)
     {
         (conditions, isShadowPass) = (viewConditions, pass != ViewPass.Picture);

@@ -43,6 +43,11 @@ internal sealed class ShaderWarmUp(ListPainter painter)
     {
         // A lone frame, taken as a photograph, is not worth it.
         (string?, int) now = (SceneLoader.ActiveName, Quality.Level);
+        if (now != setting)
+        {
+            painter.FreeShadersUnusedSince(Time.FrameCount);
+        }
+
         framesDrawn = now == setting && Time.FrameCount == lastFrame + 1 ? framesDrawn + 1 : 0;
         (setting, lastFrame) = (now, Time.FrameCount);
         if (framesDrawn == 0)

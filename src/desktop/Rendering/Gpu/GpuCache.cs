@@ -46,6 +46,25 @@ internal sealed class GpuCache<TData, TCopy>(Func<TData, TCopy> create) : IDispo
         }
     }
 
+    /// <summary>Frees the copies that are not wanted, though their data lives on; asked for again, they are made anew.</summary>
+    public void Free(Predicate<TCopy> isUnwanted)
+    {
+        for (int i = all.Count - 1; i >= 0; i--)
+        {
+            (WeakReference<TData> data, TCopy copy) = all[i];
+            if (isUnwanted(copy))
+            {
+                if (data.TryGetTarget(out TData? original))
+                {
+                    copies.Remove(original);
+                }
+
+                copy.Dispose();
+                all.RemoveAt(i);
+            }
+        }
+    }
+
     public void Dispose()
     {
         all.ForEach(entry => entry.Copy.Dispose());
