@@ -30,7 +30,7 @@ public sealed class Atlas
 
     private readonly Dictionary<(Sprite, Vector2), AtlasEntry> sprites = [];
     private readonly Dictionary<GlyphShape, AtlasEntry> glyphs = [];
-    private readonly ShelfPacker packer = new(PageSize);
+    private readonly SkylinePacker packer = new(PageSize);
     private Vector2 screenSize;
     private string? scene;
     private int? pagesNeeded;
