@@ -6,8 +6,19 @@ namespace Sundrift.Content.Cars.Textures;
 /// <summary>Textures that are painted when first drawn, which without a window is never.</summary>
 internal static class Painted
 {
-    public static Texture Texture(int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
-        new(width, height, () => Paint(width, height, paint)) { HasMipmaps = true, Repeats = repeats };
+    // A livery is a thousand pixels square: four megabytes a car, which the graphics card holds already.
+    private const int PixelsKept = 512 * 512;
+
+    public static Texture Texture(int width, int height, Action<SKCanvas> paint, bool repeats = false)
+    {
+        byte[] Pixels() => Paint(width, height, paint);
+        return new(width, height, Pixels)
+        {
+            HasMipmaps = true,
+            Repeats = repeats,
+            Repaint = width * height > PixelsKept ? Pixels : null,
+        };
+    }
 
     public static void Fill(this SKCanvas canvas, SKColor colour, Vector2[] outline, float blur = 0)
     {
