@@ -35,10 +35,14 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
     }
 
     /// <summary>
-    /// Frees the programs of the shaders that nothing has drawn since that frame. Each costs the software rasteriser a
-    /// megabyte or two, and the shaders of one scene are seldom those of another.
+    /// Frees the programs and the batches' buffers that nothing has drawn since that frame: a shader's programs cost the
+    /// software rasteriser a megabyte or two, a batch's buffer as much or more, and a scene seldom draws another's.
     /// </summary>
-    public void FreeShadersUnusedSince(long frame) => shaders.Free(variants => variants.LastDrawn < frame);
+    public void FreeUnusedSince(long frame)
+    {
+        shaders.FreeUnwantedSince(frame);
+        batches.FreeUnwantedSince(frame);
+    }
 
     public void BeginView(ViewPass pass, in FrameUniforms uniforms, Conditions viewConditions)
     {

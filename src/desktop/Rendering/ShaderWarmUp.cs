@@ -45,7 +45,7 @@ internal sealed class ShaderWarmUp(ListPainter painter)
         (string?, int) now = (SceneLoader.ActiveName, Quality.Level);
         if (now != setting)
         {
-            painter.FreeShadersUnusedSince(Time.FrameCount);
+            painter.FreeUnusedSince(Time.FrameCount);
         }
 
         framesDrawn = now == setting && Time.FrameCount == lastFrame + 1 ? framesDrawn + 1 : 0;

@@ -4,27 +4,28 @@ namespace Sundrift.Desktop.Rendering.Gpu;
 
 /// <summary>
 /// The graphics card's copies of the game's data. It does not keep the data alive, and frees a copy once the
-/// collector has taken its original.
+/// collector has taken its original, or when asked to free those not wanted lately.
 /// </summary>
 internal sealed class GpuCache<TData, TCopy>(Func<TData, TCopy> create) : IDisposable
     where TData : class
     where TCopy : class, IDisposable
 {
-    private readonly ConditionalWeakTable<TData, TCopy> copies = [];
-    private readonly List<(WeakReference<TData> Data, TCopy Copy)> all = [];
+    private readonly ConditionalWeakTable<TData, Entry> copies = [];
+    private readonly List<(WeakReference<TData> Data, Entry Entry)> all = [];
     private int sweptAtCollection;
 
     public TCopy this[TData data]
     {
         get
         {
-            if (!copies.TryGetValue(data, out TCopy? copy))
+            if (!copies.TryGetValue(data, out Entry? entry))
             {
-                copies.Add(data, copy = create(data));
-                all.Add((new WeakReference<TData>(data), copy));
+                copies.Add(data, entry = new Entry(create(data)));
+                all.Add((new WeakReference<TData>(data), entry));
             }
 
-            return copy;
+            entry.LastWanted = Time.FrameCount;
+            return entry.Copy;
         }
     }
 
@@ -40,26 +41,29 @@ internal sealed class GpuCache<TData, TCopy>(Func<TData, TCopy> create) : IDispo
         {
             if (!all[i].Data.TryGetTarget(out _))
             {
-                all[i].Copy.Dispose();
+                all[i].Entry.Copy.Dispose();
                 all.RemoveAt(i);
             }
         }
     }
 
-    /// <summary>Frees the copies that are not wanted, though their data lives on; asked for again, they are made anew.</summary>
-    public void Free(Predicate<TCopy> isUnwanted)
+    /// <summary>
+    /// Frees the copies that nothing has asked for since that frame, though their data lives on, as the island's does
+    /// while the garage is shown. Asked for again, they are made anew.
+    /// </summary>
+    public void FreeUnwantedSince(long frame)
     {
         for (int i = all.Count - 1; i >= 0; i--)
         {
-            (WeakReference<TData> data, TCopy copy) = all[i];
-            if (isUnwanted(copy))
+            (WeakReference<TData> data, Entry entry) = all[i];
+            if (entry.LastWanted < frame)
             {
                 if (data.TryGetTarget(out TData? original))
                 {
                     copies.Remove(original);
                 }
 
-                copy.Dispose();
+                entry.Copy.Dispose();
                 all.RemoveAt(i);
             }
         }
@@ -67,8 +71,15 @@ internal sealed class GpuCache<TData, TCopy>(Func<TData, TCopy> create) : IDispo
 
     public void Dispose()
     {
-        all.ForEach(entry => entry.Copy.Dispose());
+        all.ForEach(entry => entry.Entry.Copy.Dispose());
         all.Clear();
         copies.Clear();
+    }
+
+    private sealed class Entry(TCopy copy)
+    {
+        public TCopy Copy { get; } = copy;
+
+        public long LastWanted { get; set; }
     }
 }

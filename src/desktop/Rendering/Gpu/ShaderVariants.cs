@@ -35,12 +35,8 @@ internal sealed class ShaderVariants(GL gl, Shader shader) : IDisposable
 
     private readonly Dictionary<Conditions, MaterialProgram> programs = [];
 
-    /// <summary>The last frame in which something was drawn with it.</summary>
-    public long LastDrawn { get; private set; }
-
     public MaterialProgram For(Conditions conditions)
     {
-        LastDrawn = Time.FrameCount;
         conditions |= isForAnyHour && (conditions & Conditions.Dusk) != 0 ? Conditions.Dusk : 0;
         conditions &= relevant;
         return programs.TryGetValue(conditions, out MaterialProgram? program)
