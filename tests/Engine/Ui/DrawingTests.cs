@@ -115,10 +115,12 @@ public sealed class DrawingTests : UiFixture
             canvas.DrawRect(4, 1, 4, 3, blue);
             canvas.DrawRect(0, -1, 8, 1, green);
         });
+        Raster? rimmed = null;
+        list.Atlas.Uploader = (in upload) => rimmed = new Raster(upload.Width, upload.Height, upload.Pixels.ToArray());
         Show(new Element("Picture", Place.BottomLeft(0, 0, 8, 4), new Image { Sprite = sprite }));
         const uint red = 0xFF0000FF, blue = 0xFFFF0000, clear = 0;
 
-        Raster rimmed = list.Atlas.Uploads.Last().Raster;
+        Assert.NotNull(rimmed);
         Assert.Equal((10, 6), (rimmed.Width, rimmed.Height));
         for (int row = 0; row < 6; row++)
         {

@@ -19,10 +19,23 @@ internal sealed class ShelfPacker(int pageSize)
     public (int Page, int X, int Y) Place(int width, int height)
     {
         int rounded = (height + HeightStep - 1) / HeightStep * HeightStep;
-        Shelf shelf = shelves.Find(shelf => shelf.Used + width <= pageSize
-            && shelf.Height >= rounded && shelf.Height <= rounded * 3 / 2) ?? AddShelf(rounded);
+        Shelf shelf = ShelfFor(width, rounded) ?? AddShelf(rounded);
         shelf.Used += width;
         return (shelf.Page, shelf.Used - width, shelf.Top);
+    }
+
+    // A loop rather than a search with a lambda, which would leave garbage for every glyph.
+    private Shelf? ShelfFor(int width, int height)
+    {
+        foreach (Shelf shelf in shelves)
+        {
+            if (shelf.Used + width <= pageSize && shelf.Height >= height && shelf.Height <= height * 3 / 2)
+            {
+                return shelf;
+            }
+        }
+
+        return null;
     }
 
     private Shelf AddShelf(int height)
