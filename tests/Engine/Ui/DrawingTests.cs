@@ -169,6 +169,36 @@ public sealed class DrawingTests : UiFixture
     }
 
     [Fact]
+    public void Pictures_painted_for_the_atlas_leave_no_garbage_of_their_pixels()
+    {
+        // Each is a quarter of a megabyte; the first readies the sheet that they are painted on.
+        using var orange = new SKPaint { Color = SKColors.Orange, IsAntialias = true };
+        Element Poster(string name) => new(
+            name,
+            Place.Sized(256, 256),
+            new Image { Sprite = new Sprite(256, 256, canvas => canvas.DrawCircle(128, 128, 100, orange)) });
+        Show(Poster("First"));
+        Element[] posters = [.. Enumerable.Range(0, 8).Select(index => Poster($"Poster {index}"))];
+        foreach (Element poster in posters)
+        {
+            poster.IsActive = false;
+            Root.AddChild(poster);
+        }
+
+        Host.RunFrames();
+        int uploads = 0;
+        list.Atlas.Uploader = (in _) => uploads++;
+        Action draw = list.Rebuild;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Array.ForEach(posters, poster => poster.IsActive = true);
+        Host.Application.RunFrame(1 / 60f, draw);
+
+        Assert.Equal(posters.Length, uploads);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64 << 10);
+    }
+
+    [Fact]
     public void A_screen_hides_the_scene_only_while_it_is_wholly_shown()
     {
         var cover = new CanvasGroup { HidesScene = true };

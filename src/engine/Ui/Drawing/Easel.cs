@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Sundrift.Engine.Ui.Text;
 
 namespace Sundrift.Engine.Ui.Drawing;
 
@@ -38,6 +39,12 @@ internal readonly ref struct Painting(int width, int height, Span<uint> pixels)
 internal sealed class Easel
 {
     private uint[] pixels = [];
+
+    /// <summary>Kept for every glyph, which sets its typeface, size, width and lean.</summary>
+    public SKFont GlyphFont { get; } = Glyph.Unhinted(SKTypeface.Default, 1);
+
+    /// <summary>Kept for every glyph, which sets its stroke.</summary>
+    public SKPaint GlyphPaint { get; } = new() { IsAntialias = true, Color = SKColors.White };
 
     /// <param name="width">Of the picture, without its rim.</param>
     /// <param name="height">Of the picture, without its rim.</param>

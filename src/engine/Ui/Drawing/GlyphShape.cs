@@ -12,10 +12,11 @@ internal readonly record struct GlyphShape(Glyph Glyph, float Size, float Width,
     /// </summary>
     public Painting PaintOn(Easel easel, out Vector2 bearing)
     {
-        using SKFont font = Glyph.Unhinted(Glyph.Face, Size);
-        (font.ScaleX, font.SkewX) = (Width, -Lean);
+        SKFont font = easel.GlyphFont;
+        (font.Typeface, font.Size, font.ScaleX, font.SkewX) = (Glyph.Face, Size, Width, -Lean);
         using SKPath outline = font.GetGlyphPath(Glyph.Index) ?? new SKPath();
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = Weight * Size };
+        SKPaint paint = easel.GlyphPaint;
+        paint.StrokeWidth = Weight * Size;
         paint.Style = Weight > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
 
         float margin = paint.StrokeWidth + 1;
