@@ -11,12 +11,11 @@ public sealed partial class ParticleSystem
     protected internal override void Submit(DrawList list)
     {
         View view = list.View;
-        if (view.Pass != ViewPass.Picture || Count == 0 || !list.IsInRange(this))
+        if (view.Pass != ViewPass.Picture || Count == 0 || mesh is null || !list.IsInRange(this))
         {
             return;
         }
 
-        mesh ??= Mesh.ForQuads(Capacity);
         Color endColor = EndColor ?? StartColor.WithAlpha(0);
         int quads = 0;
         foreach (ref readonly Particle particle in particles.AsSpan(0, Count))

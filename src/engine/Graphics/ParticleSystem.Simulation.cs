@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Sundrift.Engine.Graphics;
 
 public sealed partial class ParticleSystem
@@ -40,6 +42,7 @@ public sealed partial class ParticleSystem
     protected override void OnEnable()
     {
         base.OnEnable();
+        MakeRoom();
         lastPosition = Object.Position;
         if (PlaysOnEnable)
         {
@@ -106,8 +109,7 @@ public sealed partial class ParticleSystem
             return;
         }
 
-        random ??= new Random(Serial);
-        particles = particles.Length == 0 ? new Particle[Capacity] : particles;
+        MakeRoom();
         Vector3 offset = Direction(random, 180) * Radius * random.NextSingle();
         Vector3 velocity = Direction(random, Spread) * Speed.Pick(random);
         particles[Count++] = new Particle
@@ -120,6 +122,15 @@ public sealed partial class ParticleSystem
             Spin = Spin.Pick(random),
             Tint = Palette.Count > 0 ? Palette[random.Next(Palette.Count)] : Color.White,
         };
+    }
+
+    // Made when it wakes, which is mostly behind a loading screen, rather than at the first puff of a drive.
+    [MemberNotNull(nameof(random), nameof(mesh))]
+    private void MakeRoom()
+    {
+        random ??= new Random(Serial);
+        particles = particles.Length == 0 ? new Particle[Capacity] : particles;
+        mesh ??= Mesh.ForQuads(Capacity);
     }
 
     private void Age(float seconds)

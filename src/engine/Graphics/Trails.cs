@@ -35,6 +35,13 @@ public sealed class Trails : Drawable
         }
     }
 
+    // Made when it wakes, which is mostly behind a loading screen, rather than at the first skid of a drive.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        mesh ??= Mesh.ForQuads(Capacity);
+    }
+
     protected internal override void Submit(DrawList list)
     {
         if (list.View.Pass == ViewPass.Picture && mesh is not null)

@@ -53,15 +53,17 @@ public sealed class Sprite
         return picture;
     }
 
-    internal Raster Rasterise(Vector2 pixels, bool hasRim = false) => Raster.Paint(
-        (int)pixels.X,
-        (int)pixels.Y,
-        canvas =>
-        {
-            canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-            paint(canvas);
-        },
-        hasRim);
+    internal Raster Rasterise(Vector2 pixels) =>
+        Raster.Paint((int)pixels.X, (int)pixels.Y, canvas => PaintScaled(canvas, pixels));
+
+    internal Painting PaintOn(Easel easel, Vector2 pixels) =>
+        easel.Paint((int)pixels.X, (int)pixels.Y, canvas => PaintScaled(canvas, pixels));
+
+    private void PaintScaled(SKCanvas canvas, Vector2 pixels)
+    {
+        canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+        paint(canvas);
+    }
 
     /// <summary>The opacity at shares of the width and height, counted from the bottom left.</summary>
     internal float AlphaAt(Vector2 share)

@@ -36,15 +36,19 @@ public sealed class ArrowsControlButton : HeldControl, IEnterHandler
 
     public void OnPointerExit(PointerEvent pointer) => ChangeHolds(-1);
 
+    private Glide Lighting => field ??= new Glide(
+        CoverSeconds, Ease.OutQuad, () => cover.Alpha, alpha => cover.Alpha = Scalar.Saturate(alpha));
+
     protected override void Apply(bool pressing)
     {
         Tweens.Kill(cover);
-        TweenManager.Ins.TweenChangeAlphaImage(cover, pressing ? CoverAlpha : 0, CoverSeconds);
+        Lighting.To(pressing ? CoverAlpha : 0);
     }
 
     protected override void OnFrame()
     {
         base.OnFrame();
+        Lighting.Advance();
         ref float ramp = ref right ? ref rightInput : ref leftInput;
         ramp = Scalar.Saturate(ramp + Time.Delta * (IsPressed ? sensitivity : -gravity));
         TheManager.carController.SteerInput = Math.Clamp(rightInput - leftInput + SteeringKeys.Stick(Element), -1, 1);

@@ -13,6 +13,9 @@ public abstract class Pedal : HeldControl, IPressHandler
     /// <summary>What sinks under the foot. The area that takes the touch stays as it is.</summary>
     public SceneObject? Face { get; init; }
 
+    private Glide? Sinking => Face is not { } face ? null : field ??= new Glide(
+        SinkSeconds, Ease.InQuad, () => face.LocalScale.Y, height => face.LocalScale = new Vector3(1, height, 1));
+
     public void OnPointerDown(PointerEvent pointer) => ChangeHolds(+1);
 
     public void OnPointerUp(PointerEvent pointer) => ChangeHolds(-1);
@@ -22,8 +25,14 @@ public abstract class Pedal : HeldControl, IPressHandler
         if (Face is not null)
         {
             Tweens.Kill(Face);
-            Face.TweenScale(new Vector3(1, pressing ? SunkScale : 1, 1), SinkSeconds).WithEase(Ease.InQuad);
+            Sinking?.To(pressing ? SunkScale : 1);
         }
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        Sinking?.Advance();
     }
 }
 

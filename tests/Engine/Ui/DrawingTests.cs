@@ -115,10 +115,12 @@ public sealed class DrawingTests : UiFixture
             canvas.DrawRect(4, 1, 4, 3, blue);
             canvas.DrawRect(0, -1, 8, 1, green);
         });
+        Raster? rimmed = null;
+        list.Atlas.Uploader = (in upload) => rimmed = new Raster(upload.Width, upload.Height, upload.Pixels.ToArray());
         Show(new Element("Picture", Place.BottomLeft(0, 0, 8, 4), new Image { Sprite = sprite }));
         const uint red = 0xFF0000FF, blue = 0xFFFF0000, clear = 0;
 
-        Raster rimmed = list.Atlas.Uploads.Last().Raster;
+        Assert.NotNull(rimmed);
         Assert.Equal((10, 6), (rimmed.Width, rimmed.Height));
         for (int row = 0; row < 6; row++)
         {
@@ -164,6 +166,36 @@ public sealed class DrawingTests : UiFixture
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(1, list.Batches.Length);
+    }
+
+    [Fact]
+    public void Pictures_painted_for_the_atlas_leave_no_garbage_of_their_pixels()
+    {
+        // Each is a quarter of a megabyte; the first readies the sheet that they are painted on.
+        using var orange = new SKPaint { Color = SKColors.Orange, IsAntialias = true };
+        Element Poster(string name) => new(
+            name,
+            Place.Sized(256, 256),
+            new Image { Sprite = new Sprite(256, 256, canvas => canvas.DrawCircle(128, 128, 100, orange)) });
+        Show(Poster("First"));
+        Element[] posters = [.. Enumerable.Range(0, 8).Select(index => Poster($"Poster {index}"))];
+        foreach (Element poster in posters)
+        {
+            poster.IsActive = false;
+            Root.AddChild(poster);
+        }
+
+        Host.RunFrames();
+        int uploads = 0;
+        list.Atlas.Uploader = (in _) => uploads++;
+        Action draw = list.Rebuild;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Array.ForEach(posters, poster => poster.IsActive = true);
+        Host.Application.RunFrame(1 / 60f, draw);
+
+        Assert.Equal(posters.Length, uploads);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64 << 10);
     }
 
     [Fact]

@@ -95,7 +95,6 @@ public sealed class Monkey : IDisposable
 
         // Nothing is drawn, but describing the interface runs everything that paints it.
         picture.Rebuild();
-        picture.Atlas.Uploads.Clear();
     }
 
     private void Note(string deed)

@@ -4,30 +4,24 @@ using Sundrift.Engine.Ui.Drawing;
 namespace Sundrift.Desktop.Rendering.Ui;
 
 /// <summary>The interface's atlas on the graphics card.</summary>
-internal sealed class AtlasPages(GL gl) : IDisposable
+internal sealed class AtlasPages : IDisposable
 {
+    private readonly GL gl;
     private readonly List<uint> pages = [];
 
-    public void TakeUploads(Atlas atlas)
+    public AtlasPages(GL gl, Atlas atlas)
     {
-        // Sixteen megabytes each: those that the atlas no longer uses, since it last started afresh, are freed.
-        for (int page = pages.Count - 1; page >= atlas.PageCount; page--)
+        this.gl = gl;
+        atlas.Uploader = Upload;
+    }
+
+    /// <summary>Sixteen megabytes each: those that the atlas no longer uses, since it last started afresh, go.</summary>
+    public void FreeBeyond(int pageCount)
+    {
+        for (int page = pages.Count - 1; page >= pageCount; page--)
         {
             gl.DeleteTexture(pages[page]);
             pages.RemoveAt(page);
-        }
-
-        while (atlas.Uploads.TryDequeue(out AtlasUpload upload))
-        {
-            while (pages.Count <= upload.Page)
-            {
-                AddPage();
-            }
-
-            Bind(upload.Page);
-            gl.TexSubImage2D<uint>(
-                TextureTarget.Texture2D, 0, upload.X, upload.Y, (uint)upload.Raster.Width, (uint)upload.Raster.Height,
-                PixelFormat.Rgba, PixelType.UnsignedByte, upload.Raster.Pixels.AsSpan());
         }
     }
 
@@ -38,6 +32,19 @@ internal sealed class AtlasPages(GL gl) : IDisposable
     }
 
     public void Dispose() => pages.ForEach(gl.DeleteTexture);
+
+    private void Upload(in AtlasUpload upload)
+    {
+        while (pages.Count <= upload.Page)
+        {
+            AddPage();
+        }
+
+        Bind(upload.Page);
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, upload.X, upload.Y, (uint)upload.Width, (uint)upload.Height, PixelFormat.Rgba,
+            PixelType.UnsignedByte, upload.Pixels);
+    }
 
     private unsafe void AddPage()
     {

@@ -22,7 +22,7 @@ internal sealed class UiPass : IDisposable
     public UiPass(GL gl, GpuTextures textures)
     {
         (this.gl, this.textures) = (gl, textures);
-        pages = new AtlasPages(gl);
+        pages = new AtlasPages(gl, list.Atlas);
         plain = new UiShader(gl, "PLAIN");
         fromAtlas = new UiShader(gl, "FROM_ATLAS");
         fromTexture = new UiShader(gl, "FROM_TEXTURE");
@@ -44,7 +44,7 @@ internal sealed class UiPass : IDisposable
     public void Prepare()
     {
         list.Rebuild();
-        pages.TakeUploads(list.Atlas);
+        pages.FreeBeyond(list.Atlas.PageCount);
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);

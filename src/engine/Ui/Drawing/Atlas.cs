@@ -1,7 +1,28 @@
+using SkiaSharp;
+
 namespace Sundrift.Engine.Ui.Drawing;
 
 /// <summary>Pixels that a renderer must copy to a page of the atlas before it draws.</summary>
-public readonly record struct AtlasUpload(int Page, int X, int Y, Raster Raster);
+public readonly ref struct AtlasUpload(int page, int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
+{
+    public int Page { get; } = page;
+
+    /// <summary>The left of the rectangle, counted in texels from the left of the page.</summary>
+    public int X { get; } = x;
+
+    /// <summary>The top of the rectangle, counted in texels from the top of the page.</summary>
+    public int Y { get; } = y;
+
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+
+    /// <summary>Multiplied by their alpha, with the top row first. They are only lent for the call.</summary>
+    public ReadOnlySpan<uint> Pixels { get; } = pixels;
+}
+
+/// <summary>Copies a picture to the atlas's page as soon as it has been painted.</summary>
+public delegate void AtlasUploader(in AtlasUpload upload);
 
 /// <summary>A picture's place in the atlas.</summary>
 /// <param name="Page">Its page.</param>
@@ -31,12 +52,13 @@ public sealed class Atlas
     private readonly Dictionary<(Sprite, Vector2), AtlasEntry> sprites = [];
     private readonly Dictionary<GlyphShape, AtlasEntry> glyphs = [];
     private readonly SkylinePacker packer = new(PageSize);
+    private readonly Easel easel = new();
     private Vector2 screenSize;
     private string? scene;
     private int? pagesNeeded;
 
-    /// <summary>What was painted since the renderer last emptied this queue.</summary>
-    public Queue<AtlasUpload> Uploads { get; } = [];
+    /// <summary>Set by a renderer. Without one, pictures are painted and dropped.</summary>
+    public AtlasUploader? Uploader { get; set; }
 
     /// <summary>The pages in use. A renderer may free any beyond them.</summary>
     public int PageCount => packer.PageCount;
@@ -57,8 +79,7 @@ public sealed class Atlas
             sprites.Clear();
             glyphs.Clear();
             packer.Clear();
-            Uploads.Clear();
-            White = Add(new Raster(3, 3, [.. Enumerable.Repeat(uint.MaxValue, 9)]));
+            White = Add(easel.Paint(1, 1, static canvas => canvas.Clear(SKColors.White)));
         }
     }
 
@@ -66,7 +87,7 @@ public sealed class Atlas
     {
         if (!sprites.TryGetValue((sprite, texels), out AtlasEntry entry))
         {
-            Raster rimmed = sprite.Rasterise(texels, hasRim: true);
+            Painting rimmed = sprite.PaintOn(easel, texels);
             Vector2 border = BorderTexels(sprite, texels) + Vector2.One;
             sprites[(sprite, texels)] = entry =
                 Add(rimmed) with { PlainMiddle = rimmed.PlainColorInside((int)border.X, (int)border.Y) };
@@ -79,7 +100,7 @@ public sealed class Atlas
     {
         if (!glyphs.TryGetValue(shape, out AtlasEntry entry))
         {
-            (Raster rimmed, Vector2 bearing) = shape.Rasterise();
+            Painting rimmed = shape.PaintOn(easel, out Vector2 bearing);
             glyphs[shape] = entry = Add(rimmed) with { Bearing = bearing };
         }
 
@@ -87,10 +108,10 @@ public sealed class Atlas
     }
 
     /// <param name="rimmed">Painted with a rim of one texel, which the entry leaves out.</param>
-    private AtlasEntry Add(Raster rimmed)
+    private AtlasEntry Add(Painting rimmed)
     {
         (int page, int x, int y) = packer.Place(rimmed.Width, rimmed.Height);
-        Uploads.Enqueue(new AtlasUpload(page, x, y, rimmed));
+        Uploader?.Invoke(new AtlasUpload(page, x, y, rimmed.Width, rimmed.Height, rimmed.Pixels));
         var corner = new Vector2(x + 1, y + 1);
         return new AtlasEntry(page, new Rect(corner, corner + new Vector2(rimmed.Width - 2, rimmed.Height - 2)));
     }

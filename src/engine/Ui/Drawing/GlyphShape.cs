@@ -7,29 +7,30 @@ namespace Sundrift.Engine.Ui.Drawing;
 internal readonly record struct GlyphShape(Glyph Glyph, float Size, float Width, float Lean, float Weight, float Offset)
 {
     /// <summary>
-    /// Paints it with a rim for the atlas, and gives the way from the glyph's origin to the bottom left of the picture
+    /// Paints it for the atlas. The bearing is the way from the glyph's origin to the bottom left of the picture
     /// inside the rim.
     /// </summary>
-    public (Raster Raster, Vector2 Bearing) Rasterise()
+    public Painting PaintOn(Easel easel, out Vector2 bearing)
     {
-        using SKFont font = Glyph.Unhinted(Glyph.Face, Size);
-        (font.ScaleX, font.SkewX) = (Width, -Lean);
+        SKFont font = easel.GlyphFont;
+        (font.Typeface, font.Size, font.ScaleX, font.SkewX) = (Glyph.Face, Size, Width, -Lean);
         using SKPath outline = font.GetGlyphPath(Glyph.Index) ?? new SKPath();
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = Weight * Size };
+        SKPaint paint = easel.GlyphPaint;
+        paint.StrokeWidth = Weight * Size;
         paint.Style = Weight > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
 
         float margin = paint.StrokeWidth + 1;
         SKRectI box = SKRectI.Ceiling(SKRect.Inflate(outline.Bounds, margin, margin), outwards: true);
         float offset = Offset;
-        var raster = Raster.Paint(
+        Painting painting = easel.Paint(
             box.Width,
             box.Height,
             canvas =>
             {
                 canvas.Translate(offset - box.Left, -box.Top);
                 canvas.DrawPath(outline, paint);
-            },
-            hasRim: true);
-        return (raster, new Vector2(box.Left, -box.Bottom));
+            });
+        bearing = new Vector2(box.Left, -box.Bottom);
+        return painting;
     }
 }

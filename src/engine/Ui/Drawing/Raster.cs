@@ -7,28 +7,34 @@ namespace Sundrift.Engine.Ui.Drawing;
 /// <summary>Freshly painted pixels, multiplied by their alpha, with the top row first.</summary>
 public sealed record Raster(int Width, int Height, uint[] Pixels)
 {
-    /// <param name="width">Of the picture, without its rim.</param>
-    /// <param name="height">Of the picture, without its rim.</param>
     /// <param name="paint">Paints the picture from its top left.</param>
-    /// <param name="hasRim">
-    /// Adds one pixel all round that repeats the outermost ones, so that filtering meets no neighbour in an atlas.
-    /// </param>
-    internal static Raster Paint(int width, int height, Action<SKCanvas> paint, bool hasRim = false)
+    internal static Raster Paint(int width, int height, Action<SKCanvas> paint)
     {
-        int rim = hasRim ? 1 : 0;
-        (width, height) = (Math.Max(width, 1) + 2 * rim, Math.Max(height, 1) + 2 * rim);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(rim, rim);
-        paint(canvas);
-        var raster = new Raster(width, height, [.. MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan())]);
-        if (hasRim)
-        {
-            raster.RepeatEdgesIntoRim();
-        }
-
+        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
+        var raster = new Raster(width, height, new uint[width * height]);
+        PaintOn(raster.Pixels, width, height, paint);
         return raster;
+    }
+
+    /// <summary>Clears the first pixels of an array, which may have held another picture, and paints on them.</summary>
+    /// <param name="margin">Pixels left of the picture and above it.</param>
+    internal static void PaintOn(uint[] pixels, int width, int height, Action<SKCanvas> paint, int margin = 0)
+    {
+        GCHandle pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var bitmap = new SKBitmap();
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            bitmap.InstallPixels(format, pinned.AddrOfPinnedObject(), width * sizeof(uint));
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.Translate(margin, margin);
+            paint(canvas);
+        }
+        finally
+        {
+            pinned.Free();
+        }
     }
 
     internal static void PaintTexture(SKCanvas canvas, Texture texture)
@@ -52,36 +58,5 @@ public sealed record Raster(int Width, int Height, uint[] Pixels)
         }
 
         return new Texture(Width, Height, bytes) { HasMipmaps = true };
-    }
-
-    /// <summary>The colour of everything inside a margin, if it is all one.</summary>
-    internal Color? PlainColorInside(int marginX, int marginY)
-    {
-        uint first = Pixels[marginY * Width + marginX];
-        for (int row = marginY; row < Height - marginY; row++)
-        {
-            if (Pixels.AsSpan(row * Width + marginX, Width - 2 * marginX).ContainsAnyExcept(first))
-            {
-                return null;
-            }
-        }
-
-        float alpha = first >> 24;
-        return alpha == 0
-            ? Color.Clear
-            : new Color((first & 255) / alpha, (first >> 8 & 255) / alpha, (first >> 16 & 255) / alpha, alpha / 255);
-    }
-
-    // Whatever was painted on the rim is covered: its sides first, and then the top and bottom rows whole.
-    private void RepeatEdgesIntoRim()
-    {
-        for (int row = 1; row < Height - 1; row++)
-        {
-            Span<uint> line = Pixels.AsSpan(row * Width, Width);
-            (line[0], line[^1]) = (line[1], line[^2]);
-        }
-
-        Pixels.AsSpan(Width, Width).CopyTo(Pixels.AsSpan(0, Width));
-        Pixels.AsSpan((Height - 2) * Width, Width).CopyTo(Pixels.AsSpan((Height - 1) * Width));
     }
 }
