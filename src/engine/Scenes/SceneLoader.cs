@@ -13,8 +13,11 @@ public static class SceneLoader
     /// <summary>Every scene, by build index.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes => state.Value.Scenes;
 
-    /// <summary>Empty before the first scene.</summary>
+    /// <summary>The scene in play, or the last one while the next is being built. Empty before the first scene.</summary>
     public static string ActiveName => state.Value.Active?.Name ?? "";
+
+    /// <summary>The old scene is gone and the new one is still being built, dormant: only persistent objects play.</summary>
+    public static bool IsBuilding => state.Value.Pending.TryPeek(out SceneLoad? load) && load.IsBuilding;
 
     /// <summary>Raised with the old scene's name once its objects are destroyed.</summary>
     public static ref Action<string>? Unloaded => ref state.Value.Unloaded;
@@ -55,12 +58,10 @@ public static class SceneLoader
 
         try
         {
-            if (!load.Advance())
+            if (load.Steps.MoveNext())
             {
                 return;
             }
-
-            Enter(load.Scene);
         }
         catch (Exception exception)
         {
@@ -80,17 +81,20 @@ public static class SceneLoader
         return load;
     }
 
-    private static void Enter(SceneDefinition scene)
+    internal static void Leave()
     {
-        // The old scene goes first: what it stores on its way out may decide what the new one builds.
         Stage.UnloadScene();
         if (state.Value.Active is { } previous)
         {
             Guarded.Run(previous.Name, name => Unloaded?.Invoke(name));
         }
+    }
 
+    /// <summary>Puts a scene in play, with its top objects all built.</summary>
+    internal static void Enter(SceneDefinition scene, IReadOnlyList<SceneObject> built)
+    {
         state.Value.Active = scene;
-        Stage.SpawnTogether([.. scene.Build()]);
+        Stage.SpawnTogether(built);
         Guarded.Run(scene.Name, name => Loaded?.Invoke(name));
     }
 
