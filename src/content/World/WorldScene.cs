@@ -39,7 +39,7 @@ public static class WorldScene
         MissionContent.AddResources();
     }
 
-    /// <summary>In pieces, so that a loading screen keeps moving while the first load of a run makes it all anew.</summary>
+    /// <summary>In pieces, so that the loading screen keeps moving while a run's first load makes it all.</summary>
     private static IEnumerable<SceneObject?> Build()
     {
         var island = new IslandScene();

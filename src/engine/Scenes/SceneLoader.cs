@@ -13,10 +13,10 @@ public static class SceneLoader
     /// <summary>Every scene, by build index.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes => state.Value.Scenes;
 
-    /// <summary>The scene in play, or the last one while the next is being built. Empty before the first scene.</summary>
+    /// <summary>The scene in play, or the last one while the next is built. Empty before the first scene.</summary>
     public static string ActiveName => state.Value.Active?.Name ?? "";
 
-    /// <summary>The old scene is gone and the new one is still being built, dormant: only persistent objects play.</summary>
+    /// <summary>The old scene is gone and the new one is still being built: only persistent objects play.</summary>
     public static bool IsBuilding => state.Value.Pending.TryPeek(out SceneLoad? load) && load.IsBuilding;
 
     /// <summary>Raised with the old scene's name once its objects are destroyed.</summary>
