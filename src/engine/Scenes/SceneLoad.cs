@@ -23,9 +23,6 @@ public sealed class SceneLoad
 
     internal SceneDefinition Scene { get; }
 
-    /// <summary>The old scene is gone and this one is still being built, dormant.</summary>
-    internal bool IsBuilding { get; private set; }
-
     /// <summary>Moved on at the end of each frame until it has no more steps, when the scene is in play.</summary>
     internal IEnumerator Steps { get; }
 
@@ -41,7 +38,6 @@ public sealed class SceneLoad
         // The old scene goes first: what it stores on its way out may decide what the new one builds. Its departure
         // has a frame to itself, and so has each piece of the new one, so that the loading screen keeps moving.
         SceneLoader.Leave();
-        IsBuilding = true;
         if (!IsPlain)
         {
             yield return null;
@@ -60,28 +56,31 @@ public sealed class SceneLoad
             }
         }
 
-        IsBuilding = false;
         SceneLoader.Enter(Scene, built);
     }
 
     /// <summary>Takes stock once a frame, and says whether the preparations are all finished.</summary>
     private bool IsPrepared()
     {
-        bool isWaiting = !IsPlain && prepared < preparations.Length;
-        if (isWaiting && Application.Current.Settings.IsLockstep)
+        if (IsPlain)
+        {
+            prepared = preparations.Length;
+        }
+        else if (Application.Current.Settings.IsLockstep && prepared < preparations.Length)
         {
             preparations[prepared++].Wait();
         }
-        else if (isWaiting)
+        else
         {
             prepared = preparations.Count(job => job.IsCompleted);
         }
 
-        if (!IsPlain && prepared < preparations.Length)
+        if (prepared < preparations.Length)
         {
             return false;
         }
 
+        // A job that failed throws here, and the load reports it.
         Task.WaitAll(preparations);
         return true;
     }

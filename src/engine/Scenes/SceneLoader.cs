@@ -16,9 +16,6 @@ public static class SceneLoader
     /// <summary>The scene in play, or the last one while the next is built. Empty before the first scene.</summary>
     public static string ActiveName => state.Value.Active?.Name ?? "";
 
-    /// <summary>The old scene is gone and the new one is still being built: only persistent objects play.</summary>
-    public static bool IsBuilding => state.Value.Pending.TryPeek(out SceneLoad? load) && load.IsBuilding;
-
     /// <summary>Raised with the old scene's name once its objects are destroyed.</summary>
     public static ref Action<string>? Unloaded => ref state.Value.Unloaded;
 
