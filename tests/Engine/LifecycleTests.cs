@@ -68,6 +68,50 @@ public sealed class LifecycleTests : IDisposable
         static void Idle() { }
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_scene_is_built_once_the_old_one_has_gone_and_wakes_only_when_all_of_it_is_built(
+        bool isGradual,
+        int framesBetweenPieces)
+    {
+        Stage.Spawn(Watched("old"));
+        calls.Clear();
+        List<long> frames = [];
+        SceneLoader.Register(new SceneDefinition("pieces", Pieces));
+
+        SceneLoad? load = isGradual ? SceneLoader.LoadGradually("pieces") : null;
+        if (load is null)
+        {
+            SceneLoader.Load("pieces");
+        }
+
+        host.RunFrames(4);
+
+        Assert.Equal(
+            [
+                "old disable", "old destroy", "first built beside 0 in \"\"", "second built beside 0 in \"\"",
+                "first create", "second create", "first enable", "second enable",
+            ],
+            calls.Where(call => !call.EndsWith(" frame") && !call.EndsWith(" first")));
+        Assert.Equal(framesBetweenPieces, frames[1] - frames[0]);
+        Assert.Equal((true, "pieces"), (load?.IsDone ?? true, SceneLoader.ActiveName));
+
+        IEnumerable<SceneObject?> Pieces()
+        {
+            yield return Built("first");
+            yield return SceneDefinition.Pause;
+            yield return Built("second");
+        }
+
+        SceneObject Built(string name)
+        {
+            frames.Add(Time.FrameCount);
+            calls.Add($"{name} built beside {Stage.Roots.Count} in \"{SceneLoader.ActiveName}\"");
+            return Watched(name);
+        }
+    }
+
     [Fact]
     public void Quitting_unloads_the_scene_before_persistent_objects_hear_of_it()
     {

@@ -14,6 +14,7 @@ using Sundrift.Garage.LineUp;
 using Sundrift.Garage.Rig;
 using Sundrift.Garage.Screens;
 using Sundrift.Garage.Upgrades;
+using Sundrift.Garage.Workshop;
 using Sundrift.State;
 using Sundrift.State.Cars;
 using Sundrift.World.Presets;
@@ -34,7 +35,8 @@ public static class GarageScene
         ShopScreen.AddResources();
     }
 
-    private static IEnumerable<SceneObject> Build()
+    /// <summary>In pieces, so that the loading screen keeps moving while a run's first load makes it all.</summary>
+    private static IEnumerable<SceneObject?> Build()
     {
         var spot = new SceneObject("Car spot") { LocalRotation = Quaternion.FromYaw(ShowroomSet.CarYaw) };
         var home = new HomeScreen();
@@ -46,27 +48,33 @@ public static class GarageScene
         home.Screen.With(ShopScreen.DiamondOffer());
         DailyLoginUI daily = DailyScreen.Build(home.DailyButton);
         TweenAnimationBase shop = ShopScreen.Build();
+        yield return SceneDefinition.Pause;
 
-        Canvas canvas = Kit.Canvas("Menu").With(
-            Kit.On("Still", Place.Fill, new Image()).As(out Image still),
-            Kit.Block(Place.Fill, Color.Clear).Named("Turntable").Set(clear => clear.BlocksPointers = true)
-                .As(out Image surface),
-            Kit.Fading("Screens").As(out CanvasGroup screens).With(
-                home.Screen,
-                cars.Screen,
-                CustomiseScreen.Build(dresser),
-                WorkshopScreen.Build(confirmation),
-                ShowScreens.FreeLook(),
-                ShowScreens.NewCar(out CustomText newCarName, out StarGroup newCarStars),
-                carOffer,
-                daily,
-                SettingsScreen.Build(),
-                Kit.Wallet(Place.TopRight(Metrics.Margin + 80, Metrics.HeaderTop), leadsToShop: true)
-                    .Counting().As(out Wallet wallet),
-                shop,
-                confirmation,
-                OfferDialogs.Cash(),
-                OfferDialogs.Rating()));
+        Canvas canvas = Kit.Canvas("Menu");
+        Image still = Kit.On("Still", Place.Fill, new Image());
+        Image surface = Kit.Block(Place.Fill, Color.Clear).Named("Turntable").Set(clear => clear.BlocksPointers = true);
+        CanvasGroup screens = Kit.Fading("Screens");
+        CustomizeUI customise = CustomiseScreen.Build(dresser);
+        CustomizeCar workshop = WorkshopScreen.Build(confirmation);
+        yield return SceneDefinition.Pause;
+
+        ISceneMember[] more =
+        [
+            ShowScreens.FreeLook(),
+            ShowScreens.NewCar(out CustomText newCarName, out StarGroup newCarStars),
+            carOffer,
+            daily,
+            SettingsScreen.Build(),
+            Kit.Wallet(Place.TopRight(Metrics.Margin + 80, Metrics.HeaderTop), leadsToShop: true)
+                .Counting().As(out Wallet wallet),
+            shop,
+            confirmation,
+            OfferDialogs.Cash(),
+            OfferDialogs.Rating(),
+        ];
+        canvas.With(still, surface, screens.With([home.Screen, cars.Screen, customise, workshop, .. more]));
+        yield return SceneDefinition.Pause;
+
         CameraControl rig = GarageCameras.Rig(surface.Element.Add(new DragScreen { img = surface }), still);
         Array.ForEach([home.ShopButton, wallet.Cash.Plus, wallet.Diamonds.Plus], way => way.OnClick(() => shop.Show()));
 
@@ -95,7 +103,7 @@ public static class GarageScene
             iarPopup = RatingPopup.Build(),
         };
 
-        return
+        SceneObject[] roots =
         [
             new SceneObject("HomeGarage").Has(garage, garage.Presentation, garage.CustomizeUpdate, new GraphicUpdate()),
             ShowroomSet.Build(spot),
@@ -106,5 +114,9 @@ public static class GarageScene
             garage.iarPopup.Object.Root,
             CoinEffect.Build(wallet.Cash.Icon.Object),
         ];
+        foreach (SceneObject root in roots)
+        {
+            yield return root;
+        }
     }
 }

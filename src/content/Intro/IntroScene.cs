@@ -24,9 +24,12 @@ public static class IntroScene
         Preparations = IslandScene.Preparations,
     };
 
-    private static IEnumerable<SceneObject> Build()
+    /// <summary>In pieces, so that the loading screen keeps moving while the island is first made.</summary>
+    private static IEnumerable<SceneObject?> Build()
     {
         var island = new IslandScene();
+        yield return SceneDefinition.Pause;
+
         Canvas canvas = Kit.Canvas("Intro").With(
             Kit.Fading("GamePlay").Set(group => group.AllowsFocus = false).As(out CanvasGroup gamePlay).With(
                 Kit.GlassPlate(Place.Top(0, Metrics.HeaderTop, 580, Metrics.SmallButton)).With(
@@ -79,8 +82,9 @@ public static class IntroScene
         nitroButton.OnPress(nitro.StartNitro).OnPress(intro.CallBack_CompleteNitroTutorial);
         answer.OnClick(intro.CallBack_CompletePhoneCall);
         next.OnClick(intro.CallBack_CompleteVoice);
+        yield return SceneDefinition.Pause;
 
-        return
+        SceneObject[] roots =
         [
             new SceneObject("IntroManager")
                 .Has(new CustomizeUpdate(), intro, nitro, intro.Pedals, intro.Steering, intro.Nitro, intro.PhoneCall)
@@ -92,5 +96,9 @@ public static class IntroScene
             IntroCourse.Build(),
             canvas.Object,
         ];
+        foreach (SceneObject root in roots)
+        {
+            yield return root;
+        }
     }
 }

@@ -13,7 +13,9 @@ using Sundrift.State;
 using Sundrift.State.Cars;
 using Sundrift.World;
 using Sundrift.World.Events;
+using Sundrift.World.Garages;
 using Sundrift.World.Lighting;
+using Sundrift.World.Pickups;
 using Sundrift.World.Presets;
 
 namespace Sundrift.Content.World;
@@ -37,40 +39,65 @@ public static class WorldScene
         MissionContent.AddResources();
     }
 
-    private static IEnumerable<SceneObject> Build()
+    /// <summary>In pieces, so that the loading screen keeps moving while a run's first load makes it all.</summary>
+    private static IEnumerable<SceneObject?> Build()
     {
         var island = new IslandScene();
+        yield return SceneDefinition.Pause;
+
         var hud = new DriveHud();
+        var dresser = new CustomizeUpdate();
+        SceneObject start = Spots.At("Start", IslandModel.Shared.Places["Start"]);
+        GarageGamePlay[] garages = WorldGarages.Build(island);
+        SceneObject traffic = IslandTraffic.Build().Object;
+        yield return SceneDefinition.Pause;
+
+        GoldManager cash = WorldPickups.Cash();
+        yield return SceneDefinition.Pause;
+
+        SceneObject finds = WorldPickups.Finds(hud.Offer);
+        SceneObject speedCameras = WorldSpeedCameras.Build();
+        yield return SceneDefinition.Pause;
+
+        SceneObject props = WorldProps.Build();
         var manager = new GamePlayManager
         {
-            customizeUpdate = new CustomizeUpdate(),
-            carStartPositionMain = Spots.At("Start", IslandModel.Shared.Places["Start"]),
-            GarageGamePlays = WorldGarages.Build(island),
-            trafficManager = IslandTraffic.Build().Object,
-            GoldManager = WorldPickups.Cash(),
-            cashParent = WorldPickups.Finds(hud.Offer),
-            eventsParent = WorldSpeedCameras.Build(),
-            detailAreasParent = WorldProps.Build(),
+            customizeUpdate = dresser,
+            carStartPositionMain = start,
+            GarageGamePlays = garages,
+            trafficManager = traffic,
+            GoldManager = cash,
+            cashParent = finds,
+            eventsParent = speedCameras,
+            detailAreasParent = props,
             bgMusic = SoundAssets.Playlist(Soundtrack.World),
         };
         WorldHud.Fit(hud, manager.carStartPositionMain);
+        yield return SceneDefinition.Pause;
+
         GameEventManager events = EventContent.Build(hud, manager);
         ChallengeContent.Fit(hud, manager, events);
         hud.Object.Add(WorldZones.Regions(island));
+        yield return SceneDefinition.Pause;
 
-        return
+        SceneObject managerObject = new("GamePlayManager")
+        {
+            Components =
+            [
+                manager.customizeUpdate,
+                manager,
+                new GraphicUpdate { _directionalLights = [island.Day.Sun] },
+                new SwitchLights { timeChangeLight = SecondsOfADay, Sky = island.Day },
+            ],
+            Children = [manager.carStartPositionMain],
+        };
+        SceneObject zones = WorldZones.Build(), effects = WorldEffects.OnCar();
+        SceneObject pause = PausePanel.Build(hud).Object, ads = AdWidgets.ForDriving();
+        yield return SceneDefinition.Pause;
+
+        SceneObject[] roots =
         [
-            new SceneObject("GamePlayManager")
-            {
-                Components =
-                [
-                    manager.customizeUpdate,
-                    manager,
-                    new GraphicUpdate { _directionalLights = [island.Day.Sun] },
-                    new SwitchLights { timeChangeLight = SecondsOfADay, Sky = island.Day },
-                ],
-                Children = [manager.carStartPositionMain],
-            },
+            managerObject,
             island.Object,
             .. manager.GarageGamePlays.Select(garage => garage.Object),
             manager.trafficManager,
@@ -79,11 +106,15 @@ public static class WorldScene
             manager.cashParent,
             manager.eventsParent,
             manager.detailAreasParent,
-            WorldZones.Build(),
-            WorldEffects.OnCar(),
+            zones,
+            effects,
             events.Object,
-            PausePanel.Build(hud).Object,
-            AdWidgets.ForDriving(),
+            pause,
+            ads,
         ];
+        foreach (SceneObject root in roots)
+        {
+            yield return root;
+        }
     }
 }

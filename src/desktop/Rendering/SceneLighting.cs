@@ -51,6 +51,9 @@ internal sealed class SceneLighting(GL gl, ListPainter painter, GpuTextures text
         }
     }
 
+    /// <summary>Readies the shadows' textures for the quality in use, before a sun needs them.</summary>
+    public void Fit() => scenery.Fit();
+
     public void Dispose()
     {
         scenery.Dispose();

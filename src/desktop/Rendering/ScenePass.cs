@@ -66,6 +66,8 @@ internal sealed class ScenePass : IDisposable
 
         if (main is null)
         {
+            // Between two scenes nothing is drawn: a time for work that would otherwise fall in a scene's first frame.
+            lighting.Fit();
             window.BindWindow();
             Clear(Color.Black);
             return;

@@ -13,7 +13,7 @@ public static class SceneLoader
     /// <summary>Every scene, by build index.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes => state.Value.Scenes;
 
-    /// <summary>Empty before the first scene.</summary>
+    /// <summary>The scene in play, or the last one while the next is built. Empty before the first scene.</summary>
     public static string ActiveName => state.Value.Active?.Name ?? "";
 
     /// <summary>Raised with the old scene's name once its objects are destroyed.</summary>
@@ -55,12 +55,10 @@ public static class SceneLoader
 
         try
         {
-            if (!load.Advance())
+            if (load.Steps.MoveNext())
             {
                 return;
             }
-
-            Enter(load.Scene);
         }
         catch (Exception exception)
         {
@@ -80,17 +78,20 @@ public static class SceneLoader
         return load;
     }
 
-    private static void Enter(SceneDefinition scene)
+    internal static void Leave()
     {
-        // The old scene goes first: what it stores on its way out may decide what the new one builds.
         Stage.UnloadScene();
         if (state.Value.Active is { } previous)
         {
             Guarded.Run(previous.Name, name => Unloaded?.Invoke(name));
         }
+    }
 
+    /// <summary>Puts a scene in play, with its top objects all built.</summary>
+    internal static void Enter(SceneDefinition scene, IReadOnlyList<SceneObject> built)
+    {
         state.Value.Active = scene;
-        Stage.SpawnTogether([.. scene.Build()]);
+        Stage.SpawnTogether(built);
         Guarded.Run(scene.Name, name => Loaded?.Invoke(name));
     }
 

@@ -36,14 +36,7 @@ internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
     /// </summary>
     public void Bake(Light sun, float landRadius, Camera camera)
     {
-        if (hasNear != Quality.Current.IsRich)
-        {
-            hasNear = !hasNear;
-            surface.Dispose();
-            surface = Made(gl, painter, hasNear);
-            drawnSun.SetTarget(null);
-        }
-
+        Fit();
         var view = new SunView(sun.Object.Rotation, Vector2.Zero, landRadius);
         if (view != far || !drawnSun.TryGetTarget(out Light? drawn) || drawn != sun)
         {
@@ -56,6 +49,18 @@ internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
         if (farSlice < Slices)
         {
             DrawOn(farCasters, farArea, ref farSlice, isUrgent: !Application.Current.Settings.HasWindow);
+        }
+    }
+
+    /// <summary>Makes the texture again if the quality has changed what it is to hold.</summary>
+    public void Fit()
+    {
+        if (hasNear != Quality.Current.IsRich)
+        {
+            hasNear = !hasNear;
+            surface.Dispose();
+            surface = Made(gl, painter, hasNear);
+            drawnSun.SetTarget(null);
         }
     }
 
