@@ -35,11 +35,14 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
     }
 
     /// <summary>
-    /// Frees the batches' buffers that nothing has drawn since that frame, a megabyte or more each: a scene seldom draws
-    /// another's. Programs stay, though they cost as much: made and freed on every trip, they left the driver's memory in
-    /// pieces that grew by twenty megabytes over as many trips.
+    /// Frees the programs and the batches' buffers that nothing has drawn since that frame: a shader's programs cost the
+    /// software rasteriser a megabyte or two, a batch's buffer as much or more, and a scene seldom draws another's.
     /// </summary>
-    public void FreeBatchesUnusedSince(long frame) => batches.FreeUnwantedSince(frame);
+    public void FreeUnusedSince(long frame)
+    {
+        shaders.FreeUnwantedSince(frame);
+        batches.FreeUnwantedSince(frame);
+    }
 
     public void BeginView(ViewPass pass, in FrameUniforms uniforms, Conditions viewConditions)
     {

@@ -8,8 +8,7 @@ namespace Sundrift.Desktop.Rendering;
 /// Drivers finish compiling a shader only when it first draws, which takes many frames' time. So as a scene begins,
 /// behind its loading screen, everything in it draws a triangle of no size: hidden things too, at every time of day.
 /// That also makes the meshes and pictures which would otherwise be made on first sight. A loading screen that hides
-/// the scene keeps it from being drawn until this is done, or its first frame would do all of it at once. A new scene or
-/// quality first frees the batches of the last, which it seldom shares.
+/// the scene keeps it from being drawn until this is done, or its first frame would do all of it at once.
 /// </summary>
 internal sealed class ShaderWarmUp(ListPainter painter)
 {
@@ -46,7 +45,7 @@ internal sealed class ShaderWarmUp(ListPainter painter)
         (string?, int) now = (SceneLoader.ActiveName, Quality.Level);
         if (now != setting)
         {
-            painter.FreeBatchesUnusedSince(Time.FrameCount);
+            painter.FreeUnusedSince(Time.FrameCount);
         }
 
         framesDrawn = now == setting && Time.FrameCount == lastFrame + 1 ? framesDrawn + 1 : 0;
