@@ -1,6 +1,8 @@
 using Sundrift.Content.TestTrack;
 using Sundrift.Engine.Storage;
 using Sundrift.Harness.RoadTests;
+using Sundrift.Engine.Graphics;
+using Sundrift.Engine.Physics;
 using Sundrift.Vehicles;
 
 namespace Sundrift.Tests.Vehicles;
@@ -41,6 +43,27 @@ public sealed class DamageTests : IDisposable
         Crash();
 
         Assert.Equal(0, Difference(intact, Shape(bench.Car)));
+    }
+
+    [Fact]
+    public void A_dent_goes_into_a_copy_made_with_the_car_and_leaves_what_it_cannot_reach_shared()
+    {
+        Mesh[] shared = [.. bench.Car.DeformableMeshes.Select(part => part.Mesh)];
+        var wall = TestBench.AddBlock(new Vector3(0, 2, 10), new Vector3(20, 4, 1)).Get<Collider>()!;
+        Vector3 nose = bench.Car.Object.Position + bench.Car.Object.Forward * 2.5f + Vector3.UnitY * 0.5f;
+        var contact = new Contact(wall, nose, -bench.Car.Object.Forward, bench.Car.Object.Forward * 20);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        ((IContactListener)bench.Car).OnContactBegin(contact);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Mesh[] now = [.. bench.Car.DeformableMeshes.Select(part => part.Mesh)];
+        Assert.Contains(now, mesh => !shared.Contains(mesh));
+        Assert.Contains(now, shared.Contains);
+        Assert.InRange(Difference(intact, Shape(bench.Car)), 0.05f, 0.3f);
+
+        // The crash's sound takes a voice of a few bytes; copying a panel would take hundreds of kilobytes.
+        Assert.InRange(allocated, 0, 1024);
     }
 
     [Theory]

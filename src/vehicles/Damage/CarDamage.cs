@@ -14,7 +14,7 @@ internal sealed class CarDamage(string carId, IReadOnlyList<MeshRenderer> meshes
     private const float SmallestRadius = 0.55f;
     private const float LargestRadius = 1.15f;
 
-    private readonly Panel[] panels = [.. meshes.Select(mesh => new Panel(mesh))];
+    private readonly Panel[] panels = Panels(meshes);
 
     public void Take(Contact contact)
     {
@@ -53,6 +53,12 @@ internal sealed class CarDamage(string carId, IReadOnlyList<MeshRenderer> meshes
                 Log.Warning($"The saved damage {KeyOf(i)} does not fit its car and is ignored.");
             }
         }
+    }
+
+    private static Panel[] Panels(IReadOnlyList<MeshRenderer> meshes)
+    {
+        var workspace = new Panel.Workspace(meshes.Select(mesh => mesh.Mesh.Vertices.Length).DefaultIfEmpty().Max());
+        return [.. meshes.Select(mesh => new Panel(mesh, workspace))];
     }
 
     private string KeyOf(int index) => $"{carId}_damageMesh_{index}";

@@ -2,8 +2,11 @@ using Sundrift.Engine.Graphics;
 
 namespace Sundrift.Vehicles.Damage;
 
-/// <summary>One mesh that can be dented. Until it is, the renderer keeps the mesh that all such cars share.</summary>
-internal sealed class Panel(MeshRenderer renderer)
+/// <summary>
+/// One mesh that can be dented. Until it is, the renderer keeps the mesh that all such cars share; the copy that a
+/// dent goes into is made with the car, so that a crash allocates nothing.
+/// </summary>
+internal sealed class Panel
 {
     /// <summary>In metres, however often one place is hit.</summary>
     public const float DeepestDent = 0.26f;
@@ -14,22 +17,39 @@ internal sealed class Panel(MeshRenderer renderer)
     /// <summary>The metal round a dent has to go somewhere: it folds upwards by this share of the push.</summary>
     private const float Buckle = 0.16f;
 
-    private Mesh? intact;
+    private readonly MeshRenderer renderer;
+    private readonly Mesh intact, own;
+    private readonly Workspace workspace;
 
-    public IEnumerable<Vector3> Positions => renderer.Mesh.Vertices.Select(vertex => vertex.Position);
+    /// <param name="workspace">Shared by the panels of a car, and as long as the longest.</param>
+    public Panel(MeshRenderer renderer, Workspace workspace)
+    {
+        (this.renderer, this.workspace) = (renderer, workspace);
+        intact = renderer.Mesh;
+        own = intact.Clone();
+    }
 
-    private Mesh Intact => intact ??= renderer.Mesh;
+    /// <summary>As the panel stands: its own copy always matches what is shown.</summary>
+    public IEnumerable<Vector3> Positions => own.Vertices.Select(vertex => vertex.Position);
 
     /// <summary>Pushes in what lies round a point of the world.</summary>
     public void Dent(Vector3 point, Vector3 push, float radius)
     {
         (point, push) = (renderer.Object.PointToLocal(point), renderer.Object.DirectionToLocal(push));
-        Vertex[] built = Intact.Vertices;
-        Vector3[] positions = [.. Positions];
+
+        // A dent moves only what was built within its radius.
+        if (intact.Bounds.DistanceTo(point) >= radius)
+        {
+            return;
+        }
+
+        (Vertex[] built, Vertex[] now) = (intact.Vertices, own.Vertices);
+        Span<Vector3> positions = workspace.Positions.AsSpan(0, built.Length);
         for (int i = 0; i < positions.Length; i++)
         {
             // By place alone, so that vertices which share a seam move together and the body never tears.
             Vector3 home = built[i].Position;
+            positions[i] = now[i].Position;
             float share = Scalar.SmoothStep(radius, 0, Vector3.Distance(home, point));
             if (share > 0)
             {
@@ -41,53 +61,60 @@ internal sealed class Panel(MeshRenderer renderer)
             }
         }
 
-        TryReshape(positions);
+        Reshape(positions);
     }
 
     public void Repair()
     {
-        if (intact is not null)
-        {
-            renderer.Mesh = intact;
-        }
+        renderer.Mesh = intact;
+        intact.Vertices.CopyTo(own.Vertices, 0);
     }
 
     /// <returns>False, with nothing changed, for positions that are not those of this mesh with dents in it.</returns>
     public bool TryReshape(Vector3[] positions)
     {
-        Vertex[] built = Intact.Vertices;
+        Vertex[] built = intact.Vertices;
         if (positions.Length != built.Length)
         {
             return false;
         }
 
-        bool isDented = false;
         for (int i = 0; i < positions.Length; i++)
         {
-            float moved = Vector3.Distance(positions[i], built[i].Position);
-            if (!(moved <= DeepestDent + DamageRecord.Precision))
+            if (!(Vector3.Distance(positions[i], built[i].Position) <= DeepestDent + DamageRecord.Precision))
             {
                 return false;
             }
+        }
 
-            positions[i] = moved < DamageRecord.Precision ? built[i].Position : positions[i];
-            isDented |= moved >= DamageRecord.Precision;
+        Reshape(positions);
+        return true;
+    }
+
+    private void Reshape(Span<Vector3> positions)
+    {
+        Vertex[] built = intact.Vertices;
+        bool isDented = false;
+        for (int i = 0; i < positions.Length; i++)
+        {
+            bool hasMoved = Vector3.Distance(positions[i], built[i].Position) >= DamageRecord.Precision;
+            positions[i] = hasMoved ? positions[i] : built[i].Position;
+            isDented |= hasMoved;
         }
 
         if (isDented)
         {
             Bend(positions);
         }
-
-        return true;
     }
 
     // Each normal turns as much as the faces round it have, which keeps the creases that the car was built with.
-    private void Bend(Vector3[] positions)
+    private void Bend(Span<Vector3> positions)
     {
-        (Vertex[] built, int[] indices) = (Intact.Vertices, Intact.Indices);
-        var before = new Vector3[built.Length];
-        var after = new Vector3[built.Length];
+        (Vertex[] built, int[] indices) = (intact.Vertices, intact.Indices);
+        Span<Vector3> before = workspace.Before.AsSpan(0, built.Length), after = workspace.After.AsSpan(0, built.Length);
+        before.Clear();
+        after.Clear();
         for (int i = 0; i < indices.Length; i += 3)
         {
             (int a, int b, int c) = (indices[i], indices[i + 1], indices[i + 2]);
@@ -100,7 +127,6 @@ internal sealed class Panel(MeshRenderer renderer)
             }
         }
 
-        Mesh mesh = renderer.Mesh = renderer.Mesh == Intact ? Intact.Clone() : renderer.Mesh;
         for (int i = 0; i < built.Length; i++)
         {
             if (positions[i] != built[i].Position || before[i] != after[i])
@@ -108,10 +134,21 @@ internal sealed class Panel(MeshRenderer renderer)
                 Vector3 normal = built[i].Normal;
                 int winding = MathF.Sign(Vector3.Dot(normal, before[i]));
                 Vector3 turn = (after[i].Normalised - before[i].Normalised) * winding;
-                mesh.Vertices[i] = built[i] with { Position = positions[i], Normal = (normal + turn).Normalised };
+                own.Vertices[i] = built[i] with { Position = positions[i], Normal = (normal + turn).Normalised };
+            }
+            else
+            {
+                own.Vertices[i] = built[i];
             }
         }
 
-        mesh.MarkChanged();
+        own.MarkChanged();
+        renderer.Mesh = own;
+    }
+
+    /// <summary>Where a dent is worked out, before it goes into the mesh.</summary>
+    internal sealed class Workspace(int length)
+    {
+        public readonly Vector3[] Positions = new Vector3[length], Before = new Vector3[length], After = new Vector3[length];
     }
 }
