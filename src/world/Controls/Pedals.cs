@@ -13,8 +13,7 @@ public abstract class Pedal : HeldControl, IPressHandler
     /// <summary>What sinks under the foot. The area that takes the touch stays as it is.</summary>
     public SceneObject? Face { get; init; }
 
-    private Glide? Sinking => Face is not { } face ? null : field ??= new Glide(
-        SinkSeconds, Ease.InQuad, () => face.LocalScale.Y, height => face.LocalScale = new Vector3(1, height, 1));
+    private Glide? Sinking => Face is null ? null : field ??= SinkingOf(Face);
 
     public void OnPointerDown(PointerEvent pointer) => ChangeHolds(+1);
 
@@ -34,6 +33,10 @@ public abstract class Pedal : HeldControl, IPressHandler
         base.OnFrame();
         Sinking?.Advance();
     }
+
+    // Apart, or the face would be captured afresh at every look at the glide, which is every frame.
+    private static Glide SinkingOf(SceneObject face) => new(
+        SinkSeconds, Ease.InQuad, () => face.LocalScale.Y, height => face.LocalScale = new Vector3(1, height, 1));
 }
 
 public sealed class GasButton : Pedal
