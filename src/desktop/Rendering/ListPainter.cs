@@ -13,6 +13,10 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
     // (the car alone is thousands of triangles in a few tiles) leaves most of them waiting for the busiest.
     private const int TrianglesPerFlush = 8000;
 
+    // A batch that has drawn nothing for so long is of a region left behind: its buffer goes, and is made again on the
+    // way back, a part at a time as each comes into view.
+    private const int IdleBatchFrames = 600;
+
     private static readonly Shader depthOnly = new("Depth", Glsl.Read("Depth"));
 
     private readonly GpuCache<Shader, ShaderVariants> shaders = new(shader => new ShaderVariants(gl, shader));
@@ -32,6 +36,10 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
         shaders.Sweep();
         meshes.Sweep();
         batches.Sweep();
+        if (Time.FrameCount % IdleBatchFrames == 0)
+        {
+            batches.FreeUnwantedSince(Time.FrameCount - IdleBatchFrames);
+        }
     }
 
     /// <summary>
