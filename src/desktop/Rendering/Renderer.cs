@@ -8,7 +8,7 @@ namespace Sundrift.Desktop.Rendering;
 /// <summary>Draws what the current application holds.</summary>
 public sealed class Renderer : IDisposable
 {
-    private readonly LoadingLitter litter = new();
+    private readonly Litter litter = new();
     private readonly GL gl;
     private readonly GpuTextures textures;
     private readonly ScenePass scene;
