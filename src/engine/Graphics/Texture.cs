@@ -51,8 +51,6 @@ public class Texture
 
     public void MarkChanged() => Version++;
 
-    public void MarkUploaded() => LetPixelsGo();
-
     /// <summary>Forgets the pixels, if it can paint them again, until they are next wanted.</summary>
     public void LetPixelsGo() => pixels = Repaint is null ? pixels : new Lazy<byte[]>(Repaint);
 }

@@ -78,7 +78,7 @@ public sealed class DrawingTests : UiFixture
         Sundrift.Engine.Graphics.Texture texture = sprite.Texture;
         byte[] painted = texture.Pixels;
 
-        texture.MarkUploaded();
+        texture.LetPixelsGo();
 
         Assert.Equal(isKept, ReferenceEquals(painted, texture.Pixels));
         Assert.Equal(painted, texture.Pixels);

@@ -87,7 +87,8 @@ internal sealed unsafe class GpuTexture : IDisposable
             Upload(level, pixels, width, height, texture.Pages);
         }
 
-        texture.MarkUploaded();
+        // The card has them now.
+        texture.LetPixelsGo();
         return this;
     }
 
