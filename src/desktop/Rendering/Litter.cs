@@ -5,26 +5,35 @@ namespace Sundrift.Desktop.Rendering;
 /// <summary>
 /// Making a scene leaves tens of megabytes of garbage, which a game that allocates nothing would never collect. It is
 /// handed back to the system in the scene's second frame, before it takes much more but apart from the first, which
-/// has the scene's scripts and physics to wake; and again once the warm-up has uploaded the scene's pictures, of which
-/// the largest are then let go. What the driver frees in between, as scenery comes and goes, is handed back every ten
-/// seconds or so: sooner, the buffers that it frees and takes again every frame would be faulted in over and over.
+/// has the scene's scripts and physics to wake; at the end of the warm-up's frames, when the scene's pictures are
+/// uploaded and the largest let go; and once the scene is prepared, shadows and all, when what its first full pictures
+/// left would otherwise be carried for the whole drive. What the driver frees in between, as scenery comes and goes,
+/// is handed back every ten seconds or so: sooner, the buffers that it frees and takes again every frame would be
+/// faulted in over and over.
 /// </summary>
 internal sealed class Litter
 {
     private const int FramesBetweenTrims = 600;
 
+    // The count stays here for as long as the scene is being prepared.
+    private const int Prepared = ShaderWarmUp.FramesTaken + 1;
+
     private string? scene;
     private int framesDrawn;
+    private bool hasWaited;
 
     /// <summary>Call it before every frame.</summary>
     public void Sweep()
     {
         if (scene != SceneLoader.ActiveName)
         {
-            (scene, framesDrawn) = (SceneLoader.ActiveName, 0);
+            (scene, framesDrawn, hasWaited) = (SceneLoader.ActiveName, 0, false);
         }
 
-        if (framesDrawn is 1 or ShaderWarmUp.FramesTaken)
+        // A scene prepared by the end of the warm-up has left nothing since.
+        bool isWaiting = framesDrawn == Prepared && Screen.IsPreparing;
+        bool isPrepared = framesDrawn == Prepared && !isWaiting && hasWaited;
+        if (framesDrawn is 1 or ShaderWarmUp.FramesTaken || isPrepared)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.Trim();
@@ -34,6 +43,7 @@ internal sealed class Litter
             NativeHeap.Trim();
         }
 
-        framesDrawn = Math.Min(framesDrawn + 1, ShaderWarmUp.FramesTaken + 1);
+        hasWaited |= isWaiting;
+        framesDrawn = isWaiting ? framesDrawn : Math.Min(framesDrawn + 1, Prepared + 1);
     }
 }

@@ -20,9 +20,13 @@ internal sealed class SceneLighting(GL gl, ListPainter painter, GpuTextures text
 
     public Conditions Conditions { get; private set; }
 
+    /// <summary>The shadows of a new sun are still being drawn, a slice a frame.</summary>
+    public bool IsBaking { get; private set; }
+
     /// <param name="camera">The sharp shadows gather before this one.</param>
     /// <param name="isHidden">Nothing of the scene is seen, so that what would be drawn at once may be spread out.</param>
-    public void Update(Camera camera, bool isHidden)
+    /// <param name="isSettling">Nothing is seen, and the frame has enough to do: the lamps and shadows wait.</param>
+    public void Update(Camera camera, bool isHidden, bool isSettling)
     {
         Atmosphere? atmosphere = Atmosphere.Current;
         SkyLook look = atmosphere?.Look ?? SkyLook.Neutral;
@@ -36,14 +40,21 @@ internal sealed class SceneLighting(GL gl, ListPainter painter, GpuTextures text
             uniforms.SetBeam(beam);
         }
 
-        textures.Bind(atmosphere?.LampMap?.Invoke() ?? GpuTextures.Clear, TextureUnits.Lamps);
         Conditions = (look.Night > 0 ? Conditions.Night : 0)
             | (Quality.Current.IsRich ? Conditions.Rich : 0)
             | (sun?.Shadows == LightShadows.Soft ? Conditions.Soft : 0);
+        IsBaking = false;
+        if (isSettling)
+        {
+            return;
+        }
+
+        textures.Bind(atmosphere?.LampMap?.Invoke() ?? GpuTextures.Clear, TextureUnits.Lamps);
         if (sun is { Shadows: not LightShadows.None })
         {
             // Baked by night too, or the dawn would stall.
             scenery.Bake(sun, landRadius, camera);
+            IsBaking = scenery.IsBaking;
             if (look.Night < 1)
             {
                 CastShadows(scenery, movers, camera, isHidden);
@@ -65,6 +76,7 @@ internal sealed class SceneLighting(GL gl, ListPainter painter, GpuTextures text
         if (Quality.Current.IsRich)
         {
             still.Follow(camera, mayWait: isHidden);
+            IsBaking |= !still.HasSquare;
             uniforms.MovingRegion = moving.Draw(still.Near, camera);
         }
 

@@ -55,14 +55,16 @@ internal sealed class ScenePass : IDisposable
 
         // Behind a loading screen, the scene is warmed up and its shadows drawn in slices before it is first drawn, or
         // its first frame would do all of that at once.
-        bool isHidden = main is not null && warmUp.CountFrame() && ui.HidesScene;
-        Screen.IsPreparing = main is not null && warmUp.IsUnderway;
+        bool isCovered = main is not null && ui.HidesScene;
+        bool isHidden = main is not null && warmUp.CountFrame() && isCovered;
         if ((main ?? offScreen.FirstOrDefault()) is { } leading)
         {
-            lighting.Update(leading, isHidden);
+            lighting.Update(leading, isCovered, isSettling: isCovered && warmUp.IsSettling);
             DrawProbes();
             DrawTargets();
         }
+
+        Screen.IsPreparing = main is not null && (warmUp.IsUnderway || (isCovered && lighting.IsBaking));
 
         if (main is null)
         {

@@ -37,6 +37,12 @@ internal sealed class ShaderWarmUp(ListPainter painter)
     /// </summary>
     public bool IsUnderway => framesDrawn > 0 && (framesDrawn < FramesTaken || pending.Count > 0);
 
+    /// <summary>
+    /// In the scene's first frames, which wake its scripts and then collect the garbage of its making. Work that can
+    /// wait for a hidden scene had better start after them, or it lengthens the loading screen's longest frames.
+    /// </summary>
+    public bool IsSettling => framesDrawn < FramesIntoScene;
+
     /// <summary>Call it once a frame, before the rest.</summary>
     /// <returns>Whether the scene is still to be warmed up, in this frame or later.</returns>
     public bool CountFrame()

@@ -11,7 +11,8 @@ namespace Sundrift.Desktop.Rendering.Shadows;
 /// </summary>
 internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
 {
-    private const int FarSize = 4096, NearSize = 2048, Slices = 12;
+    // The land has twice the slices of the square: each of its slices is a frame's work on top of the frame's own.
+    private const int FarSize = 4096, NearSize = 2048, Slices = 12, FarSlices = 2 * Slices;
     private const float NearRadius = 90, Lead = 55, RedrawDistance = 22, JumpDistance = 70;
 
     private static readonly Rect farArea = new(Vector2.Zero, new Vector2(FarSize));
@@ -25,10 +26,16 @@ internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
     private SunView far, next;
     private Vector3 focus;
     private int backSquare;
-    private int slice = Slices, farSlice = Slices;
+    private int slice = Slices, farSlice = FarSlices;
 
     /// <summary>The sharp square as it is shown. Shadow coordinates are in its terms.</summary>
     public SunView Near { get; private set; }
+
+    /// <summary>The land's shadows are still being drawn.</summary>
+    public bool IsBaking => farSlice < FarSlices;
+
+    /// <summary>A sharp square has been drawn since the land's shadows were.</summary>
+    public bool HasSquare => Near != far;
 
     /// <summary>
     /// Draws the whole land's shadows, if the sun is new or has turned: in slices where more frames are to come, so
@@ -46,9 +53,9 @@ internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
             farSlice = 0;
         }
 
-        if (farSlice < Slices)
+        if (IsBaking)
         {
-            DrawOn(farCasters, farArea, ref farSlice, isUrgent: !Application.Current.Settings.HasWindow);
+            DrawOn(farCasters, farArea, ref farSlice, FarSlices, isUrgent: !Application.Current.Settings.HasWindow);
         }
     }
 
@@ -65,9 +72,16 @@ internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
     }
 
     /// <summary>Keeps the sharp square ahead of the camera.</summary>
-    /// <param name="mayWait">Nothing is seen, so that even after a jump the square is drawn in slices.</param>
+    /// <param name="mayWait">
+    /// Nothing is seen, so that even after a jump the square is drawn in slices, and only once the land's are done.
+    /// </param>
     public void Follow(Camera camera, bool mayWait)
     {
+        if (mayWait && IsBaking)
+        {
+            return;
+        }
+
         Vector3 wanted = camera.Object.Position + camera.Object.Forward * Lead;
         float moved = Vector3.Distance(wanted, focus);
         bool isUrgent = moved > JumpDistance && !mayWait;
@@ -78,7 +92,7 @@ internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
             next.Collect(casters, ViewPass.NearShadows, camera);
         }
 
-        if (slice < Slices && DrawOn(casters, NearArea(backSquare), ref slice, isUrgent))
+        if (slice < Slices && DrawOn(casters, NearArea(backSquare), ref slice, Slices, isUrgent))
         {
             (Near, backSquare) = (next, 1 - backSquare);
         }
@@ -99,16 +113,16 @@ internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
     private static Rect NearArea(int square) =>
         new(new Vector2(square * NearSize, FarSize), new Vector2((square + 1) * NearSize, FarSize + NearSize));
 
-    /// <summary>Draws the next slice of a list, or all of it if urgent, and says whether that was the last.</summary>
-    private bool DrawOn(DrawList list, Rect area, ref int done, bool isUrgent)
+    /// <summary>Draws the next of so many slices of a list, or all if urgent; says whether that was the last.</summary>
+    private bool DrawOn(DrawList list, Rect area, ref int done, int slices, bool isUrgent)
     {
-        surface.Draw(list, area, done, isUrgent ? 1 : Slices);
-        done = isUrgent ? Slices : done + 1;
-        if (done == Slices)
+        surface.Draw(list, area, done, isUrgent ? 1 : slices);
+        done = isUrgent ? slices : done + 1;
+        if (done == slices)
         {
             list.Clear();
         }
 
-        return done == Slices;
+        return done == slices;
     }
 }
