@@ -21,7 +21,9 @@ internal static unsafe class NativeHeap
             var mallopt = (delegate* unmanaged<int, int, int>)address;
             mallopt(TrimThreshold, 1 << 30);
             mallopt(TopPad, 64 << 20);
-            mallopt(MapThreshold, 32 << 20);
+            // Its buffers of a frame are smaller than this. Larger blocks, such as pictures and scenery, are mapped on
+            // their own, and go back to the system as soon as they are freed rather than leave holes in the heap.
+            mallopt(MapThreshold, 4 << 20);
 
             // Or every thread that ever loaded something would keep its own freed memory.
             mallopt(MostArenas, 1);
