@@ -57,18 +57,20 @@ internal sealed class ScenePass : IDisposable
         // its first frame would do all of that at once.
         bool isCovered = main is not null && ui.HidesScene;
         bool isHidden = main is not null && warmUp.CountFrame() && isCovered;
+        bool isSettling = isCovered && warmUp.IsSettling;
         if ((main ?? offScreen.FirstOrDefault()) is { } leading)
         {
-            lighting.Update(leading, isCovered, isSettling: isCovered && warmUp.IsSettling);
+            lighting.Update(leading, isCovered, isSettling);
             DrawProbes();
             DrawTargets();
         }
 
         Screen.IsPreparing = main is not null && (warmUp.IsUnderway || (isCovered && lighting.IsBaking));
 
-        if (main is null)
+        if (main is null || isSettling)
         {
             // Between two scenes nothing is drawn: a time for work that would otherwise fall in a scene's first frame.
+            // Nor while a new one wakes behind a loading screen, when even the surfaces of its camera can wait.
             lighting.Fit();
             window.BindWindow();
             Clear(Color.Black);
