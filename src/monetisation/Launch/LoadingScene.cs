@@ -68,8 +68,11 @@ public sealed class LoadingScene : SingletonMono<LoadingScene>
     private IEnumerator<Wait> Load(string sceneName)
     {
         yield return Wait.RealSeconds(LoadDelay);
-        SceneLoad load = SceneLoader.LoadGradually(sceneName);
-        yield return Wait.Until(() => load.IsDone);
+
+        // This overlay goes with its scene, so the next one is made behind the game's own loading screen, which
+        // stays up until it is ready to be seen: otherwise a first launch shows seconds of black.
+        LoadSceneManager.Instance.LoadScene(sceneName);
+        yield return Wait.Until(() => !LoadSceneManager.IsLoading);
         if (sceneName != menu)
         {
             AudioController.Instance?.StopBGMMenu();
