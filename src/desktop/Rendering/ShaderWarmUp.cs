@@ -28,6 +28,7 @@ internal sealed class ShaderWarmUp(ListPainter painter)
     private static readonly Mesh speck = new([default], [0, 0, 0]);
 
     private readonly Queue<(Drawable Kind, Conditions Time)> pending = [];
+    private List<Drawable> everything = [];
     private (string? Scene, int Quality) setting;
     private long lastFrame;
     private int framesDrawn;
@@ -59,6 +60,7 @@ internal sealed class ShaderWarmUp(ListPainter painter)
         if (framesDrawn == 0)
         {
             pending.Clear();
+            everything = [];
         }
 
         return framesDrawn < FramesTaken || pending.Count > 0;
@@ -77,11 +79,22 @@ internal sealed class ShaderWarmUp(ListPainter painter)
 
     private void Enqueue(SceneLighting lighting, int slice)
     {
+        // Walking the whole tree again for every share would leave a megabyte of garbage a frame.
+        if (slice == 0)
+        {
+            everything = [.. Stage.Roots.SelectMany(root => root.GetAllInChildren<Drawable>())];
+        }
+
         List<Drawable> share =
         [
-            .. Stage.Roots.SelectMany(root => root.GetAllInChildren<Drawable>())
-                .Where(drawable => (uint)drawable.Material.Shader.GetHashCode() % Slices == slice),
+            .. everything.Where(drawable =>
+                !drawable.IsDestroyed && (uint)drawable.Material.Shader.GetHashCode() % Slices == slice),
         ];
+        if (slice == Slices - 1)
+        {
+            everything = [];
+        }
+
         share.OfType<MeshRenderer>().ToList().ForEach(renderer => renderer.Prepare());
 
         // Drivers build blending and the forms of textures into a shader too, so each material must draw.
