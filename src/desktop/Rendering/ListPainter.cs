@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Sundrift.Desktop.Rendering.Gpu;
+using Sundrift.Desktop.Windowing;
 using Sundrift.Engine.Graphics;
 using Shader = Sundrift.Engine.Graphics.Shader;
 
@@ -17,13 +19,22 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
     // way back, a part at a time as each comes into view.
     private const int IdleBatchFrames = 600;
 
+    // Once the hour's programs are ready, those of the last that have not drawn for so long go.
+    private const int IdleProgramFrames = 120;
+
+    // Programs that stand in for the hour's are replaced by so many frames' compiling a frame, and a frame compiles at
+    // least one: a driver that has compiled one before reads it back from its disk in a few milliseconds.
+    private static readonly TimeSpan compilingBudget = TimeSpan.FromMilliseconds(3);
+
     private static readonly Shader depthOnly = new("Depth", Glsl.Read("Depth"));
 
     private readonly GpuCache<Shader, ShaderVariants> shaders = new(shader => new ShaderVariants(gl, shader));
+    private readonly Queue<ShaderVariants> wanting = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly GpuCache<MeshBatch, GpuBatch> batches = new(batch => new GpuBatch(gl, batch));
     private readonly uint frameBuffer = gl.GenBuffer();
-    private Conditions conditions;
+    private Conditions conditions, hour;
+    private bool mayStandIn;
     private bool isShadowPass;
     private bool isViewMirrored;
     private int flushedAt;
@@ -36,9 +47,15 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
         shaders.Sweep();
         meshes.Sweep();
         batches.Sweep();
+        CompileWanted();
         if (Time.FrameCount % IdleBatchFrames == 0)
         {
             batches.FreeUnwantedSince(Time.FrameCount - IdleBatchFrames);
+        }
+
+        if (Time.FrameCount % IdleProgramFrames == 0)
+        {
+            FreeOtherHours();
         }
     }
 
@@ -52,9 +69,13 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
         batches.FreeUnwantedSince(frame);
     }
 
-    public void BeginView(ViewPass pass, in FrameUniforms uniforms, Conditions viewConditions)
+    /// <param name="isExact">
+    /// Every program drawn must be the one for these conditions, as a warm-up needs: none may stand in for another.
+    /// </param>
+    public void BeginView(ViewPass pass, in FrameUniforms uniforms, Conditions viewConditions, bool isExact = false)
     {
-        (conditions, isShadowPass) = (viewConditions, pass != ViewPass.Picture);
+        (conditions, isShadowPass, mayStandIn) = (viewConditions, pass != ViewPass.Picture, !isExact);
+        hour = pass == ViewPass.Picture && !isExact ? viewConditions : hour;
         isViewMirrored = uniforms.ViewProjection.GetDeterminant() < 0;
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
         gl.BufferData(
@@ -140,7 +161,14 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
     {
         Material material = item.Source.Material;
         Shader shader = isShadowPass ? material.ShadowShader ?? depthOnly : material.Shader;
-        shaders[shader].For(conditions).Use(item.Source, item.Placement, item.Opacity, textures);
+        ShaderVariants variants = shaders[shader];
+        variants.For(conditions, mayStandIn, out bool isNewlyWanting)
+            .Use(item.Source, item.Placement, item.Opacity, textures);
+        if (isNewlyWanting)
+        {
+            wanting.Enqueue(variants);
+        }
+
         probes.BindTexture(item.Source.Probe);
 
         bool isMirrored = isViewMirrored != item.Placement.GetDeterminant() < 0;
@@ -156,6 +184,43 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
             Blending.Screen => BlendingFactor.OneMinusSrcColor,
             _ => BlendingFactor.OneMinusSrcAlpha,
         });
+    }
+
+    private void FreeOtherHours()
+    {
+        bool hasFreed = false;
+        foreach (ShaderVariants variants in shaders.Copies)
+        {
+            hasFreed |= variants.FreeOtherHours(hour, Time.FrameCount - IdleProgramFrames);
+        }
+
+        // What they held would otherwise wait for the next trim, seconds away.
+        if (hasFreed)
+        {
+            NativeHeap.Trim();
+        }
+    }
+
+    private void CompileWanted()
+    {
+        if (wanting.Count == 0)
+        {
+            return;
+        }
+
+        var clock = Stopwatch.StartNew();
+        while (wanting.TryDequeue(out ShaderVariants? variants))
+        {
+            if (variants.CompileWanted())
+            {
+                wanting.Enqueue(variants);
+            }
+
+            if (clock.Elapsed > compilingBudget)
+            {
+                break;
+            }
+        }
     }
 
     private void Switch(EnableCap capability, bool isOn)

@@ -136,7 +136,8 @@ internal sealed class ScenePass : IDisposable
         uniforms.ViewProjection *= rowOrder;
         Clear(background);
         gl.Flush();
-        painter.BeginView(ViewPass.Picture, uniforms, lighting.Conditions);
+        // A photograph has only its one frame to be right in.
+        painter.BeginView(ViewPass.Picture, uniforms, lighting.Conditions, isExact: !warmUp.FollowsLastFrame);
         painter.Draw(list, 0, list.Count);
         painter.EndView();
         list.Clear();

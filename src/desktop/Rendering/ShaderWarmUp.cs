@@ -1,14 +1,14 @@
 using System.Diagnostics;
-using Sundrift.Desktop.Rendering.Gpu;
 using Sundrift.Engine.Graphics;
 
 namespace Sundrift.Desktop.Rendering;
 
 /// <summary>
 /// Drivers finish compiling a shader only when it first draws, which takes many frames' time. So as a scene begins,
-/// behind its loading screen, everything in it draws a triangle of no size: hidden things too, at every time of day.
-/// That also makes the meshes and pictures which would otherwise be made on first sight. A loading screen that hides
-/// the scene keeps it from being drawn until this is done, or its first frame would do all of it at once.
+/// behind its loading screen, everything in it draws a triangle of no size, hidden things too, in the light of the hour.
+/// (Another hour's programs are made as it comes, while the last hour's stand in.) That also makes the meshes and
+/// pictures which would otherwise be made on first sight. A loading screen that hides the scene keeps it from being
+/// drawn until this is done, or its first frame would do all of it at once.
 /// </summary>
 internal sealed class ShaderWarmUp(ListPainter painter)
 {
@@ -27,7 +27,7 @@ internal sealed class ShaderWarmUp(ListPainter painter)
 
     private static readonly Mesh speck = new([default], [0, 0, 0]);
 
-    private readonly Queue<(Drawable Kind, Conditions Time)> pending = [];
+    private readonly Queue<Drawable> pending = [];
     private List<Drawable> everything = [];
     private (string? Scene, int Quality) setting;
     private long lastFrame;
@@ -37,6 +37,9 @@ internal sealed class ShaderWarmUp(ListPainter painter)
     /// Past the scene's first frame and not yet done. A host that draws only now and then never warms up.
     /// </summary>
     public bool IsUnderway => framesDrawn > 0 && (framesDrawn < FramesTaken || pending.Count > 0);
+
+    /// <summary>This frame follows the last one drawn, as in play, and not a photograph taken now and then.</summary>
+    public bool FollowsLastFrame => framesDrawn > 0;
 
     /// <summary>
     /// In the scene's first frames, which wake its scripts and then collect the garbage of its making. Work that can
@@ -71,13 +74,13 @@ internal sealed class ShaderWarmUp(ListPainter painter)
     {
         if (framesDrawn - FramesIntoScene is >= 0 and < Slices and int slice)
         {
-            Enqueue(lighting, slice);
+            Enqueue(slice);
         }
 
         Draw(lighting);
     }
 
-    private void Enqueue(SceneLighting lighting, int slice)
+    private void Enqueue(int slice)
     {
         // Walking the whole tree again for every share would leave a megabyte of garbage a frame.
         if (slice == 0)
@@ -98,47 +101,32 @@ internal sealed class ShaderWarmUp(ListPainter painter)
         share.OfType<MeshRenderer>().ToList().ForEach(renderer => renderer.Prepare());
 
         // Drivers build blending and the forms of textures into a shader too, so each material must draw.
-        List<Drawable> kinds =
-            [.. share.DistinctBy(drawable => (drawable.Material, drawable.TextureFor(Material.TextureProperty)))];
-        Conditions day = Light.Sun is { Shadows: not LightShadows.None } ? Conditions.Day : 0;
-        Conditions[] times = Stage.Find<DayCycle>() is { IsChangeable: true }
-            ? [day, day | Conditions.Night, Conditions.Night]
-            : [lighting.Conditions & Conditions.Dusk];
-        foreach (Conditions time in times)
-        {
-            kinds.ForEach(kind => pending.Enqueue((kind, time)));
-        }
+        share
+            .DistinctBy(drawable => (drawable.Material, drawable.TextureFor(Material.TextureProperty)))
+            .ToList()
+            .ForEach(pending.Enqueue);
     }
 
     private void Draw(SceneLighting lighting)
     {
-        var clock = Stopwatch.StartNew();
-        Conditions? viewTime = null;
-        while (pending.Count > 0 && (viewTime is null || clock.Elapsed < budget))
+        if (pending.Count == 0)
         {
-            (Drawable kind, Conditions time) = pending.Dequeue();
-            if (time != viewTime)
-            {
-                EndView(viewTime);
-                painter.BeginView(ViewPass.Picture, lighting.Uniforms, (lighting.Conditions & ~Conditions.Dusk) | time);
-                viewTime = time;
-            }
+            return;
+        }
 
+        var clock = Stopwatch.StartNew();
+        painter.BeginView(ViewPass.Picture, lighting.Uniforms, lighting.Conditions, isExact: true);
+        do
+        {
             // A drawable gone with its scene since it was queued has nothing left to compile.
+            Drawable kind = pending.Dequeue();
             if (!kind.IsDestroyed)
             {
                 painter.Draw(new DrawItem(kind, speck, 0, Matrix4x4.Identity, 1));
             }
         }
+        while (pending.Count > 0 && clock.Elapsed < budget);
 
-        EndView(viewTime);
-    }
-
-    private void EndView(Conditions? viewTime)
-    {
-        if (viewTime is not null)
-        {
-            painter.EndView();
-        }
+        painter.EndView();
     }
 }

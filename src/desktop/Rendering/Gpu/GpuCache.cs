@@ -29,6 +29,9 @@ internal sealed class GpuCache<TData, TCopy>(Func<TData, TCopy> create) : IDispo
         }
     }
 
+    /// <summary>The copies made so far, and not yet freed.</summary>
+    public IEnumerable<TCopy> Copies => all.Select(entry => entry.Entry.Copy);
+
     public void Sweep()
     {
         if (sweptAtCollection == GC.CollectionCount(0))
