@@ -29,9 +29,9 @@ vec3 shadowTexel(vec3 coord)
 {
     vec2 far = coord.xy * uFarRegion.xy + uFarRegion.zw;
 #ifdef RICH
-    // What lies beyond the land must not run on into the near squares, which are stored above it. Without them, the
+    // What lies beyond the land must not run on into the near squares, which are stored beside it. Without them, the
     // texture holds the far map alone.
-    far = min(far, vec2(1.0, 4095.0 / 6144.0));
+    far = min(far, vec2(2047.0 / 6144.0, 1.0));
     vec2 near = coord.xy * uNearRegion.xy + uNearRegion.zw;
     return vec3(max(abs(coord.x), abs(coord.y)) < 0.99 ? near : far, coord.z);
 #else
@@ -53,7 +53,7 @@ float sunlight(vec3 coord)
 float softSunlight(vec3 coord)
 {
 #if defined(DAY) && defined(RICH) && defined(SOFT)
-    const vec3 spread = vec3(0.5 / 4096.0, 0.35 / 6144.0, 0.0);
+    const vec3 spread = vec3(0.5 / 6144.0, 0.35 / 2048.0, 0.0);
     vec3 texel = shadowTexel(coord);
     return 0.5 * (texture(uShadows, texel + spread) + texture(uShadows, texel - spread));
 #else

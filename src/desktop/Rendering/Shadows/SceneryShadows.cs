@@ -5,17 +5,19 @@ using Sundrift.Engine.Graphics;
 namespace Sundrift.Desktop.Rendering.Shadows;
 
 /// <summary>
-/// The shadows of what never moves. One texture holds those of the whole land, drawn once, and of a sharp square that
-/// follows the camera. The square is double-buffered and redrawn a slice a frame, which avoids a hitch. Below rich
-/// quality there is no square, and the texture is a third smaller.
+/// The shadows of what never moves. One texture holds, side by side, those of the whole land, drawn once, and of a
+/// sharp square that follows the camera. The square is double-buffered and redrawn a slice a frame, which avoids a
+/// hitch. Below rich quality there is no square, and the texture is a third as wide.
 /// </summary>
 internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
 {
     // The land has twice the slices of the square: each of its slices is a frame's work on top of the frame's own.
-    private const int FarSize = 4096, NearSize = 2048, Slices = 12, FarSlices = 2 * Slices;
+    // Half a metre a texel for the land was twice the memory for what only shows beyond the square, where the
+    // difference is hard to see.
+    private const int Size = 2048, Slices = 12, FarSlices = 2 * Slices;
     private const float NearRadius = 90, Lead = 55, RedrawDistance = 22, JumpDistance = 70;
 
-    private static readonly Rect farArea = new(Vector2.Zero, new Vector2(FarSize));
+    private static readonly Rect farArea = new(Vector2.Zero, new Vector2(Size));
 
     private readonly DrawList casters = new(), farCasters = new();
     private readonly WeakReference<Light?> drawnSun = new(null);
@@ -88,7 +90,7 @@ internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
         if (isUrgent || (slice == Slices && moved > RedrawDistance))
         {
             (focus, slice) = (wanted, 0);
-            next = SunView.Around(far.Rotation, wanted, NearRadius).SnappedTo(NearSize);
+            next = SunView.Around(far.Rotation, wanted, NearRadius).SnappedTo(Size);
             next.Collect(casters, ViewPass.NearShadows, camera);
         }
 
@@ -108,10 +110,10 @@ internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
     public void Dispose() => surface.Dispose();
 
     private static ShadowSurface Made(GL gl, ListPainter painter, bool hasNear) =>
-        new(gl, painter, FarSize, FarSize + (hasNear ? NearSize : 0), TextureUnits.Shadows);
+        new(gl, painter, Size * (hasNear ? 3 : 1), Size, TextureUnits.Shadows);
 
     private static Rect NearArea(int square) =>
-        new(new Vector2(square * NearSize, FarSize), new Vector2((square + 1) * NearSize, FarSize + NearSize));
+        new(new Vector2((square + 1) * Size, 0), new Vector2((square + 2) * Size, Size));
 
     /// <summary>Draws the next of so many slices of a list, or all if urgent; says whether that was the last.</summary>
     private bool DrawOn(DrawList list, Rect area, ref int done, int slices, bool isUrgent)
