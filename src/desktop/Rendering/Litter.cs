@@ -8,9 +8,9 @@ namespace Sundrift.Desktop.Rendering;
 /// has the scene's scripts and physics to wake; at the end of the warm-up's frames, when the scene's pictures are
 /// uploaded and the largest let go; and once the scene is prepared, shadows and all, when what its first full pictures
 /// left would otherwise be carried for the whole drive. What the driver frees is handed back in every frame of the
-/// warm-up, whose compiling and uploading would otherwise pile up its leftovers, and then every ten seconds or so, as
-/// scenery comes and goes: sooner, the buffers that it frees and takes again every frame would be faulted in over and
-/// over.
+/// warm-up and of the wait for the land's shadows, whose compiling, uploading and drawing would otherwise pile up its
+/// leftovers, and then every ten seconds or so, as scenery comes and goes: sooner, the buffers that it frees and takes
+/// again every frame would be faulted in over and over.
 /// </summary>
 internal sealed class Litter
 {
@@ -39,7 +39,7 @@ internal sealed class Litter
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.Trim();
         }
-        else if (Time.FrameCount % FramesBetweenTrims == 0 || framesDrawn < Prepared)
+        else if (Time.FrameCount % FramesBetweenTrims == 0 || framesDrawn < Prepared || isWaiting)
         {
             NativeHeap.Trim();
         }
