@@ -53,9 +53,10 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
             batches.FreeUnwantedSince(Time.FrameCount - IdleBatchFrames);
         }
 
-        if (Time.FrameCount % IdleProgramFrames == 0)
+        // What they held would otherwise wait for the next trim, seconds away.
+        if (Time.FrameCount % IdleProgramFrames == 0 && FreeOtherHours(hour, Time.FrameCount - IdleProgramFrames))
         {
-            FreeOtherHours();
+            NativeHeap.Trim();
         }
     }
 
@@ -67,6 +68,19 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
     {
         shaders.FreeUnwantedSince(frame);
         batches.FreeUnwantedSince(frame);
+    }
+
+    /// <summary>Frees the programs of other hours than this that have not drawn since that frame.</summary>
+    /// <returns>Whether any went.</returns>
+    public bool FreeOtherHours(Conditions now, long idleSince)
+    {
+        bool hasFreed = false;
+        foreach (ShaderVariants variants in shaders.Copies)
+        {
+            hasFreed |= variants.FreeOtherHours(now, idleSince);
+        }
+
+        return hasFreed;
     }
 
     /// <param name="isExact">
@@ -186,20 +200,6 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
         });
     }
 
-    private void FreeOtherHours()
-    {
-        bool hasFreed = false;
-        foreach (ShaderVariants variants in shaders.Copies)
-        {
-            hasFreed |= variants.FreeOtherHours(hour, Time.FrameCount - IdleProgramFrames);
-        }
-
-        // What they held would otherwise wait for the next trim, seconds away.
-        if (hasFreed)
-        {
-            NativeHeap.Trim();
-        }
-    }
 
     private void CompileWanted()
     {

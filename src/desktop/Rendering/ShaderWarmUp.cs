@@ -1,14 +1,16 @@
 using System.Diagnostics;
+using Sundrift.Desktop.Rendering.Gpu;
 using Sundrift.Engine.Graphics;
 
 namespace Sundrift.Desktop.Rendering;
 
 /// <summary>
 /// Drivers finish compiling a shader only when it first draws, which takes many frames' time. So as a scene begins,
-/// behind its loading screen, everything in it draws a triangle of no size, hidden things too, in the light of the hour.
-/// (Another hour's programs are made as it comes, while the last hour's stand in.) That also makes the meshes and
-/// pictures which would otherwise be made on first sight. A loading screen that hides the scene keeps it from being
-/// drawn until this is done, or its first frame would do all of it at once.
+/// behind its loading screen, everything in it draws a triangle of no size: hidden things too, at every time of day.
+/// That also makes the meshes and pictures which would otherwise be made on first sight. A loading screen that hides
+/// the scene keeps it from being drawn until this is done, or its first frame would do all of it at once.
+/// Other hours' programs are freed as soon as they have drawn: kept, they would cost tens of megabytes, but made once,
+/// the driver has them on its disk, and makes them again in a few milliseconds when the hour comes round.
 /// </summary>
 internal sealed class ShaderWarmUp(ListPainter painter)
 {
@@ -27,7 +29,7 @@ internal sealed class ShaderWarmUp(ListPainter painter)
 
     private static readonly Mesh speck = new([default], [0, 0, 0]);
 
-    private readonly Queue<Drawable> pending = [];
+    private readonly Queue<(Drawable Kind, Conditions Hour)> pending = [];
     private List<Drawable> everything = [];
     private (string? Scene, int Quality) setting;
     private long lastFrame;
@@ -74,13 +76,13 @@ internal sealed class ShaderWarmUp(ListPainter painter)
     {
         if (framesDrawn - FramesIntoScene is >= 0 and < Slices and int slice)
         {
-            Enqueue(slice);
+            Enqueue(lighting, slice);
         }
 
         Draw(lighting);
     }
 
-    private void Enqueue(int slice)
+    private void Enqueue(SceneLighting lighting, int slice)
     {
         // Walking the whole tree again for every share would leave a megabyte of garbage a frame.
         if (slice == 0)
@@ -101,32 +103,55 @@ internal sealed class ShaderWarmUp(ListPainter painter)
         share.OfType<MeshRenderer>().ToList().ForEach(renderer => renderer.Prepare());
 
         // Drivers build blending and the forms of textures into a shader too, so each material must draw.
-        share
-            .DistinctBy(drawable => (drawable.Material, drawable.TextureFor(Material.TextureProperty)))
-            .ToList()
-            .ForEach(pending.Enqueue);
+        List<Drawable> kinds =
+            [.. share.DistinctBy(drawable => (drawable.Material, drawable.TextureFor(Material.TextureProperty)))];
+
+        // The hour's first, so that the others' may go as soon as they have drawn.
+        Conditions hour = lighting.Conditions & Conditions.Dusk;
+        Conditions day = Light.Sun is { Shadows: not LightShadows.None } ? Conditions.Day : 0;
+        Conditions[] hours = Stage.Find<DayCycle>() is { IsChangeable: true }
+            ? [hour, .. ((Conditions[])[day, day | Conditions.Night, Conditions.Night]).Where(other => other != hour)]
+            : [hour];
+        foreach (Conditions each in hours)
+        {
+            kinds.ForEach(kind => pending.Enqueue((kind, each)));
+        }
     }
 
     private void Draw(SceneLighting lighting)
     {
-        if (pending.Count == 0)
-        {
-            return;
-        }
-
         var clock = Stopwatch.StartNew();
-        painter.BeginView(ViewPass.Picture, lighting.Uniforms, lighting.Conditions, isExact: true);
-        do
+        Conditions? viewHour = null;
+        while (pending.Count > 0 && (viewHour is null || clock.Elapsed < budget))
         {
+            (Drawable kind, Conditions hour) = pending.Dequeue();
+            if (hour != viewHour)
+            {
+                EndView(viewHour);
+                painter.BeginView(
+                    ViewPass.Picture, lighting.Uniforms, (lighting.Conditions & ~Conditions.Dusk) | hour, isExact: true);
+                viewHour = hour;
+            }
+
             // A drawable gone with its scene since it was queued has nothing left to compile.
-            Drawable kind = pending.Dequeue();
             if (!kind.IsDestroyed)
             {
                 painter.Draw(new DrawItem(kind, speck, 0, Matrix4x4.Identity, 1));
             }
         }
-        while (pending.Count > 0 && clock.Elapsed < budget);
 
-        painter.EndView();
+        if (viewHour is not null)
+        {
+            EndView(viewHour);
+            painter.FreeOtherHours(lighting.Conditions, idleSince: Time.FrameCount + 1);
+        }
+    }
+
+    private void EndView(Conditions? viewHour)
+    {
+        if (viewHour is not null)
+        {
+            painter.EndView();
+        }
     }
 }
