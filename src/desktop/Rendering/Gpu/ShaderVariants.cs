@@ -75,12 +75,18 @@ internal sealed class ShaderVariants(GL gl, Shader shader) : IDisposable
     /// <returns>Whether more remain.</returns>
     public bool CompileWanted()
     {
-        foreach (Conditions conditions in wanted.Keys)
+        foreach ((Conditions conditions, Conditions standIn) in wanted)
         {
             wanted.Remove(conditions);
-            if (!isDisposed)
+            if (!isDisposed && !programs.ContainsKey(conditions))
             {
-                programs.TryAdd(conditions, new Variant(Compile(conditions)));
+                programs[conditions] = new Variant(Compile(conditions));
+            }
+
+            // The last hour's goes as soon as it stands in for nothing, rather than double the programs for a while.
+            if (!wanted.ContainsValue(standIn) && programs.Remove(standIn, out Variant? last))
+            {
+                last.Program.Dispose();
             }
 
             break;
