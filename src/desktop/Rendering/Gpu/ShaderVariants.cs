@@ -41,7 +41,6 @@ internal sealed class ShaderVariants(GL gl, Shader shader) : IDisposable
 
     // Each program still to be compiled, and the one that stands in for it meanwhile.
     private readonly Dictionary<Conditions, Conditions> wanted = [];
-    private bool isDisposed;
 
     /// <param name="mayStandIn">Another hour's program may serve for a few frames, if there is one.</param>
     /// <param name="isNewlyWanting">
@@ -78,7 +77,7 @@ internal sealed class ShaderVariants(GL gl, Shader shader) : IDisposable
         foreach ((Conditions conditions, Conditions standIn) in wanted)
         {
             wanted.Remove(conditions);
-            if (!isDisposed && !programs.ContainsKey(conditions))
+            if (!programs.ContainsKey(conditions))
             {
                 programs[conditions] = new Variant(Compile(conditions));
             }
@@ -115,7 +114,7 @@ internal sealed class ShaderVariants(GL gl, Shader shader) : IDisposable
 
     public void Dispose()
     {
-        isDisposed = true;
+        // Still queued, it is then called with nothing to compile.
         wanted.Clear();
         foreach (Variant variant in programs.Values)
         {
@@ -126,6 +125,7 @@ internal sealed class ShaderVariants(GL gl, Shader shader) : IDisposable
     private Variant? StandInFor(Conditions conditions, out bool isNewlyWanting)
     {
         isNewlyWanting = false;
+
         // Chosen once, and again only if the one chosen has been freed since.
         if (!wanted.TryGetValue(conditions, out Conditions other) || !programs.ContainsKey(other))
         {
