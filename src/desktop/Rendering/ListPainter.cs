@@ -208,7 +208,7 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
             return;
         }
 
-        var clock = Stopwatch.StartNew();
+        long start = Stopwatch.GetTimestamp();
         while (wanting.TryDequeue(out ShaderVariants? variants))
         {
             if (variants.CompileWanted())
@@ -216,7 +216,7 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
                 wanting.Enqueue(variants);
             }
 
-            if (clock.Elapsed > compilingBudget)
+            if (Stopwatch.GetElapsedTime(start) > compilingBudget)
             {
                 break;
             }

@@ -120,9 +120,9 @@ internal sealed class ShaderWarmUp(ListPainter painter)
 
     private void Draw(SceneLighting lighting)
     {
-        var clock = Stopwatch.StartNew();
+        long start = Stopwatch.GetTimestamp();
         Conditions? viewHour = null;
-        while (pending.Count > 0 && (viewHour is null || clock.Elapsed < budget))
+        while (pending.Count > 0 && (viewHour is null || Stopwatch.GetElapsedTime(start) < budget))
         {
             (Drawable kind, Conditions hour) = pending.Dequeue();
             if (hour != viewHour)
