@@ -100,9 +100,14 @@ internal sealed class ShaderVariants(GL gl, Shader shader) : IDisposable
     {
         now = Relevant(now);
         int count = programs.Count;
+        if (!programs.ContainsKey(now))
+        {
+            return false;
+        }
+
         foreach ((Conditions conditions, Variant variant) in programs)
         {
-            if (conditions != now && variant.LastUsed < frame && programs.ContainsKey(now))
+            if (conditions != now && variant.LastUsed < frame)
             {
                 variant.Program.Dispose();
                 programs.Remove(conditions);
