@@ -6,7 +6,7 @@ namespace Sundrift.Engine.Graphics;
 /// </summary>
 /// <param name="parts">The meshes.</param>
 /// <param name="room">
-/// How many vertices the buffer holds. A view that needs more is drawn correctly, but slowly.
+/// How many vertices the buffer may grow to hold. A view that needs more is drawn correctly, but slowly.
 /// </param>
 public sealed class MeshBatch(IEnumerable<BatchPart> parts, int room)
 {

@@ -6,46 +6,73 @@ namespace Sundrift.Desktop.Rendering.Gpu;
 
 /// <summary>
 /// The parts of a batch that were drawn lately, in a ring of slots: a part is uploaded when it is first wanted, over
-/// whatever was uploaded longest ago.
+/// whatever was uploaded longest ago. The ring starts small and grows with the views drawn from it, up to the batch's
+/// room, which is sized for the farthest view at the highest quality: a nearer one needs a fraction of it.
 /// </summary>
-internal sealed unsafe class GpuBatch(GL gl, MeshBatch batch) : IDisposable
+internal sealed unsafe class GpuBatch : IDisposable
 {
     /// <summary>A slot has room for one vertex and this many indices, which is about what a grid needs.</summary>
     private const int IndicesPerSlot = 5;
 
     private const int LongestQueue = 256;
 
-    private readonly VertexArray array =
-        new(gl, batch.Room, batch.Room * IndicesPerSlot * sizeof(ushort), BufferUsageARB.DynamicDraw);
+    // Rooms are whole steps of this many slots.
+    private const int Step = 4096;
+
+    private readonly GL gl;
 
     // Holding the batch itself would keep it from ever being collected.
-    private readonly BatchPart[] parts = batch.Parts;
-    private readonly int room = batch.Room;
-    private readonly (long Position, int IndexCount)[] uploads = new (long, int)[batch.Parts.Length];
+    private readonly BatchPart[] parts;
+    private readonly int mostRoom;
+    private readonly Upload[] uploads;
     private readonly List<Vertex> vertices = [];
     private readonly List<ushort> indices = [];
     private readonly uint[] queuedCounts = new uint[LongestQueue];
     private readonly nint[] queuedOffsets = new nint[LongestQueue];
     private readonly int[] queuedSlots = new int[LongestQueue];
+    private VertexArray array;
+    private int room;
     private int queued;
 
     /// <summary>Counts slots without ever wrapping. It starts two laps on, so that no part is in the ring.</summary>
-    private long head = 2L * batch.Room;
+    private long head;
+
+    // The slots taken by the parts drawn in a frame, which the ring grows to hold with half as many to spare.
+    private long frame = -1;
+    private int slotsInFrame;
+
+    public GpuBatch(GL gl, MeshBatch batch)
+    {
+        (this.gl, parts, mostRoom, uploads) = (gl, batch.Parts, batch.Room, new Upload[batch.Parts.Length]);
+        array = Ring(Math.Min(Step, mostRoom));
+    }
 
     /// <returns>The part's number of triangles.</returns>
     public int Queue(int part)
     {
+        if (frame != Time.FrameCount)
+        {
+            BeginFrame();
+        }
+
         if (uploads[part].Position < head - room)
         {
-            Upload(part);
+            Write(part);
         }
         else if (queued == LongestQueue)
         {
             DrawQueued();
         }
 
-        (long position, int indexCount) = uploads[part];
-        int slot = (int)(position % room);
+        ref Upload upload = ref uploads[part];
+        if (upload.Frame != frame)
+        {
+            upload.Frame = frame;
+            slotsInFrame += upload.Slots;
+        }
+
+        int slot = (int)(upload.Position % room);
+        int indexCount = upload.IndexCount;
         queuedCounts[queued] = (uint)indexCount;
         queuedOffsets[queued] = slot * IndicesPerSlot * sizeof(ushort);
         queuedSlots[queued++] = slot;
@@ -68,7 +95,36 @@ internal sealed unsafe class GpuBatch(GL gl, MeshBatch batch) : IDisposable
 
     public void Dispose() => array.Dispose();
 
-    private void Upload(int part)
+    private void BeginFrame()
+    {
+        if (slotsInFrame > room * 3 / 4)
+        {
+            Grow(slotsInFrame * 3 / 2);
+        }
+
+        (frame, slotsInFrame) = (Time.FrameCount, 0);
+    }
+
+    /// <summary>Makes the ring hold so many slots, if the batch allows. Every part is then uploaded anew.</summary>
+    private void Grow(int slots)
+    {
+        int wanted = Math.Min(mostRoom, (slots + Step - 1) / Step * Step);
+        if (wanted > room)
+        {
+            DrawQueued();
+            array.Dispose();
+            array = Ring(wanted);
+            Array.Clear(uploads);
+        }
+    }
+
+    private VertexArray Ring(int slots)
+    {
+        (room, head) = (slots, 2L * slots);
+        return new VertexArray(gl, room, room * IndicesPerSlot * sizeof(ushort), BufferUsageARB.DynamicDraw);
+    }
+
+    private void Write(int part)
     {
         // A part that is waiting to be drawn may be the very one that is about to be overwritten.
         DrawQueued();
@@ -77,13 +133,23 @@ internal sealed unsafe class GpuBatch(GL gl, MeshBatch batch) : IDisposable
         parts[part].Mesh.Unpack(vertices, indices);
 
         int slots = Math.Max(vertices.Count, indices.Count / IndicesPerSlot + 1);
+        Grow(slots);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(slots, room);
         int leftInLap = room - (int)(head % room);
         head += slots > leftInLap ? leftInLap : 0;
         int slot = (int)(head % room);
         array.Write<ushort>(
             slot, CollectionsMarshal.AsSpan(vertices), slot * IndicesPerSlot, CollectionsMarshal.AsSpan(indices));
-        uploads[part] = (head, indices.Count);
+        uploads[part] = new Upload { Position = head, IndexCount = indices.Count, Slots = slots, Frame = -1 };
         head += slots;
+    }
+
+    private struct Upload
+    {
+        public long Position;
+        public int IndexCount, Slots;
+
+        /// <summary>The last in which it was drawn.</summary>
+        public long Frame;
     }
 }
