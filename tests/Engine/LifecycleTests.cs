@@ -90,12 +90,12 @@ public sealed class LifecycleTests : IDisposable
 
         Assert.Equal(
             [
-                "old disable", "old destroy", "first built beside 0 in \"\"", "second built beside 0 in \"\"",
+                "old disable", "old destroy", "first built beside 0 in \"\" between", "second built beside 0 in \"\" between",
                 "first create", "second create", "first enable", "second enable",
             ],
             calls.Where(call => !call.EndsWith(" frame") && !call.EndsWith(" first")));
         Assert.Equal(framesBetweenPieces, frames[1] - frames[0]);
-        Assert.Equal((true, "pieces"), (load?.IsDone ?? true, SceneLoader.ActiveName));
+        Assert.Equal((true, "pieces", false), (load?.IsDone ?? true, SceneLoader.ActiveName, SceneLoader.IsBetweenScenes));
 
         IEnumerable<SceneObject?> Pieces()
         {
@@ -107,7 +107,8 @@ public sealed class LifecycleTests : IDisposable
         SceneObject Built(string name)
         {
             frames.Add(Time.FrameCount);
-            calls.Add($"{name} built beside {Stage.Roots.Count} in \"{SceneLoader.ActiveName}\"");
+            string between = SceneLoader.IsBetweenScenes ? " between" : "";
+            calls.Add($"{name} built beside {Stage.Roots.Count} in \"{SceneLoader.ActiveName}\"{between}");
             return Watched(name);
         }
     }

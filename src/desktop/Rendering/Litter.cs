@@ -3,8 +3,9 @@ using Sundrift.Desktop.Windowing;
 namespace Sundrift.Desktop.Rendering;
 
 /// <summary>
-/// Making a scene leaves tens of megabytes of garbage, which a game that allocates nothing would never collect. It is
-/// handed back to the system in the scene's second frame, before it takes much more but apart from the first, which
+/// Making a scene leaves tens of megabytes of garbage, which a game that allocates nothing would never collect. What
+/// the last scene alone held goes as soon as it has left, before the next is built. The new scene's garbage is
+/// handed back to the system in its second frame, before it takes much more but apart from the first, which
 /// has the scene's scripts and physics to wake; at the end of the warm-up's frames, when the scene's pictures are
 /// uploaded and the largest let go; and once the scene is prepared, shadows and all, when what its first full pictures
 /// left would otherwise be carried for the whole drive. What the driver frees is handed back in every frame of the
@@ -22,10 +23,26 @@ internal sealed class Litter
     private string? scene;
     private int framesDrawn;
     private bool hasWaited;
+    private bool wasBetween;
 
     /// <summary>Call it before every frame.</summary>
     public void Sweep()
     {
+        // What the last scene alone used goes before the next is built, not under it.
+        if (SceneLoader.IsBetweenScenes)
+        {
+            if (!wasBetween)
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
+
+            NativeHeap.Trim();
+            wasBetween = true;
+            return;
+        }
+
+        wasBetween = false;
+
         if (scene != SceneLoader.ActiveName)
         {
             (scene, framesDrawn, hasWaited) = (SceneLoader.ActiveName, 0, false);

@@ -69,8 +69,15 @@ internal sealed class ScenePass : IDisposable
 
         if (main is null || isSettling)
         {
-            // Between two scenes nothing is drawn: a time for work that would otherwise fall in a scene's first frame.
-            // Nor while a new one wakes behind a loading screen, when even the surfaces of its camera can wait.
+            // Between two scenes nothing is drawn: a time for work that would otherwise fall in a scene's first frame,
+            // and for freeing what the last one drew with before the next is built. Nor is anything drawn while a new
+            // scene wakes behind a loading screen, when even the surfaces of its camera can wait.
+            if (SceneLoader.IsBetweenScenes)
+            {
+                window.Free();
+                painter.FreeUnusedSince(Time.FrameCount);
+            }
+
             lighting.Fit();
             window.BindWindow();
             Clear(Color.Black);

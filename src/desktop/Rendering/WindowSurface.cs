@@ -67,6 +67,13 @@ internal sealed class WindowSurface(GL gl) : IDisposable
         }
     }
 
+    /// <summary>Frees the surface, until a camera next begins.</summary>
+    public void Free()
+    {
+        Release();
+        form = default;
+    }
+
     public void Dispose()
     {
         Release();

@@ -16,6 +16,9 @@ public static class SceneLoader
     /// <summary>The scene in play, or the last one while the next is built. Empty before the first scene.</summary>
     public static string ActiveName => state.Value.Active?.Name ?? "";
 
+    /// <summary>The last scene has gone, and the next is being built.</summary>
+    public static bool IsBetweenScenes => state.Value.IsBetween;
+
     /// <summary>Raised with the old scene's name once its objects are destroyed.</summary>
     public static ref Action<string>? Unloaded => ref state.Value.Unloaded;
 
@@ -81,6 +84,7 @@ public static class SceneLoader
     internal static void Leave()
     {
         Stage.UnloadScene();
+        state.Value.IsBetween = true;
         if (state.Value.Active is { } previous)
         {
             Guarded.Run(previous.Name, name => Unloaded?.Invoke(name));
@@ -91,6 +95,7 @@ public static class SceneLoader
     internal static void Enter(SceneDefinition scene, IReadOnlyList<SceneObject> built)
     {
         state.Value.Active = scene;
+        state.Value.IsBetween = false;
         Stage.SpawnTogether(built);
         Guarded.Run(scene.Name, name => Loaded?.Invoke(name));
     }
@@ -100,6 +105,7 @@ public static class SceneLoader
         public readonly List<SceneDefinition> Scenes = [];
         public readonly Queue<SceneLoad> Pending = [];
         public SceneDefinition? Active;
+        public bool IsBetween;
         public Action<string>? Unloaded;
         public Action<string>? Loaded;
     }
