@@ -31,6 +31,7 @@ public sealed class Renderer : IDisposable
     {
         litter.Sweep();
         textures.Sweep();
+        textures.UploadSentAhead();
         scene.Draw(beforeWindow);
         ui.DrawOnScreen();
     }

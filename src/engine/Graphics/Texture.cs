@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Sundrift.Engine.Graphics;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Sundrift.Engine.Graphics;
 /// </summary>
 public class Texture
 {
+    private static readonly AppLocal<ConcurrentQueue<Texture>> sentAhead = new(() => new());
+
     private Lazy<byte[]> pixels;
 
     public Texture(int width, int height, byte[] pixels) => (Width, Height, this.pixels) = (width, height, new(pixels));
@@ -49,7 +53,16 @@ public class Texture
         return new Texture(width, height, pixels) { HasMipmaps = true, Repeats = repeats };
     }
 
+    /// <summary>For the renderer: the next texture sent ahead, if any.</summary>
+    public static Texture? TakeSentAhead() => sentAhead.Value.TryDequeue(out Texture? texture) ? texture : null;
+
     public void MarkChanged() => Version++;
+
+    /// <summary>
+    /// Has the renderer upload it within a few frames, rather than when it is first drawn. A large picture painted
+    /// ahead of its scene then lets its pixels go before that scene is made, not after. Safe from any thread.
+    /// </summary>
+    public void SendAhead() => sentAhead.Value.Enqueue(this);
 
     /// <summary>Forgets the pixels, if it can paint them again, until they are next wanted.</summary>
     public void LetPixelsGo() => pixels = Repaint is null ? pixels : new Lazy<byte[]>(Repaint);

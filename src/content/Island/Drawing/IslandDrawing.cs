@@ -22,12 +22,12 @@ internal static class IslandDrawing
     /// </summary>
     public static IReadOnlyList<Action> Preparations { get; } =
     [
-        Ahead(() => IslandPictures.Atlas),
-        Ahead(() => IslandPictures.Clouds),
-        Ahead(() => IslandPictures.Grain),
-        Ahead(() => IslandPictures.GroundColours),
-        Ahead(() => IslandPictures.SeaDepth),
-        Ahead(() => IslandPictures.LampLight),
+        Uploaded(() => IslandPictures.Atlas),
+        Uploaded(() => IslandPictures.Clouds),
+        Uploaded(() => IslandPictures.Grain),
+        Uploaded(() => IslandPictures.GroundColours),
+        Uploaded(() => IslandPictures.SeaDepth),
+        Uploaded(() => IslandPictures.LampLight),
         Ahead(() => solids.Value),
         Ahead(() => SceneryPass.All.Select(pass => pass.Batch).ToList()),
     ];
@@ -61,4 +61,12 @@ internal static class IslandDrawing
     }
 
     private static Action Ahead(Func<object> make) => () => _ = Application.Current.Settings.HasWindow ? make() : null;
+
+    // Painted well before the island is made, a picture would otherwise wait in memory until it first drew there.
+    private static Action Uploaded(Func<Texture> paint) => Ahead(() =>
+    {
+        Texture picture = paint();
+        picture.SendAhead();
+        return picture;
+    });
 }

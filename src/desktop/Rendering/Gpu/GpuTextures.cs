@@ -18,5 +18,14 @@ internal sealed class GpuTextures(GL gl) : IDisposable
 
     public void Sweep() => cache.Sweep();
 
+    /// <summary>Uploads the next texture sent ahead, if any: one a frame keeps every frame short.</summary>
+    public void UploadSentAhead()
+    {
+        if (Texture.TakeSentAhead() is { } texture)
+        {
+            _ = this[texture];
+        }
+    }
+
     public void Dispose() => cache.Dispose();
 }

@@ -14,7 +14,10 @@ public static class MipLevels
         (int belowWidth, int belowHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
         Tap[] across = Taps(width, belowWidth), down = Taps(height, belowHeight);
         byte[] below = new byte[belowWidth * belowHeight * pages * 4];
-        Parallel.For(0, belowHeight * pages, row =>
+
+        // On the frame's thread alone: a parallel loop would wait for the pool, which a scene's preparations may fill
+        // for seconds.
+        for (int row = 0; row < belowHeight * pages; row++)
         {
             (int page, Tap tap) = (row / belowHeight, down[row % belowHeight]);
             int top = (page * height + tap.First) * width * 4, bottom = (page * height + tap.Second) * width * 4;
@@ -29,7 +32,8 @@ public static class MipLevels
                     below[to] = (byte)Mix(upper, lower, tap.Weight);
                 }
             }
-        });
+        }
+
         return (below, belowWidth, belowHeight);
     }
 
