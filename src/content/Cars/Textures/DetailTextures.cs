@@ -12,6 +12,8 @@ namespace Sundrift.Content.Cars.Textures;
 /// <summary>The pictures on a car: mesh, tread and disc for all, and each design's plate, badge and shadow.</summary>
 internal static class DetailTextures
 {
+    private const int PictureSkinSize = 256;
+
     private static readonly ConcurrentDictionary<(CarDesign, object), Texture> ofDesign = [];
 
     /// <summary>The skin of a car in bare paint.</summary>
@@ -62,6 +64,18 @@ internal static class DetailTextures
     public static Texture Skin(CarDesign car, Livery? livery) => livery is null
         ? Clear
         : Shared(car, livery, LiveryPainter.Size, LiveryPainter.Size, c => new LiveryPainter(c, car, livery).Paint());
+
+    /// <summary>
+    /// A skin for a picture of the whole car, as small as such a picture shows it. It is painted anew each time and
+    /// never kept: the full one is four megabytes, more than a menu's worth of pictures would want to hold at once.
+    /// </summary>
+    public static Texture SkinForPicture(CarDesign car, Livery? livery) => livery is null
+        ? Clear
+        : Painted.Texture(PictureSkinSize, PictureSkinSize, canvas =>
+        {
+            canvas.Scale(PictureSkinSize / (float)LiveryPainter.Size);
+            new LiveryPainter(canvas, car, livery).Paint();
+        });
 
     public static Texture NumberPlate(CarDesign car) => Shared(car, nameof(NumberPlate), 256, 64, canvas =>
     {

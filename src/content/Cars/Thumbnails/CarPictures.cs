@@ -50,7 +50,7 @@ public static class CarPictures
             * Turn(yaw, pitch);
         float frame = Max(SmallestFrame, car.Length + 0.5f), scale = 240 / frame;
         canvas.Fill(0xb0000000, [.. Footprint(car).Select(OnCanvas)], blur: 3);
-        Texture livery = DetailTextures.Skin(car, look.Skins[skin]);
+        Texture livery = DetailTextures.SkinForPicture(car, look.Skins[skin]);
         Paint(canvas, new Vector2(240, 120), frame, (raster, toPixels) =>
         {
             foreach ((Slot slot, Mesh mesh) in CarGenerator.Detailed(car).Meshes.Where(part => part.Key != Slot.Badge))
@@ -70,9 +70,6 @@ public static class CarPictures
                 DrawWheel(raster, rim, car.Wheel.TyreSize, metal, mount * view * toPixels);
             }
         });
-
-        // A livery is four megabytes, and a car may never be driven in it.
-        livery.LetPixelsGo();
 
         Vector2 OnCanvas(Vector2 ground) =>
             Vector3.Transform(ground.AtHeight(0), view).AsVector2() * new Vector2(scale, -scale) + new Vector2(120, 60);
