@@ -10,6 +10,9 @@ namespace Sundrift.Content.Cars.Thumbnails;
 /// </summary>
 internal sealed class Rasteriser(int width, int height)
 {
+    // A sample names its surface by its place in this list, counted from 1, rather than hold a reference: twenty bytes
+    // a sample, for the millions that an oversampled picture has, rather than thirty-two.
+    private readonly List<Surface> surfaces = [];
     private readonly Sample[] samples = new Sample[width * height];
 
     /// <summary>Gives the display colour of a point of a surface.</summary>
@@ -21,11 +24,13 @@ internal sealed class Rasteriser(int width, int height)
     public void Draw(Mesh mesh, Matrix4x4 toPixels, Shading shading)
     {
         var surface = new Surface(mesh, toPixels, shading);
+        surfaces.Add(surface);
         Vector3[] placed = Array.ConvertAll(mesh.Vertices, vertex => Vector3.Transform(vertex.Position, toPixels));
         for (int first = 0; first < mesh.IndexCount; first += 3)
         {
             ReadOnlySpan<int> corners = mesh.Indices.AsSpan(first, 3);
-            Fill(surface, first, placed[corners[0]], placed[corners[1]], placed[corners[2]]);
+            var drawn = new Sample(surfaces.Count, first);
+            Fill(surface, drawn, placed[corners[0]], placed[corners[1]], placed[corners[2]]);
         }
     }
 
@@ -37,8 +42,9 @@ internal sealed class Rasteriser(int width, int height)
         {
             for (int i = row * width; i < (row + 1) * width; i++)
             {
-                if (samples[i].Surface is { } surface)
+                if (samples[i].Surface > 0)
                 {
+                    Surface surface = surfaces[samples[i].Surface - 1];
                     BitConverter.TryWriteBytes(pixels.AsSpan(i * 4), Shade(surface, samples[i]).ToPixel());
                 }
             }
@@ -51,7 +57,7 @@ internal sealed class Rasteriser(int width, int height)
         ReadOnlySpan<int> corners = surface.Mesh.Indices.AsSpan(sample.First, 3);
         (Fragment a, Fragment b, Fragment c) =
             (surface.Corners[corners[0]], surface.Corners[corners[1]], surface.Corners[corners[2]]);
-        Vector3 share = sample.Shares;
+        var share = new Vector3(1 - sample.U - sample.V, sample.U, sample.V);
         return surface.Shading(new Fragment(
             Unit(a.Normal * share.X + b.Normal * share.Y + c.Normal * share.Z),
             a.Uv * share.X + b.Uv * share.Y + c.Uv * share.Z,
@@ -59,7 +65,8 @@ internal sealed class Rasteriser(int width, int height)
             a.Data * share.X + b.Data * share.Y + c.Data * share.Z));
     }
 
-    private void Fill(Surface surface, int first, Vector3 a, Vector3 b, Vector3 c)
+    /// <param name="drawn">What each sample covered by the triangle becomes, but for where and how deep.</param>
+    private void Fill(Surface surface, Sample drawn, Vector3 a, Vector3 b, Vector3 c)
     {
         Vector2 origin = a.AsVector2(), toB = (b - a).AsVector2(), toC = (c - a).AsVector2();
         float area = Cross(toB, toC);
@@ -78,9 +85,9 @@ internal sealed class Rasteriser(int width, int height)
                 float u = Cross(offset, toC) / area, v = Cross(toB, offset) / area;
                 float depth = a.Z + (b.Z - a.Z) * u + (c.Z - a.Z) * v;
                 ref Sample sample = ref samples[(height - 1 - y) * width + x];
-                if (u >= 0 && v >= 0 && u + v <= 1 && (sample.Surface is null || depth < sample.Depth))
+                if (u >= 0 && v >= 0 && u + v <= 1 && (sample.Surface == 0 || depth < sample.Depth))
                 {
-                    sample = new Sample(surface, first, new Vector3(1 - u - v, u, v), depth);
+                    sample = drawn with { U = u, V = v, Depth = depth };
                 }
             }
         }
@@ -98,5 +105,8 @@ internal sealed class Rasteriser(int width, int height)
             vertex.Data));
     }
 
-    private readonly record struct Sample(Surface? Surface, int First, Vector3 Shares, float Depth);
+    /// <param name="Surface">Its place in the list from 1, or 0 where nothing has been drawn.</param>
+    /// <param name="First">The first of its triangle's indices in the surface's mesh.</param>
+    /// <param name="U">The share of the triangle's second corner; <paramref name="V"/> is the third's.</param>
+    private readonly record struct Sample(int Surface, int First, float U = 0, float V = 0, float Depth = 0);
 }
