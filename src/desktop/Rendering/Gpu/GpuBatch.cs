@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Sundrift.Engine.Graphics;
@@ -44,7 +45,7 @@ internal sealed unsafe class GpuBatch : IDisposable
     public GpuBatch(GL gl, MeshBatch batch)
     {
         (this.gl, parts, mostRoom, uploads) = (gl, batch.Parts, batch.Room, new Upload[batch.Parts.Length]);
-        array = Ring(Math.Min(Step, mostRoom));
+        MakeRing(Math.Min(Step, mostRoom));
     }
 
     /// <returns>The part's number of triangles.</returns>
@@ -113,15 +114,17 @@ internal sealed unsafe class GpuBatch : IDisposable
         {
             DrawQueued();
             array.Dispose();
-            array = Ring(wanted);
+            MakeRing(wanted);
             Array.Clear(uploads);
         }
     }
 
-    private VertexArray Ring(int slots)
+    /// <summary>A new, empty ring of so many slots.</summary>
+    [MemberNotNull(nameof(array))]
+    private void MakeRing(int slots)
     {
         (room, head) = (slots, 2L * slots);
-        return new VertexArray(gl, room, room * IndicesPerSlot * sizeof(ushort), BufferUsageARB.DynamicDraw);
+        array = new VertexArray(gl, room, room * IndicesPerSlot * sizeof(ushort), BufferUsageARB.DynamicDraw);
     }
 
     private void Write(int part)
