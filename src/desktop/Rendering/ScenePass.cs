@@ -23,6 +23,7 @@ internal sealed class ScenePass : IDisposable
     private readonly GpuCache<RenderTexture, Surface> targets;
     private readonly DrawList list = new();
     private readonly List<Camera> offScreen = [];
+    private readonly SceneQueue queue;
 
     public ScenePass(GL gl, GpuTextures textures, UiPass ui)
     {
@@ -32,6 +33,7 @@ internal sealed class ScenePass : IDisposable
         lighting = new SceneLighting(gl, painter, textures);
         window = new WindowSurface(gl);
         warmUp = new ShaderWarmUp(painter);
+        queue = new SceneQueue(gl);
         targets = new(target =>
             new Surface(gl, target.Width, target.Height).WithColour(textures[target]).WithDepthBuffer());
     }
@@ -76,6 +78,7 @@ internal sealed class ScenePass : IDisposable
             {
                 window.Free();
                 painter.FreeUnusedSince(Time.FrameCount);
+                queue.LetGo();
             }
 
             lighting.Fit();
@@ -101,6 +104,7 @@ internal sealed class ScenePass : IDisposable
     public void Dispose()
     {
         targets.Dispose();
+        queue.Dispose();
         probes.Dispose();
         window.Dispose();
         lighting.Dispose();
