@@ -10,7 +10,6 @@ namespace Sundrift.Desktop.Rendering;
 /// </summary>
 internal sealed class SceneLighting(GL gl, ListPainter painter, GpuTextures textures) : IDisposable
 {
-    // The land's is made at once: its tens of megabytes take the driver a frame's time or more to set up.
     private readonly SceneryShadows scenery = new(gl, painter);
     private readonly MovingShadows movers = new(gl, painter);
     private FrameUniforms uniforms;
@@ -62,8 +61,24 @@ internal sealed class SceneLighting(GL gl, ListPainter painter, GpuTextures text
         }
     }
 
-    /// <summary>Readies the shadows' textures for the quality in use, before a sun needs them.</summary>
-    public void Fit() => scenery.Fit();
+    /// <summary>
+    /// Readies the shadows' textures for the quality in use, if a sun is to cast them, before it first does: their
+    /// tens of megabytes take the driver a frame's time or more to set up.
+    /// </summary>
+    public void Fit()
+    {
+        if (Light.Sun is { Shadows: not LightShadows.None })
+        {
+            scenery.Fit();
+        }
+    }
+
+    /// <summary>Frees what only a sun needs, until the next.</summary>
+    public void Free()
+    {
+        scenery.Free();
+        movers.Free();
+    }
 
     public void Dispose()
     {

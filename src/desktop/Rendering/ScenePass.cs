@@ -78,6 +78,7 @@ internal sealed class ScenePass : IDisposable
             {
                 window.Free();
                 painter.FreeUnusedSince(Time.FrameCount);
+                lighting.Free();
                 queue.LetGo();
             }
 

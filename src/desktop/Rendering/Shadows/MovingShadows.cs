@@ -6,7 +6,7 @@ namespace Sundrift.Desktop.Rendering.Shadows;
 
 /// <summary>
 /// The shadows of cars and whatever else moves, drawn every frame for the stretch before the camera. Only rich quality
-/// draws them, so the texture is made when first wanted.
+/// draws them, so the texture is made when wanted.
 /// </summary>
 internal sealed class MovingShadows(GL gl, ListPainter painter) : IDisposable
 {
@@ -35,6 +35,13 @@ internal sealed class MovingShadows(GL gl, ListPainter painter) : IDisposable
         isBlank = casters.Count == 0;
         casters.Clear();
         return view.RegionFrom(scenery, surface.Share(area));
+    }
+
+    /// <summary>Frees the texture until it is next wanted.</summary>
+    public void Free()
+    {
+        surface?.Dispose();
+        (surface, isBlank) = (null, false);
     }
 
     public void Dispose() => surface?.Dispose();

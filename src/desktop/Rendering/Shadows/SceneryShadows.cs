@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Silk.NET.OpenGL;
 using Sundrift.Desktop.Rendering.Gpu;
 using Sundrift.Engine.Graphics;
@@ -22,13 +23,15 @@ internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
     private readonly DrawList casters = new(), farCasters = new();
     private readonly WeakReference<Light?> drawnSun = new(null);
 
-    // Made at once, for the quality that most players keep; the first sun of another makes it again.
-    private ShadowSurface surface = Made(gl, painter, hasNear: true);
-    private bool hasNear = true;
+    // Made for a sun, and freed when the scene goes: the garage has none, and at rich quality this is 24 MB.
+    private ShadowSurface? surface;
+    private bool hasNear;
     private SunView far, next;
     private Vector3 focus;
     private int backSquare;
     private int slice = Slices, farSlice = FarSlices;
+
+    private ShadowSurface Surface => surface ?? throw new InvalidOperationException("No sun has baked shadows yet.");
 
     /// <summary>The sharp square as it is shown. Shadow coordinates are in its terms.</summary>
     public SunView Near { get; private set; }
@@ -61,16 +64,25 @@ internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
         }
     }
 
-    /// <summary>Makes the texture again if the quality has changed what it is to hold.</summary>
+    /// <summary>Makes the texture, or makes it again if the quality has changed what it is to hold.</summary>
+    [MemberNotNull(nameof(surface))]
     public void Fit()
     {
-        if (hasNear != Quality.Current.IsRich)
+        if (surface is null || hasNear != Quality.Current.IsRich)
         {
-            hasNear = !hasNear;
-            surface.Dispose();
+            hasNear = Quality.Current.IsRich;
+            surface?.Dispose();
             surface = Made(gl, painter, hasNear);
             drawnSun.SetTarget(null);
         }
+    }
+
+    /// <summary>Frees the texture until the next sun.</summary>
+    public void Free()
+    {
+        surface?.Dispose();
+        surface = null;
+        drawnSun.SetTarget(null);
     }
 
     /// <summary>Keeps the sharp square ahead of the camera.</summary>
@@ -103,11 +115,11 @@ internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
     public void Describe(ref FrameUniforms uniforms)
     {
         uniforms.WorldToShadow = Near.WorldToShadow;
-        uniforms.NearRegion = Near.RegionFrom(Near, surface.Share(NearArea(1 - backSquare)));
-        uniforms.FarRegion = far.RegionFrom(Near, surface.Share(farArea));
+        uniforms.NearRegion = Near.RegionFrom(Near, Surface.Share(NearArea(1 - backSquare)));
+        uniforms.FarRegion = far.RegionFrom(Near, Surface.Share(farArea));
     }
 
-    public void Dispose() => surface.Dispose();
+    public void Dispose() => surface?.Dispose();
 
     private static ShadowSurface Made(GL gl, ListPainter painter, bool hasNear) =>
         new(gl, painter, Size * (hasNear ? 3 : 1), Size, TextureUnits.Shadows);
@@ -118,7 +130,7 @@ internal sealed class SceneryShadows(GL gl, ListPainter painter) : IDisposable
     /// <summary>Draws the next of so many slices of a list, or all if urgent; says whether that was the last.</summary>
     private bool DrawOn(DrawList list, Rect area, ref int done, int slices, bool isUrgent)
     {
-        surface.Draw(list, area, done, isUrgent ? 1 : slices);
+        Surface.Draw(list, area, done, isUrgent ? 1 : slices);
         done = isUrgent ? slices : done + 1;
         if (done == slices)
         {
