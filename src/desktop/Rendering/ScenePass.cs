@@ -14,6 +14,7 @@ internal sealed class ScenePass : IDisposable
     private static readonly Matrix4x4 topRowFirst = Matrix4x4.CreateScale(1, -1, 1);
 
     private readonly GL gl;
+    private readonly GpuTextures textures;
     private readonly UiPass ui;
     private readonly ListPainter painter;
     private readonly SceneLighting lighting;
@@ -27,7 +28,7 @@ internal sealed class ScenePass : IDisposable
 
     public ScenePass(GL gl, GpuTextures textures, UiPass ui)
     {
-        (this.gl, this.ui) = (gl, ui);
+        (this.gl, this.textures, this.ui) = (gl, textures, ui);
         probes = new ProbeMaps(gl);
         painter = new ListPainter(gl, textures, probes);
         lighting = new SceneLighting(gl, painter, textures);
@@ -67,7 +68,8 @@ internal sealed class ScenePass : IDisposable
             DrawTargets();
         }
 
-        Screen.IsPreparing = main is not null && (warmUp.IsUnderway || (isCovered && lighting.IsBaking));
+        Screen.IsPreparing = main is not null
+            && (warmUp.IsUnderway || textures.IsMaking || (isCovered && lighting.IsBaking));
 
         if (main is null || isSettling)
         {

@@ -30,6 +30,12 @@ public class Texture
 
     public bool HasMipmaps { get; init; }
 
+    /// <summary>
+    /// May be kept in blocks of four by four texels, at a quarter or an eighth of the memory, which blurs its colours
+    /// a little within each block: for large pictures of the world, not for text or sharp lines.
+    /// </summary>
+    public bool IsCompressed { get; init; }
+
     /// <summary>Tiles beyond its edges, rather than stretch them.</summary>
     public bool Repeats { get; init; }
 

@@ -31,7 +31,13 @@ internal static class AtlasPainter
             painter(brush, (Tile)page, new Dice(page));
             bitmap.GetPixelSpan().CopyTo(pixels.AsSpan(page * PageBytes));
         });
-        return new Texture(PageSize, PageSize, pixels) { Pages = (int)Tile.Count, HasMipmaps = true, Repeats = true };
+        return new Texture(PageSize, PageSize, pixels)
+        {
+            Pages = (int)Tile.Count,
+            HasMipmaps = true,
+            Repeats = true,
+            IsCompressed = true,
+        };
     }
 
     private static void PaintMaterial(Brush brush, Tile tile, Dice dice)

@@ -43,7 +43,7 @@ internal static class CloudPainter
             float cirrus = SmoothStep(0.52f, 0.85f, streaks) * SmoothStep(1, 0.6f, uv.Y) * 0.42f * (1 - cover[i]);
             return Pixels.Pack(new Vector3(light[i] + cirrus), cover[i] + cirrus);
         });
-        return new Texture(Width, Height, pixels) { Repeats = true };
+        return new Texture(Width, Height, pixels) { Repeats = true, IsCompressed = true };
 
         void Puff(Vector2 centre, float radius, float baseline, float size)
         {

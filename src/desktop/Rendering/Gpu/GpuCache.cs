@@ -29,6 +29,9 @@ internal sealed class GpuCache<TData, TCopy>(Func<TData, TCopy> create) : IDispo
         }
     }
 
+    /// <summary>The copy of that data, if one has been made and not freed, without counting it as wanted.</summary>
+    public TCopy? Find(TData data) => copies.TryGetValue(data, out Entry? entry) ? entry.Copy : null;
+
     /// <summary>The copies made so far, and not yet freed.</summary>
     public IEnumerable<TCopy> Copies => all.Select(entry => entry.Entry.Copy);
 

@@ -8,6 +8,9 @@ namespace Sundrift.Desktop.Rendering.Gpu;
 /// </summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
+    // The two forms that BlockCompression packs.
+    private const InternalFormat CompressedOpaque = (InternalFormat)0x83F0, Compressed = (InternalFormat)0x83F3;
+
     private readonly GL gl;
     private readonly TextureTarget target;
     private int version = -1;
@@ -69,22 +72,27 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.BindTexture(target, Handle);
     }
 
-    /// <summary>Uploads the pixels if they have changed, and makes their mipmaps if it has them.</summary>
-    public GpuTexture Matching(Texture texture)
+    /// <summary>It holds the texture's pixels as they are now.</summary>
+    public bool IsOf(Texture texture) => version == texture.Version;
+
+    /// <summary>Uploads the pixels if they have changed, with their mipmaps if it has them.</summary>
+    /// <param name="mayCompress">The card reads compressed blocks.</param>
+    /// <param name="ready">Its levels, if they have been made already.</param>
+    public GpuTexture Matching(Texture texture, bool mayCompress, TextureLevels? ready = null)
     {
-        if (version == texture.Version)
+        if (IsOf(texture))
         {
             return this;
         }
 
-        version = texture.Version;
+        TextureLevels levels = ready is not null && ready.Version == texture.Version
+            ? ready
+            : TextureLevels.Of(texture, mayCompress);
+        version = levels.Version;
         Bind(TextureUnits.Scratch);
-        (byte[] pixels, int width, int height) = (texture.Pixels, texture.Width, texture.Height);
-        Upload(0, pixels, width, height, texture.Pages);
-        for (int level = 1; texture.HasMipmaps && (width > 1 || height > 1); level++)
+        for (int level = 0; level < levels.Levels.Count; level++)
         {
-            (pixels, width, height) = MipLevels.Below(pixels, width, height, texture.Pages);
-            Upload(level, pixels, width, height, texture.Pages);
+            Upload(level, levels, texture.Pages);
         }
 
         // The card has them now.
@@ -94,14 +102,27 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => gl.DeleteTexture(Handle);
 
-    private void Upload(int level, byte[] pixels, int width, int height, int pages)
+    private void Upload(int level, TextureLevels levels, int pages)
     {
-        fixed (byte* start = pixels)
+        (byte[] data, int width, int height) = levels.Levels[level];
+        InternalFormat format = !levels.IsCompressed ? InternalFormat.Rgba8
+            : levels.IsOpaque ? CompressedOpaque
+            : Compressed;
+        fixed (byte* start = data)
         {
-            if (pages > 1)
+            if (levels.IsCompressed && pages > 1)
+            {
+                gl.CompressedTexImage3D(
+                    target, level, format, (uint)width, (uint)height, (uint)pages, 0, (uint)data.Length, start);
+            }
+            else if (levels.IsCompressed)
+            {
+                gl.CompressedTexImage2D(target, level, format, (uint)width, (uint)height, 0, (uint)data.Length, start);
+            }
+            else if (pages > 1)
             {
                 gl.TexImage3D(
-                    target, level, InternalFormat.Rgba8, (uint)width, (uint)height, (uint)pages, 0, PixelFormat.Rgba,
+                    target, level, format, (uint)width, (uint)height, (uint)pages, 0, PixelFormat.Rgba,
                     PixelType.UnsignedByte, start);
             }
             else

@@ -6,26 +6,51 @@ namespace Sundrift.Desktop.Rendering.Gpu;
 /// <summary>The game's textures on the graphics card: uploaded when first used and again when changed.</summary>
 internal sealed class GpuTextures(GL gl) : IDisposable
 {
+    private readonly bool mayCompress = gl.IsExtensionPresent("GL_EXT_texture_compression_s3tc");
     private readonly GpuCache<Texture, GpuTexture> cache = new(texture => GpuTexture.For(gl, texture));
+
+    // Textures sent ahead whose mipmaps and blocks are being made, each on a thread of its own: the pool may be full
+    // of a scene's preparations for seconds.
+    private readonly Dictionary<Texture, Task<TextureLevels>> making = [];
 
     public static Texture White { get; } = new(1, 1, [255, 255, 255, 255]);
 
     public static Texture Clear { get; } = new(1, 1, new byte[4]);
 
-    public GpuTexture this[Texture texture] => cache[texture].Matching(texture);
+    /// <summary>Some textures sent ahead are still to be uploaded.</summary>
+    public bool IsMaking => making.Count > 0;
+
+    public GpuTexture this[Texture texture] => cache[texture].Matching(texture, mayCompress, TakeMade(texture));
 
     public void Bind(Texture texture, int unit) => this[texture].Bind(unit);
 
     public void Sweep() => cache.Sweep();
 
-    /// <summary>Uploads the next texture sent ahead, if any: one a frame keeps every frame short.</summary>
+    /// <summary>
+    /// Starts on the textures sent ahead since the last frame, and uploads one of those that are ready: one a frame
+    /// keeps every frame short.
+    /// </summary>
     public void UploadSentAhead()
     {
-        if (Texture.TakeSentAhead() is { } texture)
+        while (Texture.TakeSentAhead() is { } texture)
         {
-            _ = this[texture];
+            if (cache.Find(texture)?.IsOf(texture) != true && !making.ContainsKey(texture))
+            {
+                making[texture] = Task.Factory.StartNew(
+                    () => TextureLevels.Of(texture, mayCompress), TaskCreationOptions.LongRunning);
+            }
+        }
+
+        if (making.FirstOrDefault(job => job.Value.IsCompleted).Key is { } made)
+        {
+            _ = this[made];
         }
     }
 
     public void Dispose() => cache.Dispose();
+
+    /// <summary>The levels being made of that texture, waited for if need be, since it is wanted now.</summary>
+    private TextureLevels? TakeMade(Texture texture) => making.Remove(texture, out Task<TextureLevels>? levels)
+        ? levels.GetAwaiter().GetResult()
+        : null;
 }
