@@ -81,7 +81,8 @@ public sealed class DriveHud
         };
     }
 
-    public static IReadOnlyList<Action> Preparations { get; } = [() => _ = IslandMap.Picture.Texture];
+    public static IReadOnlyList<Action> Preparations { get; } =
+        [() => (Application.Current.Settings.HasWindow ? IslandMap.Picture.Texture : null)?.SendAhead()];
 
     public SceneObject Object { get; }
 

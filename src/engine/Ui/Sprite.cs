@@ -36,6 +36,9 @@ public sealed class Sprite
     /// <summary>How much of each side (X) and of the top and bottom (Y) keeps its size when it is stretched.</summary>
     public Vector2 Border { get; init; }
 
+    /// <summary>Its texture may be compressed, as a large picture without fine lines can be.</summary>
+    public bool HasCompressedTexture { get; init; }
+
     /// <summary>The picture for use on a mesh.</summary>
     public Texture Texture => texture.Value;
 
@@ -44,7 +47,7 @@ public sealed class Sprite
 
     private Texture Painted(Vector2 pixels)
     {
-        Texture picture = Rasterise(pixels).ToTexture();
+        Texture picture = Rasterise(pixels).ToTexture(HasCompressedTexture);
         if (picture.Width * picture.Height > PixelsKept)
         {
             picture.Repaint = () => Rasterise(pixels).ToTexture().Pixels;

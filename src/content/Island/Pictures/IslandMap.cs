@@ -20,7 +20,7 @@ public static class IslandMap
     /// <summary>The part of the world that the picture shows, as X and Z.</summary>
     public static Rect WorldRect { get; } = Rect.Around(Layout.Map.Centre, Layout.Map.Size);
 
-    public static Sprite Picture { get; } = new(SpriteSize, SpriteSize, Paint);
+    public static Sprite Picture { get; } = new(SpriteSize, SpriteSize, Paint) { HasCompressedTexture = true };
 
     /// <summary>Where a point of the world lies in the picture, from 0 to 1, counted from the bottom left.</summary>
     public static Vector2 ShareOf(Vector3 point) => (point.Flat - WorldRect.Min) / WorldRect.Size;

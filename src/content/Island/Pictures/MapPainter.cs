@@ -51,7 +51,7 @@ internal static class MapPainter
             float hollow = SmoothStep(0, 6, around - height);
             return Pixels.Pack(colour * Mix(Vector3.One, new(0.62f, 0.76f, 0.85f), hollow), furrows);
         });
-        return new Texture(MapSize, MapSize, pixels) { HasMipmaps = true };
+        return new Texture(MapSize, MapSize, pixels) { HasMipmaps = true, IsCompressed = true };
     }
 
     /// <summary>Red is the square root of depth / 16 m, which spends the precision on the shoreline.</summary>

@@ -44,7 +44,7 @@ public sealed record Raster(int Width, int Height, uint[] Pixels)
         canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 
-    internal Texture ToTexture()
+    internal Texture ToTexture(bool isCompressed = false)
     {
         byte[] bytes = MemoryMarshal.AsBytes(Pixels.AsSpan()).ToArray();
         for (int i = 0; i < bytes.Length; i += 4)
@@ -57,6 +57,6 @@ public sealed record Raster(int Width, int Height, uint[] Pixels)
             }
         }
 
-        return new Texture(Width, Height, bytes) { HasMipmaps = true };
+        return new Texture(Width, Height, bytes) { HasMipmaps = true, IsCompressed = isCompressed };
     }
 }
