@@ -41,9 +41,13 @@ internal sealed class GpuTextures(GL gl) : IDisposable
             }
         }
 
-        if (making.FirstOrDefault(job => job.Value.IsCompleted).Key is { } made)
+        foreach ((Texture texture, Task<TextureLevels> levels) in making)
         {
-            _ = this[made];
+            if (levels.IsCompleted)
+            {
+                _ = this[texture];
+                break;
+            }
         }
     }
 
