@@ -31,8 +31,8 @@ public class Texture
     public bool HasMipmaps { get; init; }
 
     /// <summary>
-    /// May be kept in blocks of four by four texels, at a quarter or an eighth of the memory, which blurs its colours
-    /// a little within each block: for large pictures of the world, not for text or sharp lines.
+    /// May be kept in blocks of four by four texels, at a quarter or an eighth of the memory. A block holds the colours
+    /// on one line between two, so where three or more meet, some blur: fit for large pictures, not for text.
     /// </summary>
     public bool IsCompressed { get; init; }
 

@@ -36,7 +36,7 @@ public sealed class Sprite
     /// <summary>How much of each side (X) and of the top and bottom (Y) keeps its size when it is stretched.</summary>
     public Vector2 Border { get; init; }
 
-    /// <summary>Its texture may be compressed, as a large picture without fine lines can be.</summary>
+    /// <summary>Its texture may be compressed, as <see cref="Texture.IsCompressed"/> says.</summary>
     public bool HasCompressedTexture { get; init; }
 
     /// <summary>The picture for use on a mesh.</summary>
