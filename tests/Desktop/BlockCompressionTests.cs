@@ -81,10 +81,15 @@ public sealed class BlockCompressionTests
 
     private static int[][] Colours(ReadOnlySpan<byte> block)
     {
-        int[] Widen(ushort packed) => [(packed >> 11) * 255 / 31, (packed >> 5 & 63) * 255 / 63, (packed & 31) * 255 / 31];
+        static int[] Widen(ushort packed) =>
+            [(packed >> 11) * 255 / 31, (packed >> 5 & 63) * 255 / 63, (packed & 31) * 255 / 31];
         (int[] first, int[] second) = (Widen(BinaryPrimitives.ReadUInt16LittleEndian(block)),
             Widen(BinaryPrimitives.ReadUInt16LittleEndian(block[2..])));
-        return [first, second, [.. first.Zip(second, (a, b) => (2 * a + b) / 3)], [.. first.Zip(second, (a, b) => (a + 2 * b) / 3)]];
+        return
+        [
+            first, second, [.. first.Zip(second, (a, b) => (2 * a + b) / 3)],
+            [.. first.Zip(second, (a, b) => (a + 2 * b) / 3)],
+        ];
     }
 
     private static int[] Alphas(ReadOnlySpan<byte> block)

@@ -142,7 +142,8 @@ public static class BlockCompression
         axis = axis.LengthSquared() > rowZ.LengthSquared() ? axis : rowZ;
         for (int step = 0; step < 4 && axis != Vector3.Zero; step++)
         {
-            axis = Vector3.Normalize(new Vector3(Vector3.Dot(rowX, axis), Vector3.Dot(rowY, axis), Vector3.Dot(rowZ, axis)));
+            axis = Vector3.Normalize(
+                new Vector3(Vector3.Dot(rowX, axis), Vector3.Dot(rowY, axis), Vector3.Dot(rowZ, axis)));
         }
 
         return axis == Vector3.Zero || float.IsNaN(axis.X) ? Vector3.Zero : axis;
@@ -203,7 +204,9 @@ public static class BlockCompression
         }
     }
 
-    /// <summary>A colour block: its two ends, the first the greater so that it has four colours, and each texel's.</summary>
+    /// <summary>
+    /// A colour block: its two ends, the first the greater so that it has four colours, and each texel's choice.
+    /// </summary>
     private readonly record struct Ends(ushort First, ushort Second, uint Indices, float Error)
     {
         public static Ends Of(ReadOnlySpan<Vector3> colours, ushort first, ushort second)

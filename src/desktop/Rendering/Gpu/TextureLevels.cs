@@ -2,7 +2,7 @@ using Texture = Sundrift.Engine.Graphics.Texture;
 
 namespace Sundrift.Desktop.Rendering.Gpu;
 
-/// <summary>A texture as it is uploaded: each level from the largest, in the form in which the card is to keep it.</summary>
+/// <summary>A texture as it is uploaded: each level from the largest, in the form that the card is to keep.</summary>
 internal sealed class TextureLevels
 {
     private TextureLevels(int version, bool isCompressed, bool isOpaque, List<Level> levels) =>
@@ -24,14 +24,15 @@ internal sealed class TextureLevels
     public static TextureLevels Of(Texture texture, bool mayCompress)
     {
         int version = texture.Version;
-        (byte[] pixels, int width, int height, int pages) = (texture.Pixels, texture.Width, texture.Height, texture.Pages);
+        (byte[] pixels, int width, int height) = (texture.Pixels, texture.Width, texture.Height);
+        int pages = texture.Pages;
         bool isCompressed = mayCompress && texture.IsCompressed;
         bool isOpaque = isCompressed && BlockCompression.IsOpaque(pixels);
         List<Level> levels = [];
         while (true)
         {
-            levels.Add(new Level(
-                isCompressed ? BlockCompression.Encode(pixels, width, height, pages, isOpaque) : pixels, width, height));
+            byte[] data = isCompressed ? BlockCompression.Encode(pixels, width, height, pages, isOpaque) : pixels;
+            levels.Add(new Level(data, width, height));
             if (!texture.HasMipmaps || (width == 1 && height == 1))
             {
                 return new TextureLevels(version, isCompressed, isOpaque, levels);
