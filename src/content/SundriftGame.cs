@@ -11,6 +11,7 @@ using Sundrift.Content.Testers;
 using Sundrift.Content.TestTrack;
 using Sundrift.Content.World;
 using Sundrift.State;
+using Sundrift.World.Presets;
 
 namespace Sundrift.Content;
 
@@ -35,6 +36,7 @@ public static class SundriftGame
         AddResources();
         CommonContent.StartServices(options.Testers);
         ProfileContent.StartServices();
+        GraphicUpdate.FollowPreset();
         AdsContent.StartServices(options);
         if (options.Testers)
         {

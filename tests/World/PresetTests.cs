@@ -29,4 +29,21 @@ public sealed class PresetTests
         Assert.Equal([LightShadows.Soft, LightShadows.None], lights.Select(light => light.Shadows));
         Assert.Equal((2, 900), (Quality.Level, camera.FarClip));
     }
+
+    [Fact]
+    public void The_level_follows_the_preset_from_the_launch_before_any_scene_applies_it()
+    {
+        using var host = new HeadlessHost(() =>
+        {
+            Resources.Add("qualitysettings/Low", () => new GraphicData("Low", 0, 500, LightShadows.None));
+            Resources.Add("qualitysettings/High", () => new GraphicData("High", 2, 900, LightShadows.Soft));
+            UserSetting.SetGraphic(EGrapgicType.Low);
+            Quality.Level = 1;
+            GraphicUpdate.FollowPreset();
+        });
+        Assert.Equal(0, Quality.Level);
+
+        UserSetting.SetGraphic(EGrapgicType.High);
+        Assert.Equal(2, Quality.Level);
+    }
 }

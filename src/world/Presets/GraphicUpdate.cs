@@ -27,6 +27,16 @@ public sealed class GraphicUpdate : Component
         }
     }
 
+    /// <summary>
+    /// Sets the quality of the player's preset, from the launch and whenever it changes: the renderer chooses the form
+    /// of the first scene's pictures by it, before any scene that applies the rest of the preset has started.
+    /// </summary>
+    public static void FollowPreset()
+    {
+        Quality.Level = Preset.QualityLevel;
+        UserSetting.OnGraphicChange += () => Quality.Level = Preset.QualityLevel;
+    }
+
     public void InitializedQuality()
     {
         GraphicData preset = Preset;

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Sundrift.Engine.Graphics;
 using Texture = Sundrift.Engine.Graphics.Texture;
 
 namespace Sundrift.Desktop.Rendering.Gpu;
@@ -6,7 +7,7 @@ namespace Sundrift.Desktop.Rendering.Gpu;
 /// <summary>The game's textures on the graphics card: uploaded when first used and again when changed.</summary>
 internal sealed class GpuTextures(GL gl) : IDisposable
 {
-    private readonly bool mayCompress = gl.IsExtensionPresent("GL_EXT_texture_compression_s3tc");
+    private readonly bool canCompress = gl.IsExtensionPresent("GL_EXT_texture_compression_s3tc");
     private readonly GpuCache<Texture, GpuTexture> cache = new(texture => GpuTexture.For(gl, texture));
 
     // Textures sent ahead whose mipmaps and blocks are being made, each on a thread of its own: the pool may be full
@@ -20,7 +21,12 @@ internal sealed class GpuTextures(GL gl) : IDisposable
     /// <summary>Some textures sent ahead are still to be uploaded.</summary>
     public bool IsMaking => making.Count > 0;
 
-    public GpuTexture this[Texture texture] => cache[texture].Matching(texture, mayCompress, TakeMade(texture));
+    // Reading blocks costs the software rasteriser a tenth of the lowest quality's frames in the town, where memory has
+    // room, and a twenty-fifth above it, where the blocks keep a drive under 400 MB. A texture keeps the form that it
+    // was uploaded in until it changes.
+    private bool MayCompress => canCompress && Quality.Current.IsRich;
+
+    public GpuTexture this[Texture texture] => cache[texture].Matching(texture, MayCompress, TakeMade(texture));
 
     public void Bind(Texture texture, int unit) => this[texture].Bind(unit);
 
@@ -36,6 +42,7 @@ internal sealed class GpuTextures(GL gl) : IDisposable
         {
             if (cache.Find(texture)?.IsOf(texture) != true && !making.ContainsKey(texture))
             {
+                bool mayCompress = MayCompress;
                 making[texture] = Task.Factory.StartNew(
                     () => TextureLevels.Of(texture, mayCompress), TaskCreationOptions.LongRunning);
             }
