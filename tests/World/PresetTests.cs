@@ -11,12 +11,7 @@ public sealed class PresetTests
     [Fact]
     public void Shadows_come_back_with_the_level_and_late_cameras_follow_it()
     {
-        using var host = new HeadlessHost(() =>
-        {
-            Resources.Add("qualitysettings/Low", () => new GraphicData("Low", 0, 500, LightShadows.None));
-            Resources.Add("qualitysettings/High", () => new GraphicData("High", 2, 900, LightShadows.Soft));
-            UserSetting.SetGraphic(EGrapgicType.Low);
-        });
+        using HeadlessHost host = AtLow();
         Light[] lights = [new() { Shadows = LightShadows.Hard }, new() { Shadows = LightShadows.None }];
         Stage.Spawn(new SceneObject("graphics").Add(new GraphicUpdate { _directionalLights = lights }));
         var camera = new Camera();
@@ -33,11 +28,8 @@ public sealed class PresetTests
     [Fact]
     public void The_level_follows_the_preset_from_the_launch_before_any_scene_applies_it()
     {
-        using var host = new HeadlessHost(() =>
+        using HeadlessHost host = AtLow(() =>
         {
-            Resources.Add("qualitysettings/Low", () => new GraphicData("Low", 0, 500, LightShadows.None));
-            Resources.Add("qualitysettings/High", () => new GraphicData("High", 2, 900, LightShadows.Soft));
-            UserSetting.SetGraphic(EGrapgicType.Low);
             Quality.Level = 1;
             GraphicUpdate.FollowPreset();
         });
@@ -46,4 +38,13 @@ public sealed class PresetTests
         UserSetting.SetGraphic(EGrapgicType.High);
         Assert.Equal(2, Quality.Level);
     }
+
+    /// <summary>A game with two presets, Low chosen, and then whatever else its launch does.</summary>
+    private static HeadlessHost AtLow(Action? andThen = null) => new(() =>
+    {
+        Resources.Add("qualitysettings/Low", () => new GraphicData("Low", 0, 500, LightShadows.None));
+        Resources.Add("qualitysettings/High", () => new GraphicData("High", 2, 900, LightShadows.Soft));
+        UserSetting.SetGraphic(EGrapgicType.Low);
+        andThen?.Invoke();
+    });
 }
