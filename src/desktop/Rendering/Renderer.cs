@@ -14,12 +14,17 @@ public sealed class Renderer : IDisposable
     private readonly ScenePass scene;
     private readonly UiPass ui;
 
-    public Renderer(GL gl)
+    /// <param name="showsLastPicture">
+    /// Whether the window is given the last frame's picture of the scene, under this frame's interface, while this
+    /// frame's picture is filled in. The rasteriser then works on each picture while the game works out the next frame,
+    /// for a frame's more delay. A renderer of single pictures draws each whole.
+    /// </param>
+    public Renderer(GL gl, bool showsLastPicture = false)
     {
         this.gl = gl;
         textures = new GpuTextures(gl);
         ui = new UiPass(gl, textures);
-        scene = new ScenePass(gl, textures, ui);
+        scene = new ScenePass(gl, textures, ui, showsLastPicture);
     }
 
     /// <summary>Of the scene in the last frame, shadow casters included.</summary>
@@ -33,7 +38,6 @@ public sealed class Renderer : IDisposable
         textures.Sweep();
         textures.UploadSentAhead();
         scene.Draw(beforeWindow);
-        ui.DrawOnScreen();
     }
 
     /// <summary>The frame just drawn, top row first.</summary>

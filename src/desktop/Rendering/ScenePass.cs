@@ -25,10 +25,12 @@ internal sealed class ScenePass : IDisposable
     private readonly DrawList list = new();
     private readonly List<Camera> offScreen = [];
     private readonly SceneQueue queue;
+    private readonly bool showsLastPicture;
 
-    public ScenePass(GL gl, GpuTextures textures, UiPass ui)
+    /// <param name="showsLastPicture">As for <see cref="Renderer(GL, bool)"/>.</param>
+    public ScenePass(GL gl, GpuTextures textures, UiPass ui, bool showsLastPicture)
     {
-        (this.gl, this.textures, this.ui) = (gl, textures, ui);
+        (this.gl, this.textures, this.ui, this.showsLastPicture) = (gl, textures, ui, showsLastPicture);
         probes = new ProbeMaps(gl);
         painter = new ListPainter(gl, textures, probes);
         lighting = new SceneLighting(gl, painter, textures);
@@ -41,7 +43,7 @@ internal sealed class ScenePass : IDisposable
 
     public int TrianglesDrawn => painter.TrianglesDrawn;
 
-    /// <summary>Leaves the interface prepared and the window bound, holding the main picture or else black.</summary>
+    /// <summary>Leaves the window bound, holding the main picture or else black, under the interface.</summary>
     /// <param name="beforeWindow">Called once, just before the window's buffer is first drawn into.</param>
     public void Draw(Action? beforeWindow)
     {
@@ -87,6 +89,7 @@ internal sealed class ScenePass : IDisposable
             lighting.Fit();
             window.BindWindow();
             Clear(Color.Black);
+            ui.DrawOnScreen();
             return;
         }
 
@@ -97,11 +100,26 @@ internal sealed class ScenePass : IDisposable
             list.Collect();
         }
 
+        // Bringing this frame's picture to the window waits for the rasteriser to fill in every pixel of it, and for
+        // all that time this thread would have nothing to do.
+        bool isLastShown = showsLastPicture && window.HoldsPictureFor(main);
+        if (isLastShown)
+        {
+            Show();
+        }
+
         window.Begin(main);
         warmUp.Run(lighting);
         DrawView(main.Background, Matrix4x4.Identity);
         ui.DrawInWorld();
-        window.Resolve();
+        if (isLastShown)
+        {
+            window.BindWindow();
+        }
+        else
+        {
+            Show();
+        }
     }
 
     public void Dispose()
@@ -112,6 +130,13 @@ internal sealed class ScenePass : IDisposable
         window.Dispose();
         lighting.Dispose();
         painter.Dispose();
+    }
+
+    /// <summary>Brings the picture in the window's surface to the window, under the interface.</summary>
+    private void Show()
+    {
+        window.Resolve();
+        ui.DrawOnScreen();
     }
 
     private void DrawProbes()

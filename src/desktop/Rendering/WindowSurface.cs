@@ -14,6 +14,7 @@ internal sealed class WindowSurface(GL gl) : IDisposable
     private (int Width, int Height, int Samples, bool Smooths) form;
     private Surface? surface;
     private GpuTexture? picture;
+    private bool holdsPicture;
 
     /// <summary>Called the next time the window is bound, and then forgotten.</summary>
     public Action? BeforeWindow { get; set; }
@@ -25,17 +26,19 @@ internal sealed class WindowSurface(GL gl) : IDisposable
         gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
     }
 
+    /// <summary>Whether the surface still holds the last picture drawn, in the form this camera would draw in.</summary>
+    public bool HoldsPictureFor(Camera camera) => holdsPicture && FormFor(camera) == form;
+
     public void Begin(Camera camera)
     {
-        Quality quality = Quality.Current;
-        int samples = camera.PrefersMultisampling && quality.IsRich ? PreferredSamples : quality.Samples;
-        var wanted = ((int)Screen.Width, (int)Screen.Height, samples, quality.SmoothsEdges && samples == 0);
+        var wanted = FormFor(camera);
         if (wanted != form)
         {
             form = wanted;
             Rebuild();
         }
 
+        holdsPicture = surface is not null;
         if (surface is null)
         {
             BindWindow();
@@ -50,6 +53,7 @@ internal sealed class WindowSurface(GL gl) : IDisposable
         TakeWindow();
         if (form.Samples > 0)
         {
+            surface!.Bind();
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
             gl.BlitFramebuffer(
                 0, 0, form.Width, form.Height, 0, 0, form.Width, form.Height,
@@ -81,6 +85,13 @@ internal sealed class WindowSurface(GL gl) : IDisposable
         gl.DeleteVertexArray(noVertices);
     }
 
+    private static (int, int, int, bool) FormFor(Camera camera)
+    {
+        Quality quality = Quality.Current;
+        int samples = camera.PrefersMultisampling && quality.IsRich ? PreferredSamples : quality.Samples;
+        return ((int)Screen.Width, (int)Screen.Height, samples, quality.SmoothsEdges && samples == 0);
+    }
+
     private void TakeWindow()
     {
         if (BeforeWindow is { } before)
@@ -110,6 +121,6 @@ internal sealed class WindowSurface(GL gl) : IDisposable
     {
         surface?.Dispose();
         picture?.Dispose();
-        (surface, picture) = (null, null);
+        (surface, picture, holdsPicture) = (null, null, false);
     }
 }
