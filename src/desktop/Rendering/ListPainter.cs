@@ -161,7 +161,11 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
         while (index < to && list[index].Source == renderer && TrianglesDrawn - flushedAt <= TrianglesPerFlush);
 
         batch.DrawQueued();
-        Flush();
+        if (TrianglesDrawn - flushedAt > TrianglesPerFlush)
+        {
+            Flush();
+        }
+
         return index;
     }
 

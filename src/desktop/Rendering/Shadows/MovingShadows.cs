@@ -17,7 +17,10 @@ internal sealed class MovingShadows(GL gl, ListPainter painter) : IDisposable
 
     private readonly DrawList casters = new();
     private ShadowSurface? surface;
-    private bool isBlank;
+
+    // Where the last drawing left depths other than the cleared one. Wiping only that, rather than the whole map of
+    // which one car covers a few per cent, saves the rasteriser clearing megabytes a frame.
+    private Rect drawn;
 
     /// <returns>The region that leads from the scenery's shadow coordinates to this map.</returns>
     public Vector4 Draw(SunView scenery, Camera camera)
@@ -26,13 +29,19 @@ internal sealed class MovingShadows(GL gl, ListPainter painter) : IDisposable
         Vector3 focus = camera.Object.Position + camera.Object.Forward * Lead;
         var view = SunView.Around(scenery.Rotation, focus, Radius);
         view.Collect(casters, ViewPass.MovingShadows, camera);
-        surface ??= new ShadowSurface(gl, painter, Size, Size, TextureUnits.MovingShadows);
-        if (casters.Count > 0 || !isBlank)
+        if (surface is null)
         {
-            surface.Draw(casters, area);
+            surface = new ShadowSurface(gl, painter, Size, Size, TextureUnits.MovingShadows);
+            drawn = area;
         }
 
-        isBlank = casters.Count == 0;
+        Rect footprint = Footprint(casters, view.ViewProjection);
+        if (casters.Count > 0 || !drawn.IsEmpty)
+        {
+            surface.Draw(casters, area, wiped: drawn);
+        }
+
+        drawn = footprint;
         casters.Clear();
         return view.RegionFrom(scenery, surface.Share(area));
     }
@@ -41,8 +50,27 @@ internal sealed class MovingShadows(GL gl, ListPainter painter) : IDisposable
     public void Free()
     {
         surface?.Dispose();
-        (surface, isBlank) = (null, false);
+        surface = null;
     }
 
     public void Dispose() => surface?.Dispose();
+
+    /// <summary>The texels that the casters cover, with some to spare: all of them if any has no bounds.</summary>
+    private static Rect Footprint(DrawList casters, in Matrix4x4 viewProjection)
+    {
+        Vector2 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
+        for (int i = 0; i < casters.Count; i++)
+        {
+            if (casters[i] is not { Mesh: { } mesh } item)
+            {
+                return area;
+            }
+
+            Bounds onMap = mesh.Bounds.Transformed(item.Placement).Transformed(viewProjection);
+            (min, max) = (Vector2.Min(min, onMap.Min.AsVector2()), Vector2.Max(max, onMap.Max.AsVector2()));
+        }
+
+        Vector2 toTexels(Vector2 clip) => (clip + Vector2.One) * (Size / 2f);
+        return new Rect(toTexels(min), toTexels(max)).Grown(2).Intersect(area);
+    }
 }

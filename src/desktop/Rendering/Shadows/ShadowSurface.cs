@@ -27,14 +27,15 @@ internal sealed class ShadowSurface : IDisposable
         return new Rect(area.Min / size, area.Max / size);
     }
 
-    /// <summary>Draws one of so many slices of the casters. The first wipes the area.</summary>
-    public void Draw(DrawList casters, Rect area, int slice = 0, int slices = 1)
+    /// <summary>Draws one of so many slices of the casters. The first wipes the area, or only that part of it.</summary>
+    public void Draw(DrawList casters, Rect area, int slice = 0, int slices = 1, Rect? wiped = null)
     {
         surface.Bind();
         gl.Viewport((int)area.Min.X, (int)area.Min.Y, (uint)area.Width, (uint)area.Height);
-        if (slice == 0)
+        if (slice == 0 && (wiped ?? area) is { IsEmpty: false } wipe)
         {
-            gl.Scissor((int)area.Min.X, (int)area.Min.Y, (uint)area.Width, (uint)area.Height);
+            (Vector2 min, Vector2 max) = (Vector2.Round(wipe.Min), Vector2.Round(wipe.Max));
+            gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
             gl.Enable(EnableCap.ScissorTest);
             gl.Clear(ClearBufferMask.DepthBufferBit);
             gl.Disable(EnableCap.ScissorTest);
