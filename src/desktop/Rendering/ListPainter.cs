@@ -98,6 +98,23 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
         gl.PolygonOffset(isShadowPass ? 1.6f : -1.5f, isShadowPass ? 2 : -4);
     }
 
+    /// <summary>
+    /// Uploads the parts of batches that the list will draw and that are not yet on the card. Done before the window is
+    /// needed, it fills time in which this thread would wait for the last frame to be shown, rather than holding up
+    /// the drawing that the rasteriser waits for.
+    /// </summary>
+    public void Preload(DrawList list)
+    {
+        for (int index = 0; index < list.Count; index++)
+        {
+            ref readonly DrawItem item = ref list[index];
+            if (item.Source is BatchRenderer renderer)
+            {
+                batches[renderer.Batch].Preload(item.Part);
+            }
+        }
+    }
+
     /// <summary>Draws the list from one place up to another.</summary>
     public void Draw(DrawList list, int from, int to)
     {

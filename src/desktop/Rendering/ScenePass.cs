@@ -98,6 +98,7 @@ internal sealed class ScenePass : IDisposable
         if (!isHidden)
         {
             list.Collect();
+            painter.Preload(list);
         }
 
         // Bringing this frame's picture to the window waits for the rasteriser to fill in every pixel of it, and for

@@ -48,22 +48,29 @@ internal sealed unsafe class GpuBatch : IDisposable
         MakeRing(Math.Min(Step, mostRoom));
     }
 
-    /// <returns>The part's number of triangles.</returns>
-    public int Queue(int part)
+    /// <summary>Uploads the part now if it is not in the ring, so that drawing it later has nothing to write.</summary>
+    public void Preload(int part)
     {
         if (frame != Time.FrameCount)
         {
             BeginFrame();
         }
 
-        if (uploads[part].Position < head - room)
+        if (!IsInRing(part))
         {
             Write(part);
         }
-        else if (queued == LongestQueue)
+    }
+
+    /// <returns>The part's number of triangles.</returns>
+    public int Queue(int part)
+    {
+        if (queued == LongestQueue)
         {
             DrawQueued();
         }
+
+        Preload(part);
 
         ref Upload upload = ref uploads[part];
         if (upload.Frame != frame)
@@ -82,6 +89,11 @@ internal sealed unsafe class GpuBatch : IDisposable
 
     public void DrawQueued()
     {
+        if (queued == 0)
+        {
+            return;
+        }
+
         array.Bind();
         fixed (uint* counts = queuedCounts)
         fixed (nint* offsets = queuedOffsets)
@@ -95,6 +107,8 @@ internal sealed unsafe class GpuBatch : IDisposable
     }
 
     public void Dispose() => array.Dispose();
+
+    private bool IsInRing(int part) => uploads[part].Position >= head - room;
 
     private void BeginFrame()
     {
