@@ -102,11 +102,12 @@ internal sealed class ScenePass : IDisposable
         }
 
         // Bringing this frame's picture to the window waits for the rasteriser to fill in every pixel of it, and for
-        // all that time this thread would have nothing to do.
+        // all that time this thread would have nothing to do. The interface goes on top only once the scene has been
+        // given: until then the rasteriser has nothing but the last picture to work on, and waits for this thread.
         bool isLastShown = showsLastPicture && window.HoldsPictureFor(main);
         if (isLastShown)
         {
-            Show();
+            window.Resolve();
         }
 
         window.Begin(main);
@@ -119,8 +120,10 @@ internal sealed class ScenePass : IDisposable
         }
         else
         {
-            Show();
+            window.Resolve();
         }
+
+        ui.DrawOnScreen();
     }
 
     public void Dispose()
@@ -131,13 +134,6 @@ internal sealed class ScenePass : IDisposable
         window.Dispose();
         lighting.Dispose();
         painter.Dispose();
-    }
-
-    /// <summary>Brings the picture in the window's surface to the window, under the interface.</summary>
-    private void Show()
-    {
-        window.Resolve();
-        ui.DrawOnScreen();
     }
 
     private void DrawProbes()
