@@ -12,7 +12,8 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
 {
     // The software rasteriser transforms vertices on this thread and fills pixels on the others, but only starts to
     // fill when flushed. Flushing lets the two overlap; but all its threads finish each flush together, and a small one
-    // (the car alone is thousands of triangles in a few tiles) leaves most of them waiting for the busiest.
+    // (the car alone is thousands of triangles in a few tiles) leaves most of them waiting for the busiest. So a view
+    // ends without a flush of its own, and none is made that would leave less than half as much again to draw.
     private const int TrianglesPerFlush = 8000;
 
     // A batch that has drawn nothing for so long is of a region left behind: its buffer goes, and is made again on the
@@ -38,6 +39,7 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
     private bool isShadowPass;
     private bool isViewMirrored;
     private int flushedAt;
+    private int viewEnd;
 
     public int TrianglesDrawn { get; private set; }
 
@@ -86,9 +88,12 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
     /// <param name="isExact">
     /// Every program drawn must be the one for these conditions, as a warm-up needs: none may stand in for another.
     /// </param>
-    public void BeginView(ViewPass pass, in FrameUniforms uniforms, Conditions viewConditions, bool isExact = false)
+    /// <param name="triangles">How many the view will draw, where that is known: its flushes are then spread evenly.</param>
+    public void BeginView(
+        ViewPass pass, in FrameUniforms uniforms, Conditions viewConditions, bool isExact = false, int triangles = 0)
     {
         (conditions, isShadowPass, mayStandIn) = (viewConditions, pass != ViewPass.Picture, !isExact);
+        (flushedAt, viewEnd) = (TrianglesDrawn, TrianglesDrawn + triangles);
         hour = pass == ViewPass.Picture && !isExact ? viewConditions : hour;
         isViewMirrored = uniforms.ViewProjection.GetDeterminant() < 0;
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
@@ -103,16 +108,19 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
     /// needed, it fills time in which this thread would wait for the last frame to be shown, rather than holding up
     /// the drawing that the rasteriser waits for.
     /// </summary>
-    public void Preload(DrawList list)
+    /// <returns>The number of triangles in the list.</returns>
+    public int Preload(DrawList list)
     {
+        int triangles = 0;
         for (int index = 0; index < list.Count; index++)
         {
             ref readonly DrawItem item = ref list[index];
-            if (item.Source is BatchRenderer renderer)
-            {
-                batches[renderer.Batch].Preload(item.Part);
-            }
+            triangles += item.Source is BatchRenderer renderer
+                ? batches[renderer.Batch].Preload(item.Part)
+                : item.Mesh?.TriangleCount ?? 0;
         }
+
+        return triangles;
     }
 
     /// <summary>Draws the list from one place up to another.</summary>
@@ -140,10 +148,7 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
             Prepare(item);
             meshes[mesh].Draw(mesh);
             TrianglesDrawn += mesh.TriangleCount;
-            if (TrianglesDrawn - flushedAt > TrianglesPerFlush)
-            {
-                Flush();
-            }
+            FlushIfDue();
         }
     }
 
@@ -156,7 +161,6 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
         gl.Disable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(true);
-        Flush();
     }
 
     public void Dispose()
@@ -175,21 +179,31 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
         {
             TrianglesDrawn += batch.Queue(list[index++].Part);
         }
-        while (index < to && list[index].Source == renderer && TrianglesDrawn - flushedAt <= TrianglesPerFlush);
+        while (index < to && list[index].Source == renderer && !IsFlushDue);
 
         batch.DrawQueued();
-        if (TrianglesDrawn - flushedAt > TrianglesPerFlush)
-        {
-            Flush();
-        }
+        FlushIfDue();
 
         return index;
     }
 
-    private void Flush()
+    private bool IsFlushDue
     {
-        gl.Flush();
-        flushedAt = TrianglesDrawn;
+        get
+        {
+            // Where the view's size is not known, as a shadow map's is not, they fall as they come.
+            int left = viewEnd - TrianglesDrawn;
+            return TrianglesDrawn - flushedAt > TrianglesPerFlush && (left <= 0 || left > TrianglesPerFlush / 2);
+        }
+    }
+
+    private void FlushIfDue()
+    {
+        if (IsFlushDue)
+        {
+            gl.Flush();
+            flushedAt = TrianglesDrawn;
+        }
     }
 
     private void Prepare(in DrawItem item)

@@ -95,10 +95,11 @@ internal sealed class ScenePass : IDisposable
 
         // Gathered before the window is needed, while the last frame may still be being filled in.
         list.View.Aim(main);
+        int triangles = 0;
         if (!isHidden)
         {
             list.Collect();
-            painter.Preload(list);
+            triangles = painter.Preload(list);
         }
 
         // Bringing this frame's picture to the window waits for the rasteriser to fill in every pixel of it, and for
@@ -112,7 +113,7 @@ internal sealed class ScenePass : IDisposable
 
         window.Begin(main);
         warmUp.Run(lighting);
-        DrawView(main.Background, Matrix4x4.Identity);
+        DrawView(main.Background, Matrix4x4.Identity, triangles);
         ui.DrawInWorld();
         if (isLastShown)
         {
@@ -165,15 +166,18 @@ internal sealed class ScenePass : IDisposable
     }
 
     /// <summary>Draws what the list has collected for its view, into the bound surface.</summary>
-    private void DrawView(Color background, in Matrix4x4 rowOrder)
+    /// <param name="triangles">As for <see cref="ListPainter.BeginView"/>.</param>
+    private void DrawView(Color background, in Matrix4x4 rowOrder, int triangles = 0)
     {
         FrameUniforms uniforms = lighting.Uniforms;
         uniforms.SetView(list.View);
         uniforms.ViewProjection *= rowOrder;
+        // The clear goes with the first flush, so that each tile is cleared by the thread that goes on to fill it.
         Clear(background);
-        gl.Flush();
+
         // A photograph has only its one frame to be right in.
-        painter.BeginView(ViewPass.Picture, uniforms, lighting.Conditions, isExact: !warmUp.FollowsLastFrame);
+        painter.BeginView(
+            ViewPass.Picture, uniforms, lighting.Conditions, isExact: !warmUp.FollowsLastFrame, triangles);
         painter.Draw(list, 0, list.Count);
         painter.EndView();
         list.Clear();

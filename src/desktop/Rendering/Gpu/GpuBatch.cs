@@ -49,7 +49,8 @@ internal sealed unsafe class GpuBatch : IDisposable
     }
 
     /// <summary>Uploads the part now if it is not in the ring, so that drawing it later has nothing to write.</summary>
-    public void Preload(int part)
+    /// <returns>The part's number of triangles.</returns>
+    public int Preload(int part)
     {
         if (frame != Time.FrameCount)
         {
@@ -60,6 +61,8 @@ internal sealed unsafe class GpuBatch : IDisposable
         {
             Write(part);
         }
+
+        return uploads[part].IndexCount / 3;
     }
 
     /// <returns>The part's number of triangles.</returns>
