@@ -16,6 +16,9 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
     // ends without a flush of its own, and none is made that would leave less than half as much again to draw.
     private const int TrianglesPerFlush = 8000;
 
+    // The view's first comes sooner, so that the rasteriser has something to fill while the rest is transformed.
+    private const int TrianglesBeforeFirstFlush = 2000;
+
     // A batch that has drawn nothing for so long is of a region left behind: its buffer goes, and is made again on the
     // way back, a part at a time as each comes into view.
     private const int IdleBatchFrames = 600;
@@ -39,7 +42,7 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
     private bool isShadowPass;
     private bool isViewMirrored;
     private int flushedAt;
-    private int viewEnd;
+    private int viewStart, viewEnd;
 
     public int TrianglesDrawn { get; private set; }
 
@@ -93,7 +96,7 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
         ViewPass pass, in FrameUniforms uniforms, Conditions viewConditions, bool isExact = false, int triangles = 0)
     {
         (conditions, isShadowPass, mayStandIn) = (viewConditions, pass != ViewPass.Picture, !isExact);
-        (flushedAt, viewEnd) = (TrianglesDrawn, TrianglesDrawn + triangles);
+        (flushedAt, viewStart, viewEnd) = (TrianglesDrawn, TrianglesDrawn, TrianglesDrawn + triangles);
         hour = pass == ViewPass.Picture && !isExact ? viewConditions : hour;
         isViewMirrored = uniforms.ViewProjection.GetDeterminant() < 0;
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
@@ -192,8 +195,9 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
         get
         {
             // Where the view's size is not known, as a shadow map's is not, they fall as they come.
+            int due = flushedAt == viewStart ? TrianglesBeforeFirstFlush : TrianglesPerFlush;
             int left = viewEnd - TrianglesDrawn;
-            return TrianglesDrawn - flushedAt > TrianglesPerFlush && (left <= 0 || left > TrianglesPerFlush / 2);
+            return TrianglesDrawn - flushedAt > due && (left <= 0 || left > TrianglesPerFlush / 2);
         }
     }
 
