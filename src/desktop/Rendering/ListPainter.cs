@@ -91,7 +91,7 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
     /// <param name="isExact">
     /// Every program drawn must be the one for these conditions, as a warm-up needs: none may stand in for another.
     /// </param>
-    /// <param name="triangles">How many the view will draw, where that is known: its flushes are then spread evenly.</param>
+    /// <param name="triangles">How many the view will draw, where that is known, so that its flushes are even.</param>
     public void BeginView(
         ViewPass pass, in FrameUniforms uniforms, Conditions viewConditions, bool isExact = false, int triangles = 0)
     {
@@ -196,8 +196,9 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
         {
             // Where the view's size is not known, as a shadow map's is not, they fall as they come.
             int due = flushedAt == viewStart ? TrianglesBeforeFirstFlush : TrianglesPerFlush;
-            int left = viewEnd - TrianglesDrawn;
-            return TrianglesDrawn - flushedAt > due && (left <= 0 || left > TrianglesPerFlush / 2);
+            bool isSizeKnown = viewEnd > viewStart;
+            return TrianglesDrawn - flushedAt > due
+                && (!isSizeKnown || viewEnd - TrianglesDrawn > TrianglesPerFlush / 2);
         }
     }
 
