@@ -180,11 +180,10 @@ internal sealed class ListPainter(GL gl, GpuTextures textures, ProbeMaps probes)
         GpuBatch batch = batches[renderer.Batch];
         do
         {
-            TrianglesDrawn += batch.Queue(list[index++].Part);
+            TrianglesDrawn += batch.Draw(list[index++].Part);
         }
         while (index < to && list[index].Source == renderer && !IsFlushDue);
 
-        batch.DrawQueued();
         FlushIfDue();
 
         return index;

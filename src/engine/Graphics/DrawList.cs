@@ -59,7 +59,7 @@ public sealed class DrawList
 
     private void Keep(in DrawItem item, float distance)
     {
-        // The parts of a batch stay together, so that they can go out as one draw.
+        // The parts of a batch stay together, so that they are drawn with one setting-up of their material.
         Material material = item.Source.Material;
         int group = item.Mesh is null ? item.Source.Serial : -1;
         float depth = material.Blending == Blending.Opaque ? distance : -distance;

@@ -15,8 +15,6 @@ internal sealed unsafe class GpuBatch : IDisposable
     /// <summary>A slot has room for one vertex and this many indices, which is about what a grid needs.</summary>
     private const int IndicesPerSlot = 5;
 
-    private const int LongestQueue = 256;
-
     // Rooms are whole steps of this many slots.
     private const int Step = 4096;
 
@@ -28,12 +26,8 @@ internal sealed unsafe class GpuBatch : IDisposable
     private readonly Upload[] uploads;
     private readonly List<Vertex> vertices = [];
     private readonly List<ushort> indices = [];
-    private readonly uint[] queuedCounts = new uint[LongestQueue];
-    private readonly nint[] queuedOffsets = new nint[LongestQueue];
-    private readonly int[] queuedSlots = new int[LongestQueue];
     private VertexArray array;
     private int room;
-    private int queued;
 
     /// <summary>Counts slots without ever wrapping. It starts two laps on, so that no part is in the ring.</summary>
     private long head;
@@ -65,14 +59,10 @@ internal sealed unsafe class GpuBatch : IDisposable
         return uploads[part].IndexCount / 3;
     }
 
+    /// <summary>Draws the part, uploading it first if it is not in the ring.</summary>
     /// <returns>The part's number of triangles.</returns>
-    public int Queue(int part)
+    public int Draw(int part)
     {
-        if (queued == LongestQueue)
-        {
-            DrawQueued();
-        }
-
         Preload(part);
 
         ref Upload upload = ref uploads[part];
@@ -82,31 +72,14 @@ internal sealed unsafe class GpuBatch : IDisposable
             slotsInFrame += upload.Slots;
         }
 
+        // A call for each part. The software driver's multi-draw, given a base vertex for each, leaves some of them
+        // out, and which depends on how the parts fall into calls.
         int slot = (int)(upload.Position % room);
-        int indexCount = upload.IndexCount;
-        queuedCounts[queued] = (uint)indexCount;
-        queuedOffsets[queued] = slot * IndicesPerSlot * sizeof(ushort);
-        queuedSlots[queued++] = slot;
-        return indexCount / 3;
-    }
-
-    public void DrawQueued()
-    {
-        if (queued == 0)
-        {
-            return;
-        }
-
         array.Bind();
-        fixed (uint* counts = queuedCounts)
-        fixed (nint* offsets = queuedOffsets)
-        fixed (int* slots = queuedSlots)
-        {
-            gl.MultiDrawElementsBaseVertex(
-                PrimitiveType.Triangles, counts, DrawElementsType.UnsignedShort, (void**)offsets, (uint)queued, slots);
-        }
-
-        queued = 0;
+        gl.DrawElementsBaseVertex(
+            PrimitiveType.Triangles, (uint)upload.IndexCount, DrawElementsType.UnsignedShort,
+            (void*)(slot * IndicesPerSlot * sizeof(ushort)), slot);
+        return upload.IndexCount / 3;
     }
 
     public void Dispose() => array.Dispose();
@@ -129,7 +102,6 @@ internal sealed unsafe class GpuBatch : IDisposable
         int wanted = Math.Min(mostRoom, (slots + Step - 1) / Step * Step);
         if (wanted > room)
         {
-            DrawQueued();
             array.Dispose();
             MakeRing(wanted);
             Array.Clear(uploads);
@@ -146,8 +118,6 @@ internal sealed unsafe class GpuBatch : IDisposable
 
     private void Write(int part)
     {
-        // A part that is waiting to be drawn may be the very one that is about to be overwritten.
-        DrawQueued();
         vertices.Clear();
         indices.Clear();
         parts[part].Mesh.Unpack(vertices, indices);
