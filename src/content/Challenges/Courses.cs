@@ -19,8 +19,9 @@ internal static class Courses
     private const float DeckSpacing = 70;
     private const float HammerClearance = 8;
 
-    private static readonly Texture disc = Texture.Generate(
-        64, 64, uv => Color.White.WithAlpha(Scalar.SmoothStep(0.44f, 0.42f, Vector2.Distance(uv, new(0.5f)))));
+    // Only the top half of a disc: a whole one would hang through a deck and glow under it.
+    private static readonly Texture archFill = Arch(radius => Scalar.SmoothStep(0.88f, 0.84f, radius));
+    private static readonly Texture archRim = Arch(radius => Scalar.SmoothStep(0.12f, 0.04f, MathF.Abs(radius - 0.85f)));
 
     public static SceneObject Build(ChallengePlan plan, ChallengeLevel level)
     {
@@ -39,11 +40,11 @@ internal static class Courses
     public static CheckpointRotator Gate(string type)
     {
         float width = type == ParkourRun.Type ? 13 : 20;
-        var fill = new SpriteRenderer { Material = Materials.Transparent(texture: disc), Size = new(width) };
-        Material rim = Materials.Transparent(Palette.Sun, EffectTextures.Ring);
-        SceneObject panel = new SceneObject("Ring").Has(
+        Vector2 size = new(width, width / 2), pivot = new(0.5f, 0);
+        var fill = new SpriteRenderer { Material = Materials.Transparent(texture: archFill), Size = size, Pivot = pivot };
+        SceneObject panel = new SceneObject("Arch").Has(
             fill,
-            new SpriteRenderer { Material = rim, Size = new(width) },
+            new SpriteRenderer { Material = Materials.Transparent(Palette.Sun, archRim), Size = size, Pivot = pivot },
             new ScaleTween { From = new(0.2f), To = Vector3.One, Duration = 0.3f });
 
         // It reaches up but not down, so that a car under a deck cannot set it off.
@@ -55,6 +56,10 @@ internal static class Courses
                 Guides.OnMap(Icons.Flag, Palette.Sun, staysOnRim: true))
             .Add(new CheckpointRotator { mainSprite = fill, panelObject = panel });
     }
+
+    /// <summary>A half disc standing on its diameter, its opacity given by the distance from the middle of that.</summary>
+    private static Texture Arch(Func<float, float> opacityAt) => Texture.Generate(
+        128, 64, uv => Color.White.WithAlpha(opacityAt(new Vector2(uv.X * 2 - 1, 1 - uv.Y).Length())));
 
     private static IEnumerable<Pose> Along(Polyline line, float spacing) =>
         line.Stations(spacing).Skip(1).Select(distance => line.PoseAt(distance));
