@@ -93,6 +93,9 @@ internal sealed class StreetKit(Scenery scenery, Dice dice)
         Pen pen = scenery.Pen(layer, new Placement(foot, Heading(dice.Next())));
         int colour = dice.Pick(accents), index = 0;
         pen.Tube([Up(-1), Up(2.6f)], 0.04f, 0.04f, 0xFFFFFF, 3);
+
+        // Fatter than the pole, so that a car cannot pass through it between two steps.
+        scenery.Solids.Post(foot, 0.15f);
         foreach (Edge rim in Outline.Circle(default, 1.5f, 8).Edges())
         {
             Surface cloth = index++ % 2 == 0 ? colour : 0xFFF8EC;
