@@ -62,7 +62,7 @@ public sealed class CarUpgradeElement : Component
         _level.Text = isOwned ? $"{level}/{_maxLevel}" : "";
         _currentValueFill.FillAmount = value / GetBeastValue();
         _newValueFill.FillAmount = canRise ? next / GetBeastValue() : 0;
-        _upgradeCost.Text = canRise ? $"<sprite=0> {(int)GetUpgradeCost()}" : "MAX";
+        _upgradeCost.Text = canRise ? $"<sprite=0> {(int)GetUpgradeCost():n0}" : "MAX";
         (_btnUpgrade.Object.IsActive, _btnUpgrade.IsInteractable) = (isOwned, canRise);
     }
 
