@@ -29,7 +29,7 @@ internal sealed class FrameLoop : IDisposable
         this.application = application;
         this.window = window;
         events = new EventPump(window, application);
-        renderer = new Renderer(window.Gl, showsLastPicture: true);
+        renderer = new Renderer(window.Gl);
         present = new DeferredPresent(window);
         (draw, readPixels) = (Draw, renderer.ReadPixels);
 

@@ -14,17 +14,19 @@ public sealed class Renderer : IDisposable
     private readonly ScenePass scene;
     private readonly UiPass ui;
 
-    /// <param name="showsLastPicture">
-    /// Whether the window is given the last frame's picture of the scene, under this frame's interface, while this
-    /// frame's picture is filled in. The rasteriser then works on each picture while the game works out the next frame,
-    /// for a frame's more delay. A renderer of single pictures draws each whole.
+    /// <param name="takesPhotographs">
+    /// Each frame is a picture on its own, to be right in itself: it is drawn whole, and every program in it is the one
+    /// for its hour. In play, the window is given the last frame's picture of the scene, under this frame's interface,
+    /// while this frame's picture is filled in: the rasteriser then works on each picture while the game works out the
+    /// next frame, for a frame's more delay. And when the hour changes, the last hour's programs stand in for a few
+    /// frames while the new ones are compiled.
     /// </param>
-    public Renderer(GL gl, bool showsLastPicture = false)
+    public Renderer(GL gl, bool takesPhotographs = false)
     {
         this.gl = gl;
         textures = new GpuTextures(gl);
         ui = new UiPass(gl, textures);
-        scene = new ScenePass(gl, textures, ui, showsLastPicture);
+        scene = new ScenePass(gl, textures, ui, takesPhotographs);
     }
 
     /// <summary>Of the scene in the last frame, shadow casters included.</summary>

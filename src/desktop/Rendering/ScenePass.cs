@@ -25,12 +25,12 @@ internal sealed class ScenePass : IDisposable
     private readonly DrawList list = new();
     private readonly List<Camera> offScreen = [];
     private readonly SceneQueue queue;
-    private readonly bool showsLastPicture;
+    private readonly bool takesPhotographs;
 
-    /// <param name="showsLastPicture">As for <see cref="Renderer(GL, bool)"/>.</param>
-    public ScenePass(GL gl, GpuTextures textures, UiPass ui, bool showsLastPicture)
+    /// <param name="takesPhotographs">As for <see cref="Renderer(GL, bool)"/>.</param>
+    public ScenePass(GL gl, GpuTextures textures, UiPass ui, bool takesPhotographs)
     {
-        (this.gl, this.textures, this.ui, this.showsLastPicture) = (gl, textures, ui, showsLastPicture);
+        (this.gl, this.textures, this.ui, this.takesPhotographs) = (gl, textures, ui, takesPhotographs);
         probes = new ProbeMaps(gl);
         painter = new ListPainter(gl, textures, probes);
         lighting = new SceneLighting(gl, painter, textures);
@@ -105,7 +105,7 @@ internal sealed class ScenePass : IDisposable
         // Bringing this frame's picture to the window waits for the rasteriser to fill in every pixel of it, and for
         // all that time this thread would have nothing to do. The interface goes on top only once the scene has been
         // given: until then the rasteriser has nothing but the last picture to work on, and waits for this thread.
-        bool isLastShown = showsLastPicture && window.HoldsPictureFor(main);
+        bool isLastShown = !takesPhotographs && window.HoldsPictureFor(main);
         if (isLastShown)
         {
             window.Resolve();
@@ -175,9 +175,9 @@ internal sealed class ScenePass : IDisposable
         // The clear goes with the first flush, so that each tile is cleared by the thread that goes on to fill it.
         Clear(background);
 
-        // A photograph has only its one frame to be right in.
-        painter.BeginView(
-            ViewPass.Picture, uniforms, lighting.Conditions, isExact: !warmUp.FollowsLastFrame, triangles);
+        // A photograph has only its one frame to be right in, even where it follows the last.
+        painter.BeginView(ViewPass.Picture, uniforms, lighting.Conditions,
+            isExact: takesPhotographs || !warmUp.FollowsLastFrame, triangles);
         painter.Draw(list, 0, list.Count);
         painter.EndView();
         list.Clear();

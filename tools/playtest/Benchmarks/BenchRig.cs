@@ -34,7 +34,7 @@ internal sealed class BenchRig : IDisposable
                 SundriftGame.Start(new LaunchOptions());
             },
             drawsEveryFrame: true);
-        renderer = new Renderer(window.Gl, showsLastPicture: true);
+        renderer = new Renderer(window.Gl);
         present = new DeferredPresent(window);
         Host.Draw = Draw;
     }

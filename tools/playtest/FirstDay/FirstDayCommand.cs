@@ -42,7 +42,7 @@ internal sealed class FirstDayCommand : Command
             events.Drain();
         };
 
-        using (var renderer = new Renderer(window.Gl))
+        using (var renderer = new Renderer(window.Gl, takesPhotographs: true))
         {
             int frames = 0;
             host.Draw = () =>

@@ -25,7 +25,7 @@ internal sealed class Photographer(DirectoryInfo folder, WindowSize size, Predic
             return;
         }
 
-        renderer ??= new Renderer(window.Gl);
+        renderer ??= new Renderer(window.Gl, takesPhotographs: true);
         renderer.Draw();
         folder.Create();
         string path = Path.Combine(folder.FullName, $"{tour}-{stop}.png");
