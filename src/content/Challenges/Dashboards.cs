@@ -46,7 +46,7 @@ internal static class Dashboards
             Plate(300).With(Reading(0, "CHECKPOINT", out Label passed)),
             Kit.Button(BuffPlace.MovedBy(0, -116), "LAST CHECKPOINT", ButtonStyle.Glass, Icons.PutBack)
                 .KeysWithCap(Key.R, Key.PadDown).Hidden().Pivoted().Has(FallPulse).As(out PlateButton back),
-            Kit.Toast(Place.Top(0, 300), "You fell! Press R to go back to the last checkpoint").Hidden()
+            Kit.Notice(Place.Top(0, 300), "You fell! Press R to go back to the last checkpoint").Hidden()
                 .As(out Label advice));
         var run = new ParkourRun
         {
