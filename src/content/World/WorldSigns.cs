@@ -10,8 +10,8 @@ namespace Sundrift.Content.World;
 /// </summary>
 internal static class WorldSigns
 {
-    private const float GoneWithin = 4;
-    private const float WholeBeyond = 8;
+    private const float GoneWithin = 5;
+    private const float WholeBeyond = 10;
 
     public static SceneObject Build(float height, float metresPerUnit, float seenWithin, params ISceneMember[] content)
     {
