@@ -58,6 +58,35 @@ public sealed class SceneLoadTests : CommonTest
     }
 
     [Fact]
+    public void An_unknown_scene_asked_for_during_a_load_leaves_that_load_under_way()
+    {
+        loader.LoadScene("B");
+        Host.RunFrames(3);
+        loader.LoadScene("Atlantis");
+
+        Assert.True(LoadSceneManager.IsLoading);
+        Host.RunUntil(() => Events.Contains("ready B"));
+        Assert.Equal(("B", false), (loader.CurrentScene, LoadSceneManager.IsLoading));
+        Assert.Contains("Atlantis", Assert.Single(Errors));
+    }
+
+    [Theory]
+    [InlineData(Faulty.Fault.InUpdate)]
+    [InlineData(Faulty.Fault.InEnd)]
+    [InlineData(Faulty.Fault.InEndAfterCallingBack)]
+    public void An_animation_that_throws_still_ends_the_load_once_and_leaves_the_screen(Faulty.Fault fault)
+    {
+        Template<AnimLoadSceneBase> template = new("Faulty", () => new SceneObject("F").Add(new Faulty(fault)));
+        AnimLoadSceneBase animation = loader.LoadScene("B", template)!;
+
+        Assert.IsType<GameFailedException>(Record.Exception(() => Host.RunSeconds(1)));
+        Host.RunSeconds(1);
+
+        Assert.Equal(["leaving A", "half way", "loaded B", "ready B"], Events);
+        Assert.Equal(("B", false, false), (loader.CurrentScene, LoadSceneManager.IsLoading, animation.Object.IsActive));
+    }
+
+    [Fact]
     public void The_loading_screen_unpauses_stays_its_least_time_and_only_counts_up()
     {
         Time.Scale = 0;
@@ -78,6 +107,41 @@ public sealed class SceneLoadTests : CommonTest
         Assert.Throws<GameFailedException>(() => Host.RunSeconds(1));
 
         Host.RunUntil(() => !LoadSceneManager.IsLoading);
+    }
+
+    /// <summary>Shows itself as a loading screen should, and breaks at one point of the load.</summary>
+    public sealed class Faulty(Faulty.Fault fault) : AnimLoadSceneBase
+    {
+        public enum Fault
+        {
+            InUpdate,
+            InEnd,
+            InEndAfterCallingBack,
+        }
+
+        public override void StartLoad(string sceneName) => Object.IsActive = true;
+
+        public override void UpdateLoad(float progress)
+        {
+            if (fault == Fault.InUpdate)
+            {
+                throw new InvalidOperationException("The progress bar broke.");
+            }
+        }
+
+        public override void EndLoad(string sceneName, Action? onComplete)
+        {
+            if (fault != Fault.InEnd)
+            {
+                Object.IsActive = false;
+                onComplete?.Invoke();
+            }
+
+            if (fault != Fault.InUpdate)
+            {
+                throw new InvalidOperationException("The fade broke.");
+            }
+        }
     }
 
     private sealed class Manual(List<string> events) : AnimLoadSceneBase

@@ -62,13 +62,14 @@ public sealed class LoadSceneManager : Component
         Action? onDone = null,
         LoadType loadSceneType = LoadType.LoadSceneAnim)
     {
-        IsLoading = SceneLoader.Contains(sceneName);
-        if (!IsLoading)
+        // A name the game lacks starts nothing, so a load already under way is still under way.
+        if (!SceneLoader.Contains(sceneName))
         {
             Log.Error($"Cannot load the scene \"{sceneName}\": the game has none of that name.");
             return null;
         }
 
+        IsLoading = true;
         state.Value.LoadType = loadSceneType;
         FreeRAM();
         if (loadSceneType == LoadType.Default)
@@ -98,9 +99,15 @@ public sealed class LoadSceneManager : Component
         LastScene = CurrentScene;
         SceneLoad load = SceneLoader.LoadGradually(sceneName);
         bool isPastHalfWay = false;
+        bool isShowingProgress = true;
         while (!load.IsDone)
         {
-            anim.UpdateLoad(load.Progress);
+            if (isShowingProgress)
+            {
+                // One report of a broken progress display is enough; the load goes on without it.
+                isShowingProgress = Try(() => anim.UpdateLoad(load.Progress), anim);
+            }
+
             if (!isPastHalfWay && load.Progress > HalfWay)
             {
                 isPastHalfWay = true;
@@ -111,11 +118,39 @@ public sealed class LoadSceneManager : Component
         }
 
         Guarded.Invoke(onDone, this);
-        anim.EndLoad(sceneName, () =>
+        bool isReady = false;
+        if (!Try(() => anim.EndLoad(sceneName, Ready), anim))
         {
-            IsLoading = false;
-            OnSceneReady?.Invoke(sceneName);
-        });
+            // The animation failed on its way out and may never call back: take it down here.
+            anim.SetupDefault();
+            Ready();
+        }
+
+        // Once only, should a faulty animation call back twice or throw after calling back.
+        void Ready()
+        {
+            if (!isReady)
+            {
+                isReady = true;
+                IsLoading = false;
+                OnSceneReady?.Invoke(sceneName);
+            }
+        }
+    }
+
+    /// <returns>Whether the action ran without an exception, which is logged.</returns>
+    private static bool Try(Action action, object source)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, source);
+            return false;
+        }
     }
 
     /// <summary>Templates of one type of animation share the instance that was spawned first.</summary>
