@@ -45,6 +45,29 @@ public sealed class InsetAdTests
         Assert.Empty(AdScreen.Instance.Showings);
     }
 
+    [Theory]
+    [InlineData(AdForm.Banner)]
+    [InlineData(AdForm.Rectangle)]
+    public void A_view_hidden_while_it_reloads_stays_hidden_until_it_is_shown_again(AdForm form)
+    {
+        using HeadlessHost host = BareGame.Ready(RemoteDocuments.AllFormats);
+        Stage.Spawn(Kit.Canvas("Pause").With(Kit.Group("Well", Place.Centre(0, 0, 450, 375)).As(out Element well)));
+        Action show = form == AdForm.Banner ? AdsManager.ShowBanner : () => AdsManager.ShowMrec(well);
+        Action hide = form == AdForm.Banner ? AdsManager.HideBanner : AdsManager.HideMrec;
+        show();
+        host.RunSeconds(1);
+        Assert.True(host.ShowsAd(form));
+
+        show();
+        hide();
+        host.RunSeconds(1);
+        Assert.False(host.ShowsAd(form));
+
+        show();
+        host.RunFrames(2);
+        Assert.True(host.ShowsAd(form));
+    }
+
     [Fact]
     public void The_native_banner_expands_again_after_a_collapse_until_a_menu_takes_over()
     {

@@ -19,11 +19,15 @@ internal sealed class ViewSlot(MobileAdFormat format, string id) : MobileAdSlot(
         IAdView view = View = Service.CreateView(Id, size, spot);
         view.Loaded += () => ReportLoaded(view, first: () =>
         {
-            // The report may be of a view that has been replaced since.
+            // The report may be of a view that has been replaced since. A hide issued while it reloaded still holds:
+            // only a show brings the view back.
             if (view == View)
             {
-                (IsLoaded, IsHiding) = (true, false);
-                view.Show();
+                IsLoaded = true;
+                if (!IsHiding)
+                {
+                    view.Show();
+                }
             }
         });
         view.LoadFailed += error => ReportLoadFailed(error);
