@@ -136,5 +136,20 @@ public sealed class AudioPlayerTests : CommonTest
         Assert.Empty(Sources);
     }
 
+    [Fact]
+    public void A_channel_whose_mixer_has_no_level_of_its_name_is_reported_and_the_others_still_change()
+    {
+        // The clicks share the effects' group, so their mixer has no level of their name.
+        string sharing = Assert.Single(player.Setting.ListAudioTypes, c => c.Name is not ("Music" or "FX")).Name;
+
+        player.ChangeVol(sharing, 0);
+        player.ChangeMusicVolume(0.5f);
+
+        Assert.Equal([$"CANNOT FIND MIXER PARAMETER: V_{sharing}"], Errors);
+        Assert.Equal(
+            [-6.02f, 0],
+            player.Setting.ListAudioTypes.Take(2).Select(channel => MathF.Round(channel.AudioMixerGroup.Decibels, 2)));
+    }
+
     private static AudioClip Clip(string name) => new(name, length: 1, () => new float[AudioClip.SampleRate]);
 }

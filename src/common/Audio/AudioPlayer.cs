@@ -132,8 +132,25 @@ public sealed partial class AudioPlayer : Component
     public void ChangeMusicVolume(float value) => ChangeVol(AudioSetting.MusicChannel, value);
 
     /// <summary>Sets a channel's volume, from 0 to 1.</summary>
-    public void ChangeVol(string typeName, float value) => FindChannel(typeName, logPrefix: "")?.AudioMixer.SetDecibels(
-        AudioSetting.VolumeParameter(typeName), value > 0 ? 20 * MathF.Log10(value) : AudioMixerGroup.SilentDecibels);
+    public void ChangeVol(string typeName, float value)
+    {
+        if (FindChannel(typeName, logPrefix: "") is not { } channel)
+        {
+            return;
+        }
+
+        string parameter = AudioSetting.VolumeParameter(typeName);
+        try
+        {
+            channel.AudioMixer.SetDecibels(
+                parameter, value > 0 ? 20 * MathF.Log10(value) : AudioMixerGroup.SilentDecibels);
+        }
+        catch (KeyNotFoundException)
+        {
+            // A channel may share another's group, and so its level; a settings screen must not fall over on it.
+            Log.Error($"CANNOT FIND MIXER PARAMETER: {parameter}");
+        }
+    }
 
     /// <summary>Takes a source from the pool and makes it current on a channel.</summary>
     public Audio GetAvailableAudio(Channel channelType)
