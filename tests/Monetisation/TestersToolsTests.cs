@@ -3,6 +3,7 @@ using Sundrift.Content;
 using Sundrift.Engine.Inputs;
 using Sundrift.Engine.Storage;
 using Sundrift.Engine.Ui;
+using Sundrift.Monetisation.Ads;
 using Sundrift.Monetisation.Launch;
 using Sundrift.Monetisation.Remote;
 using Sundrift.Monetisation.Testers;
@@ -39,6 +40,17 @@ public sealed class TestersToolsTests
 
         Assert.StartsWith("🚨", report);
         Assert.Contains(finding, report);
+    }
+
+    [Fact]
+    public void The_validator_reports_a_facade_without_cores_as_an_error()
+    {
+        using var host = new HeadlessHost(() => Stage.Spawn(new SceneObject("Ads").Add(new AdsManager())));
+
+        string report = ConfigValidator.RecheckOverviewWithMediation();
+
+        Assert.StartsWith("🚨", report);
+        Assert.Contains("❌ Không tìm thấy AdsCore.Type = `Core0` trong ListAvailableAdCore.\n", report);
     }
 
     [Fact]

@@ -62,9 +62,9 @@ public static class ConfigValidator
         return findings.ToString();
     }
 
+    /// <summary>The facade always has a list of cores, so an empty one is a list without the chosen core.</summary>
     public static string CheckMediationCorePresence() =>
-        Cores.Count == 0 ? "⚠️ Không có ListAvailableAdCore nào được thiết lập."
-        : Cores.Any(core => core.Type == ChosenType) ? $"✅ Có AdsCore phù hợp: `{ChosenType}`."
+        Cores.Any(core => core.Type == ChosenType) ? $"✅ Có AdsCore phù hợp: `{ChosenType}`."
         : $"❌ Không tìm thấy AdsCore.Type = `{ChosenType}` trong ListAvailableAdCore.";
 
     private static void CheckInterstitials(InterstitialInfor interstitial, Findings findings)
