@@ -105,7 +105,7 @@ public sealed class LoadSceneManager : Component
             if (isShowingProgress)
             {
                 // One report of a broken progress display is enough; the load goes on without it.
-                isShowingProgress = Try(() => anim.UpdateLoad(load.Progress), anim);
+                isShowingProgress = Guarded.Invoke(() => anim.UpdateLoad(load.Progress), anim);
             }
 
             if (!isPastHalfWay && load.Progress > HalfWay)
@@ -119,7 +119,7 @@ public sealed class LoadSceneManager : Component
 
         Guarded.Invoke(onDone, this);
         bool isReady = false;
-        if (!Try(() => anim.EndLoad(sceneName, Ready), anim))
+        if (!Guarded.Invoke(() => anim.EndLoad(sceneName, Ready), anim))
         {
             // The animation failed on its way out and may never call back: take it down here.
             anim.SetupDefault();
@@ -135,21 +135,6 @@ public sealed class LoadSceneManager : Component
                 IsLoading = false;
                 OnSceneReady?.Invoke(sceneName);
             }
-        }
-    }
-
-    /// <returns>Whether the action ran without an exception, which is logged.</returns>
-    private static bool Try(Action action, object source)
-    {
-        try
-        {
-            action();
-            return true;
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception, source);
-            return false;
         }
     }
 

@@ -17,15 +17,18 @@ public static class Guarded
     }
 
     /// <summary>Runs a callback, if there is one, on behalf of <paramref name="source"/>.</summary>
-    public static void Invoke(Action? callback, object source)
+    /// <returns>Whether it ran without an exception, which is logged.</returns>
+    public static bool Invoke(Action? callback, object source)
     {
         try
         {
             callback?.Invoke();
+            return true;
         }
         catch (Exception exception)
         {
             Log.Exception(exception, source);
+            return false;
         }
     }
 }
