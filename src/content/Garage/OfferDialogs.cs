@@ -83,17 +83,13 @@ internal static class OfferDialogs
 
     public static RatePopup Rating()
     {
-        KitButton[] stars =
-            [.. Enumerable.Range(1, 5).Select(count => Kit.TileButton(Place.Sized(120, 120)).Named($"{count} stars"))];
-        Dialog dialog = Kit.Dialog("ENJOYING SUNDRIFT?", height: 440, canClose: true).With(
-            Kit.Row(Place.Top(0, 20)).With(stars),
-            Kit.Button(Place.Bottom(0, 0, 440), "WRITE A REVIEW", icon: Icons.Heart).As(out PlateButton review));
+        Dialog dialog = RatingDialog(
+            "ENJOYING SUNDRIFT?", out KitButton[] stars, out SceneObject[] filled, out PlateButton review);
         RatePopup popup = dialog.Element.Add(new RatePopup
         {
             PopupName = EPopupName.RATE,
             Animation = dialog.Animated(),
-            _stars = Array.ConvertAll<KitButton, SceneObject>(stars, tile =>
-                tile.Content.AddChild(Kit.Group("Star", Place.Inset(24)).With(GarageParts.Star()))),
+            _stars = filled,
         });
         foreach ((int index, Button star) in stars.Index())
         {
@@ -103,5 +99,19 @@ internal static class OfferDialogs
         review.OnClick(popup.ShowRateStore);
         dialog.Close.FocusedFirst(2).OnClick(popup.Close);
         return popup;
+    }
+
+    /// <summary>Five tiles, named for the stars each gives, over a button that goes straight to a review.</summary>
+    /// <param name="filled">The stars that the tiles fill: each an empty star, then a full one.</param>
+    public static Dialog RatingDialog(
+        string title, out KitButton[] stars, out SceneObject[] filled, out PlateButton review)
+    {
+        stars =
+            [.. Enumerable.Range(1, 5).Select(count => Kit.TileButton(Place.Sized(120, 120)).Named($"{count} stars"))];
+        filled = Array.ConvertAll<KitButton, SceneObject>(stars, tile =>
+            tile.Content.AddChild(Kit.Group("Star", Place.Inset(24)).With(GarageParts.Star())));
+        return Kit.Dialog(title, height: 440, canClose: true).With(
+            Kit.Row(Place.Top(0, 20)).With(stars),
+            Kit.Button(Place.Bottom(0, 0, 440), "WRITE A REVIEW", icon: Icons.Heart).As(out review));
     }
 }

@@ -32,9 +32,11 @@ public sealed class Rate : Component
         Finish();
     }
 
+    /// <summary>The animation shows the panel as it wakes.</summary>
     public void ShowPanel() => _parent.IsActive = true;
 
-    public void HidePanel() => _animation.Hide();
+    /// <summary>The panel sleeps once it has faded, so that it can be woken again.</summary>
+    public void HidePanel() => _animation.Hide(() => _parent.IsActive = false);
 
     private void Finish()
     {
