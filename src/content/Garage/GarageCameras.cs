@@ -25,6 +25,9 @@ internal static class GarageCameras
         Camera camera = Lens(FieldOfView);
         Camera photographer = camera.Object.AddChild(Lens(FieldOfView));
         photographer.IsEnabled = false;
+
+        // The still must frame the car as the live view does, whatever that view's lens.
+        photographer.Object.Add(new FollowFieldOfView { _follow = camera, _camera = photographer });
         camera.Object.Add(new CameraBake { _renderCamera = camera, _bakeCamera = photographer, _bakeRenderer = still });
         var pivot = new CameraRotateAround { dragScreen = surface };
         return new SceneObject("Pivot") { LocalPosition = PivotHeight * Vector3.UnitY, Children = [camera.Object] }
