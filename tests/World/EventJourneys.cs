@@ -6,6 +6,7 @@ using Sundrift.State.Saves;
 using Sundrift.World;
 using Sundrift.World.Challenges;
 using Sundrift.World.Events;
+using Sundrift.World.Guidance;
 
 namespace Sundrift.Tests.World;
 
@@ -150,6 +151,53 @@ public sealed class EventJourneys : IDisposable
         Choose("RETRY");
         host.WaitForGo();
         Assert.InRange(Vector3.Distance(place, obstacle.Position), 0, 0.1f);
+    }
+
+    [Theory]
+    [InlineData("won")]
+    [InlineData("lost")]
+    [InlineData("left")]
+    [InlineData("retried")]
+    public void Every_marker_takes_turns_with_its_words_again_however_the_event_ended(string how)
+    {
+        Begin(Trial);
+        if (how == "won")
+        {
+            Win(Trial);
+            Choose("Claim reward");
+        }
+        else
+        {
+            if (how == "lost")
+            {
+                Lose(Trial);
+            }
+            else
+            {
+                host.Tap(Key.Escape);
+            }
+
+            if (how == "retried")
+            {
+                Choose("RETRY");
+                host.WaitForGo();
+                host.Tap(Key.Escape);
+            }
+
+            Choose("LEAVE");
+        }
+
+        WaitForFreeRoam();
+        List<WaypointNoti> markers = Stage.FindAll<WaypointNoti>().FindAll(marker => marker.IsRunning);
+        Assert.NotEmpty(markers);
+        var seen = markers.ToDictionary(marker => marker, _ => new HashSet<bool>());
+        for (int sample = 0; sample < 40; sample++)
+        {
+            host.RunSeconds(0.25f);
+            markers.ForEach(marker => seen[marker].Add(marker._waypointIndicator.Look.Badge.IsActive));
+        }
+
+        Assert.All(seen.Values, states => Assert.Equal(2, states.Count));
     }
 
     private static void AssertCarAt(Vector3 place) =>

@@ -6,6 +6,8 @@ namespace Sundrift.World.Guidance;
 /// <summary>A bubble that takes turns with an indicator's badge, to say what is waiting there.</summary>
 public sealed class WaypointNoti : Component
 {
+    private TweenAnimationBase? bubble;
+
     public required WaypointIndicator _waypointIndicator { get; init; }
 
     /// <summary>Builds the bubble, handed back by its show and hide animation.</summary>
@@ -19,25 +21,34 @@ public sealed class WaypointNoti : Component
     /// <summary>Seconds between two bubbles.</summary>
     public required float _replayDuration { get; init; }
 
-    private TweenAnimationBase Bubble => field ??= _waypointIndicator.Look.Root.AddChild(_notiPrefab());
-
     public void PlayNoti()
     {
         StopAllRoutines();
-        ((Element)Bubble.Object).AnchoredPosition = _position;
-        StartRoutine(TakeTurns());
+        bubble ??= _waypointIndicator.Look.Root.AddChild(_notiPrefab());
+        ((Element)bubble.Object).AnchoredPosition = _position;
+        StartRoutine(TakeTurns(bubble));
     }
 
     protected override void OnFirstFrame() => PlayNoti();
 
+    // Whatever switched it off, such as an event that put the island's markers away, may have done so in the middle of
+    // the bubble's turn, with the badge hidden.
+    protected override void OnEnable()
+    {
+        if (bubble is not null)
+        {
+            PlayNoti();
+        }
+    }
+
     protected override void OnDisable() => StopAllRoutines();
 
-    private IEnumerator<Wait> TakeTurns()
+    private IEnumerator<Wait> TakeTurns(TweenAnimationBase words)
     {
         for (bool isBubble = true; ; isBubble = !isBubble)
         {
             _waypointIndicator.Look.Badge.IsActive = !isBubble;
-            Bubble.Toggle(isBubble);
+            words.Toggle(isBubble);
             yield return Wait.Seconds(isBubble ? _duration : _replayDuration);
         }
     }
