@@ -158,9 +158,10 @@ public sealed class EventJourneys : IDisposable
     [InlineData("lost")]
     [InlineData("left")]
     [InlineData("retried")]
-    public void Every_marker_takes_turns_with_its_words_again_however_the_event_ended(string how)
+    public void Every_marker_and_indicator_is_back_as_it_was_however_the_event_ended(string how)
     {
         Begin(Trial);
+        Assert.Equal(0, Manager._wayPointParent.Alpha);
         if (how == "won")
         {
             Win(Trial);
@@ -188,6 +189,7 @@ public sealed class EventJourneys : IDisposable
         }
 
         WaitForFreeRoam();
+        Assert.Equal(1, Manager._wayPointParent.Alpha);
         List<WaypointNoti> markers = Stage.FindAll<WaypointNoti>().FindAll(marker => marker.IsRunning);
         Assert.NotEmpty(markers);
         var seen = markers.ToDictionary(marker => marker, _ => new HashSet<bool>());

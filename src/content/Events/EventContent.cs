@@ -56,6 +56,7 @@ public static class EventContent
             Cameras = EventPanels.Countdown(canvas, flights),
             _finishEventGameplay = ResultPanel.Build(canvas),
             _gamePlayParent = hud.GamePlay,
+            _wayPointParent = hud.Waypoints.Add(new CanvasGroup()),
             WrongWayParent = EventPanels.WrongWay(hud),
 
             // Traffic too: left running, it would sound its horns unseen, and reappear with each change of area.

@@ -35,6 +35,9 @@ public sealed class GameEventManager : Component, IChallenge
 
     public required CanvasGroup _gamePlayParent { get; init; }
 
+    /// <summary>The indicators on the display, which point at free roam's places and have no part in a run.</summary>
+    public required CanvasGroup _wayPointParent { get; init; }
+
     public required SceneObject WrongWayParent { get; init; }
 
     /// <summary>Pickups, props and whatever else belongs to free roam and would be in a run's way.</summary>
@@ -66,8 +69,9 @@ public sealed class GameEventManager : Component, IChallenge
 
     public void DeActiveEventPopup() => _eventPopup.CallDelayDisable();
 
-    public void ToggleParentGamePlay(bool toggle) =>
-        (_gamePlayParent.Alpha, _gamePlayParent.BlocksPointers) = (toggle ? 1 : 0, toggle);
+    public void ToggleParentGamePlay(bool toggle) => Toggle(_gamePlayParent, toggle);
+
+    public void ToggleParentWayPoint(bool toggle) => Toggle(_wayPointParent, toggle);
 
     public void EventStart(GameEventBase gameEventBase)
     {
@@ -75,6 +79,7 @@ public sealed class GameEventManager : Component, IChallenge
         _eventBuilderBase = ResourcesWarpper.GetEventBuilder(gameEventBase.EventId)?.Instantiate();
         SetCurrent(gameEventBase);
         MenuController.Ins.ChangeToTPSCamera();
+        ToggleParentWayPoint(false);
         EventBuilderBase.Initialized();
         Cameras._eventNameTxt.Text = gameEventBase.EventDisplayName;
         Cameras._eventDescriptionTxt.Text =
@@ -134,6 +139,9 @@ public sealed class GameEventManager : Component, IChallenge
 
     // The rule outlives the scene.
     protected override void OnDestroy() => Simulation.SetLayersCollide(Layers.PlayerCar, Layers.Traffic, true);
+
+    private static void Toggle(CanvasGroup group, bool toggle) =>
+        (group.Alpha, group.BlocksPointers) = (toggle ? 1 : 0, toggle);
 
     private void ShowLiveEvents() => AllEventIngames.ForEach(gameEvent =>
         gameEvent.Object.IsActive = UserEvent.GetEventNo(gameEvent.GetEventType()) == gameEvent.GetEventNo());
@@ -201,5 +209,6 @@ public sealed class GameEventManager : Component, IChallenge
         ShowLiveEvents();
         SetCurrent(null);
         ToggleParentGamePlay(true);
+        ToggleParentWayPoint(true);
     }
 }
