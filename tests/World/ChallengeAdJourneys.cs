@@ -1,9 +1,12 @@
 using System.Text.Json.Nodes;
 using Sundrift.Content;
+using Sundrift.Engine.Inputs;
 using Sundrift.Engine.Storage;
 using Sundrift.Harness.Piloting;
 using Sundrift.Monetisation.Ads;
+using Sundrift.Services.HouseAds;
 using Sundrift.State;
+using Sundrift.State.Saves;
 using Sundrift.World.Challenges;
 using Sundrift.World.Hud;
 
@@ -28,6 +31,24 @@ public sealed class ChallengeAdJourneys : IDisposable
         .With("ad_core_config_0.interstitialInfos.1.pos", $"""["{Checkpoint}"]""");
 
     public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_skipped_parkour_checkpoint_counts_after_its_advertisement_and_leaves_the_car_where_it_stands()
+    {
+        UserInventory.SetCurrency(CurrencyType.Diamond, 1);
+        var run = (ParkourRun)host.StartChallenge(ParkourRun.Type);
+        host.RunUntil(() => AdsManager.IsInterstitialReady(Checkpoint));
+        Vector3 standing = TheManager.carObject.Position;
+        host.Tap(Key.B);
+        host.RunSeconds(0.5f);
+        Assert.True(host.ShowsAd(AdForm.Interstitial));
+        Assert.Equal(0, run.currentCheckpointNumber);
+
+        host.CloseAd();
+        host.RunSeconds(0.5f);
+        Assert.Equal(1, run.currentCheckpointNumber);
+        Assert.InRange(Vector3.Distance(TheManager.carObject.Position, standing), 0, 1);
+    }
 
     [Fact]
     public void The_last_checkpoint_cannot_win_a_run_whose_clock_ran_out_under_its_advertisement()

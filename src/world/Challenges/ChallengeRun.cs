@@ -113,7 +113,7 @@ public abstract class ChallengeRun : Component
         }
     }
 
-    protected void CountCheckpoint()
+    private void CountCheckpoint()
     {
         // An interstitial holds the news back until it closes, and the clock may have run out in the meantime.
         if (!IsUnderWay)

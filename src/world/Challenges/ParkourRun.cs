@@ -63,12 +63,12 @@ public sealed class ParkourRun : ChallengeRun
         restartCarButton.IsActive = true;
     }
 
+    // The checkpoint counts as reached, advertisement and all, and the car stays where it is: the skip moves the
+    // checkpoint on, and only a fall brings the car to the one skipped.
     protected override void ApplyBuff()
     {
-        SceneObject skippedTo = NextCheckpoint;
-        MenuController.StopAndTeleCar(skippedTo);
         Buff.Announce("MOVED TO THE NEXT CHECKPOINT!");
-        CountCheckpoint();
+        Hud.MoveCheckpointCollider();
     }
 
     protected override void ReachedLast() => Win($"ALL {checkpoints.Count} CHECKPOINTS");
@@ -80,8 +80,7 @@ public sealed class ParkourRun : ChallengeRun
             return;
         }
 
-        float lowest = MathF.Min(lastCheckpointPosition.Position.Y, NextCheckpoint.Position.Y);
-        bool hasFallen = TheManager.carObject.Position.Y < lowest - FallenBy;
+        bool hasFallen = HasFallen(TheManager.carObject.Position);
         if (hasFallen && !returnParkourAdvisorParent.IsActive)
         {
             FalledFromParkour();
@@ -105,5 +104,36 @@ public sealed class ParkourRun : ChallengeRun
     {
         returnParkourButton.Get<ScaleTween>()?.IsEnabled = false;
         returnParkourButton.LocalScale = Vector3.One;
+    }
+
+    /// <summary>
+    /// Whether the car is well below both ends of the stretch that it is over. Any stretch up to the next checkpoint
+    /// counts, since the car may still be short of a checkpoint skipped to; the later one wins a tie, as at a
+    /// checkpoint that ends one stretch and starts the next.
+    /// </summary>
+    private bool HasFallen(Vector3 car)
+    {
+        (float nearest, float lowest) = (float.PositiveInfinity, 0);
+        Vector3 from = Marker.Object.Position;
+        for (int i = 0; i <= currentCheckpointNumber; i++)
+        {
+            Vector3 to = checkpoints[i].Position;
+            float away = DistanceAcross(car.Flat, from.Flat, to.Flat);
+            if (away <= nearest)
+            {
+                (nearest, lowest) = (away, MathF.Min(from.Y, to.Y));
+            }
+
+            from = to;
+        }
+
+        return car.Y < lowest - FallenBy;
+    }
+
+    private static float DistanceAcross(Vector2 point, Vector2 from, Vector2 to)
+    {
+        Vector2 along = to - from;
+        float share = along == Vector2.Zero ? 0 : Vector2.Dot(point - from, along) / along.LengthSquared();
+        return Vector2.Distance(point, from + Scalar.Saturate(share) * along);
     }
 }

@@ -39,7 +39,9 @@ internal sealed class ChallengesTour : Tour
 
         ChallengeRun parkour = Host.StartChallenge(ParkourRun.Type);
         Host.Tap(Key.B);
-        Host.RunSeconds(2.5f);
+        Host.RunSeconds(1.2f);
+        Stop("parkour-skipped");
+        Host.RunSeconds(1.3f);
         Host.PutCar(Pose.Facing(parkour.checkpoints[1].Position with { Y = Layout.TownLevel }, 180));
         Host.RunSeconds(0.4f);
         Stop("parkour-fallen");
