@@ -39,6 +39,9 @@ internal static class JumpCourse
         (win.Object.LocalPosition, win.Object.LocalRotation) = (-plan.Drop * Vector3.UnitY, alongCourse);
         SceneObject start = Platform(plan, out _).Set(platform => platform.LocalRotation = alongCourse);
 
+        // Each platform, the first too, lies a step below the one before, and the last is level with the finish.
+        float step = 1f / plan.Lanes.Length;
+
         JumpChallengerEventBuilder course = Spots.At("Jump challenge", plan.Frame).With(
                 start,
                 win,
@@ -57,7 +60,7 @@ internal static class JumpCourse
                 JumpCount = plan.Lanes.Length,
                 JumpSpacing = JumpPlan.Spacing,
                 RbgColor = share => Color.Lerp(Palette.Aqua, Palette.Sun, share),
-                CurveObstacle = Curve.Linear,
+                CurveObstacle = new Curve((0, step), (1 - step, 1)),
             });
         course.GeneratorJumpPoint();
         course.BakeCurveObstacle();

@@ -58,11 +58,12 @@ public sealed class JumpChallengerEventBuilder : EventBuilderBase
         WinCheckPoint.Object.LocalPosition = WinCheckPoint.Object.LocalPosition with { X = JumpSpacing * JumpCount };
     }
 
+    /// <summary>Sets each gate's height along the curve, the first gate being where the curve starts.</summary>
     public void BakeCurveObstacle()
     {
-        foreach (JumpChallengerObject gate in AllJumpObject)
+        foreach ((int i, JumpChallengerObject gate) in AllJumpObject.Index())
         {
-            float height = WinCheckPoint.Object.LocalPosition.Y * CurveObstacle.Evaluate((float)gate.Id / JumpCount);
+            float height = WinCheckPoint.Object.LocalPosition.Y * CurveObstacle.Evaluate((float)i / JumpCount);
             gate.Object.LocalPosition = gate.Object.LocalPosition with { Y = height };
         }
     }
