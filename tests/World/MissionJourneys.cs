@@ -125,25 +125,23 @@ public sealed class MissionJourneys
     }
 
     [Fact]
-    public void A_sight_waits_out_an_event_and_pays_if_the_drive_ends_during_its_flight()
+    public void A_sight_reached_during_an_event_is_seen_then_and_pays_if_the_drive_ends_during_its_flight()
     {
         using HeadlessHost host = Drives.Start();
+        MissionProgressionData sight = ResourcesWarpper.GetMissionProgressionData(0)!;
         Pose target = PlaceTarget(host);
         host.VisitEvent(TimeTrialEvent.TypeName);
         host.AcceptEvent();
         float kilometres = MissionMileage.CurrentKilomter;
+        int before = Cash;
         host.PutCar(target, speed: 20);
         host.RunSeconds(1);
-        Assert.Equal((0, kilometres), (UserMission.GetMissionProgressionId(), MissionMileage.CurrentKilomter));
+        Assert.True(host.Shows(sight.Title));
+        Assert.True(Stage.Find<GameEventManager>()!.IsPlayEvent());
+        Assert.Equal((1, kilometres), (UserMission.GetMissionProgressionId(), MissionMileage.CurrentKilomter));
 
-        host.Tap(Key.Escape);
-        host.PressWhenReady("LEAVE");
-        host.RunSeconds(3);
-        int before = Cash;
-        host.PutCar(target);
-        host.RunSeconds(1);
         Restart(host);
-        Assert.Equal((before + 500, 1), (Cash, UserMission.GetMissionProgressionId()));
+        Assert.Equal((before + (int)sight.CashReward, 1), (Cash, UserMission.GetMissionProgressionId()));
     }
 
     private static HeadlessHost StartAt(int mission, float kilometres) => Drives.Start(() =>

@@ -90,11 +90,8 @@ public sealed class MissionProgression : Component
             return;
         }
 
-        // A target waits out a challenge: reaching it would take the car off the course.
         _wayPoint ??= mission.TargetMission.Instantiate();
-        _wayPoint.IsActive = RunningChallenge.Current is null;
-        float distance = Vector3.Distance(_wayPoint.Position, TheManager.carObject.Position);
-        if (_wayPoint.IsActive && distance <= _requireCompleteMisison)
+        if (Vector3.Distance(_wayPoint.Position, TheManager.carObject.Position) <= _requireCompleteMisison)
         {
             Arrive(mission, _wayPoint);
         }
