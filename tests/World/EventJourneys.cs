@@ -2,6 +2,7 @@ using Sundrift.Content.Events;
 using Sundrift.Engine.Inputs;
 using Sundrift.Harness.Piloting;
 using Sundrift.State;
+using Sundrift.State.Remote;
 using Sundrift.State.Saves;
 using Sundrift.World;
 using Sundrift.World.Challenges;
@@ -122,6 +123,25 @@ public sealed class EventJourneys : IDisposable
         host.RunSeconds(10);
         Assert.False(host.CanPress("ACCEPT"));
         Assert.False(Manager.IsPlayEvent());
+    }
+
+    [Fact]
+    public void An_offer_due_while_offers_are_held_back_comes_as_soon_as_they_are_not()
+    {
+        UserMission.GetMissionData().Progression.MissionId = int.MaxValue;
+        host.Restart();
+        host.WaitForDrive();
+        float wait = GameManager.Ins!.remoteCustomConfig!.eventPopup_AutoEventTime;
+
+        // Held back for two seconds around the moment the offer falls due.
+        host.RunSeconds(wait - 1);
+        Assert.False(host.CanPress("ACCEPT"));
+        Stage.Find<EventPopup>()!.DelayPopup();
+        host.RunSeconds(1.5f);
+        Assert.False(host.CanPress("ACCEPT"));
+
+        host.RunUntil(() => host.CanPress("ACCEPT"), seconds: 1);
+        Assert.True(host.Shows("TIME TRIAL 1"));
     }
 
     [Fact]

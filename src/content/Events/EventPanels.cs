@@ -12,16 +12,18 @@ namespace Sundrift.Content.Events;
 internal static class EventPanels
 {
     /// <summary>The stunt in progress moves this far down while an offer stands over it, to just below.</summary>
-    private const float ScoreBelowOffer = -166;
+    private const float ScoreBelowOffer = -206;
 
     public static EventPopup Offer(DriveHud hud, MissionMileage mileage)
     {
-        Image card = Kit.AccentCard(Place.TopLeft(Metrics.Margin, 150, 500, 270)).Named("Event offer").With(
+        Image card = Kit.AccentCard(Place.TopLeft(Metrics.Margin, 150, 500, 310)).Named("Event offer").With(
             Kit.Chequer(Place.TopRight(0, 5, 190, 86)),
             Kit.Picture(Place.TopLeft(28, 34, 44, 44), null, Palette.Sun).As(out Image icon),
             Kit.Text(Place.TopLeft(86, 26, 390, 60), "", TypeScale.Heading).Aligned(Alignment.Left).As(out Label title),
             Kit.Text(Place.TopLeft(30, 94, 440, 48), "", TypeScale.Action, Palette.Mint)
                 .Aligned(Alignment.Left).As(out Label reward),
+            Kit.Text(Place.TopLeft(30, 148, 440, 32), "", TypeScale.Label, Palette.Mist)
+                .Aligned(Alignment.Left).As(out Label countDown),
             Kit.Button(Place.BottomLeft(28, 50, 232, 60), "ACCEPT", ButtonStyle.Primary)
                 .KeysWithCap(Key.Enter, Key.PadA).As(out PlateButton accept),
             Kit.Button(Place.BottomRight(28, 50, 212, 60), "GIVE UP")
@@ -35,6 +37,7 @@ internal static class EventPanels
             topParent = hud.FreeRoam.Add(new CanvasGroup()),
             _eventPopupAnim = card.Element.FadeAndSlide(-200, 0).FadedOut(),
             event_TitleLabel = title,
+            event_CountDownText = countDown,
             event_RewardText = reward,
             event_Icon = icon,
         };

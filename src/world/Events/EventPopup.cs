@@ -18,6 +18,7 @@ public sealed class EventPopup : Component
 {
     private const string _startEventId = "TimeTrial_0";
     private const float BlockedSeconds = 2;
+    private const int OfferSeconds = 3;
 
     private GameEventBase? _selectedGameEvent;
     private Routine? _delayDisableCoroutine;
@@ -35,6 +36,8 @@ public sealed class EventPopup : Component
     public required TweenAnimationBase _eventPopupAnim { get; init; }
 
     public required Label event_TitleLabel { get; init; }
+
+    public required Label event_CountDownText { get; init; }
 
     public required Label event_RewardText { get; init; }
 
@@ -62,11 +65,15 @@ public sealed class EventPopup : Component
         event_TitleLabel.Text = gameEventBase.Title;
         event_RewardText.Text = $"REWARD <sprite=0> {gameEventBase.WinCash}";
         event_Icon.Sprite = gameEventBase.EventIcon;
+        Event_SetCountDownText(OfferSeconds);
         _eventPopupAnim.Show();
         (topParent.Alpha, topParent.BlocksPointers) = (0, false);
         _delayDisableCoroutine?.Stop();
         Report(gameEventBase, "");
     }
+
+    public void Event_SetCountDownText(int second) =>
+        event_CountDownText.Text = $"AUTOMATICAL ACCEPT QUEST IN <color=red>{second} SECONDS</color>";
 
     public void CallDelayDisable()
     {
@@ -120,10 +127,10 @@ public sealed class EventPopup : Component
             return;
         }
 
+        // The wait starts over when the offer closes; until one is made, the next frame tries again.
         noEventTime += Time.Delta;
         if (noEventTime >= autoEventTime && !MissionMileage.IsShowReward)
         {
-            noEventTime = 0;
             OfferByItself();
         }
     }
@@ -144,10 +151,16 @@ public sealed class EventPopup : Component
         }
 
         bool isFirst = UserEvent.GetEventNo(TimeTrialEvent.TypeName) == 0 && !_isPlayerJoinFirstTimeTrial;
-        _isPlayerJoinFirstTimeTrial = true;
         GameEventBase? first = isFirst ? live.Find(gameEvent => gameEvent.EventId == _startEventId) : null;
-        ActivateEventTriggerParent(first ?? GameRandom.Pick(live), isAutomatic: true);
-        CallDelayDisable();
+        GameEventBase offer = first ?? GameRandom.Pick(live);
+        ActivateEventTriggerParent(offer, isAutomatic: true);
+
+        // A blocked offer is not the first one made, and has nothing to hide.
+        if (_selectedGameEvent == offer)
+        {
+            _isPlayerJoinFirstTimeTrial = true;
+            CallDelayDisable();
+        }
     }
 
     private void Answer(string answer, Action<GameEventBase> act)
