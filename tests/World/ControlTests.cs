@@ -57,12 +57,28 @@ public sealed class ControlTests : IDisposable
         Assert.Equal((1, -1), (Car.ThrottleInput, Car.SteerInput));
 
         host.Release(Key.Left);
-        host.RunSeconds(0.3f);
+        host.RunSeconds(type == EControlType.Steering ? 0.55f : 0.3f);
         Assert.Equal(0, Car.SteerInput);
 
         Input.Post(new InputEvent.StickMoved(new Vector2(0.5f, 0)));
         host.RunFrames();
         Assert.InRange(Car.SteerInput, 0.4f, 0.5f);
+    }
+
+    [Fact]
+    public void A_wheel_let_go_at_full_lock_turns_back_to_the_middle_in_half_a_second()
+    {
+        UserSetting.SetControlType(EControlType.Steering);
+        host.RunFrames();
+        host.Hold(Key.Right);
+        host.RunSeconds(0.6f);
+        Assert.Equal(1, Car.SteerInput);
+
+        host.Release(Key.Right);
+        host.RunSeconds(0.25f);
+        Assert.InRange(Car.SteerInput, 0.45f, 0.55f);
+        host.RunSeconds(0.3f);
+        Assert.Equal(0, Car.SteerInput);
     }
 
     [Theory]

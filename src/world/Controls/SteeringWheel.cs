@@ -23,8 +23,8 @@ public sealed class SteeringWheel : UiComponent, IPressHandler, IDragHandler
     /// <summary>Degrees from the middle to full lock.</summary>
     public float maxAngle { get; set; } = DefaultMaxAngle;
 
-    /// <summary>Degrees a second at which it returns.</summary>
-    public float wheelFreeSpeed { get; init; } = 1200;
+    /// <summary>Degrees a second at which it returns: ten a frame at sixty frames a second.</summary>
+    public float wheelFreeSpeed { get; init; } = 600;
 
     public float centerDeadZoneRadius { get; init; } = 5;
 
