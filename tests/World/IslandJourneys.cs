@@ -8,6 +8,7 @@ using Sundrift.Engine.Inputs;
 using Sundrift.State;
 using Sundrift.State.Saves;
 using Sundrift.Vehicles;
+using Sundrift.Vehicles.Cameras;
 using Sundrift.World;
 using Sundrift.World.Hud;
 using Sundrift.World.Lighting;
@@ -226,10 +227,15 @@ public sealed class IslandJourneys : IDisposable
     [Fact]
     public void A_speed_pad_pushes_the_car_and_widens_the_view_only_for_a_moment()
     {
-        float view = TheManager.carCamera.MaxFov;
-        DriveThrough(PlaceOf(PropKind.SpeedPad), yaw: 0);
+        CarCamera camera = TheManager.carCamera;
+        (float min, float max) = (camera.MinFov, camera.MaxFov);
+        PutBefore(PlaceOf(PropKind.SpeedPad), yaw: 0);
+        host.RunUntil(() => Stage.Find<SpeedBooster>() is not null, seconds: 1.2f);
+        Assert.Equal((min + 7, max + 7), (camera.MinFov, camera.MaxFov));
+
+        host.RunSeconds(1.2f);
         Assert.InRange(TheManager.carController.Speed, 80, 160);
-        Assert.Equal(view, TheManager.carCamera.MaxFov);
+        Assert.Equal((min, max), (camera.MinFov, camera.MaxFov));
     }
 
     [Fact]
@@ -250,9 +256,14 @@ public sealed class IslandJourneys : IDisposable
 
     private void DriveThrough(Vector3 point, float speed = 50, float yaw = 90)
     {
+        PutBefore(point, speed, yaw);
+        host.RunSeconds(1.2f);
+    }
+
+    private void PutBefore(Vector3 point, float speed = 50, float yaw = 90)
+    {
         Pose through = Pose.Facing(point, yaw);
         host.PutCar(through with { Position = through.PointToWorld(new(0, 0.1f, -8)) }, speed);
-        host.RunSeconds(1.2f);
     }
 
     private void Restart(TimeSpan closedFor = default)

@@ -141,8 +141,15 @@ public sealed class CarCamera : Component
 
     private static float HalfView(float fieldOfView) => MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
 
-    /// <summary>Opens the view for a burst of speed, until it is narrowed again.</summary>
-    public void Widen() => (MinFov, MaxFov) = (restingFov.Min + BoostMinFovGain, restingFov.Max + BoostMaxFovGain);
+    /// <summary>Opens the view for the nitro's burst of speed, until it is narrowed again.</summary>
+    public void Widen() => Widen(BoostMinFovGain, BoostMaxFovGain);
+
+    /// <summary>
+    /// Opens the view by so many degrees more than at rest, until it is narrowed again. A view that is already wider,
+    /// as under nitro, stays so.
+    /// </summary>
+    public void Widen(float minGain, float maxGain) => (MinFov, MaxFov) =
+        (MathF.Max(MinFov, restingFov.Min + minGain), MathF.Max(MaxFov, restingFov.Max + maxGain));
 
     public void Narrow() => (MinFov, MaxFov) = restingFov;
 
