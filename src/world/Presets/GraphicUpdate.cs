@@ -7,9 +7,6 @@ namespace Sundrift.World.Presets;
 /// <summary>Applies the player's graphics preset to a scene, at its start and whenever the level changes.</summary>
 public sealed class GraphicUpdate : Component
 {
-    // Noted before any preset switches them off, so that shadows come back when the level is raised.
-    private readonly HashSet<Light> shadowCasters = [];
-
     public Light[] _directionalLights { get; set; } = [];
 
     public Camera[] _cameras { get; set; } = [];
@@ -41,8 +38,9 @@ public sealed class GraphicUpdate : Component
     {
         GraphicData preset = Preset;
         Quality.Level = preset.QualityLevel;
-        shadowCasters.UnionWith(_directionalLights.Where(light => light.Shadows != LightShadows.None));
-        foreach (Light light in shadowCasters)
+        // Only a light that still casts shadows takes the preset's kind, so one that a preset has switched off stays
+        // off until the scene is loaded again with its own settings.
+        foreach (Light light in _directionalLights.Where(light => light.Shadows != LightShadows.None))
         {
             light.Shadows = preset.LightShadows;
         }
