@@ -86,6 +86,38 @@ public sealed class ScoreTests : IDisposable
         Assert.False(TheManager.driftMode);
     }
 
+    [Theory]
+    [InlineData(
+        Stunt.Drift,
+        new[] { 3, 5, 20, 20.5f, 12, 4.9f, 60, 5, 1001 },
+        new[]
+        {
+            "DRIFT", "DRIFT", "DRIFT", "GOOD DRIFT!", "GOOD DRIFT!", "DRIFT", "AWESOME DRIFT!", "AWESOME DRIFT!",
+            "WOW!!!",
+        })]
+    [InlineData(
+        Stunt.Jump,
+        new[] { 9.9f, 10, 10.1f, 10, 9, 25, 10, 501 },
+        new[]
+        {
+            "JUMP", "JUMP", "GOOD JUMP!", "GOOD JUMP!", "JUMP", "AWESOME JUMP!", "AWESOME JUMP!", "YOU ARE FLYING!",
+        })]
+    public void A_score_between_the_plain_rating_and_the_first_good_one_keeps_the_rating_before(
+        Stunt stunt, float[] scores, string[] ratings)
+    {
+        Score.scoreType = stunt;
+        bool isRatedGood = false;
+        foreach ((float metres, string rating) in scores.Zip(ratings))
+        {
+            Score.scoreToShow = metres;
+            Action rate = stunt == Stunt.Drift ? Score.DriftingScore : Score.JumpedScore;
+            rate();
+
+            isRatedGood |= rating != ratings[0];
+            Assert.Equal((rating, isRatedGood), (Score.scoreTypeLabel.Text, Score.Bonus.cashBonusActive));
+        }
+    }
+
     [Fact]
     public void A_crash_loses_the_drift_and_never_costs_cash()
     {

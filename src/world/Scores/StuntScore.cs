@@ -122,13 +122,16 @@ public sealed class StuntScore : Component
         Bonus.CashBonusArea(scoreType, scoreToShow);
     }
 
-    private void Rate(Rating[] ratings)
+    private void Rate(RatingScale ratings)
     {
-        Rating rating = ratings.For(scoreToShow);
-        (scoreTypeLabel.Text, scoreTypeLabel.Color, scoreLabel.Color) = (rating.Text, rating.Color, Color.White);
-        if (rating != ratings[0] && !Bonus.cashBonusActive)
+        scoreLabel.Color = Color.White;
+        if (ratings.For(scoreToShow) is { } rating)
         {
-            CashBonusAreaEnter();
+            (scoreTypeLabel.Text, scoreTypeLabel.Color) = (rating.Text, rating.Color);
+            if (rating != ratings.Plain && !Bonus.cashBonusActive)
+            {
+                CashBonusAreaEnter();
+            }
         }
 
         if (shownMetres != (int)MathF.Round(scoreToShow))
