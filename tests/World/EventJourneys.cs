@@ -1,6 +1,7 @@
 using Sundrift.Content.Events;
 using Sundrift.Engine.Inputs;
 using Sundrift.Harness.Piloting;
+using Sundrift.Monetisation.Ads;
 using Sundrift.State;
 using Sundrift.State.Remote;
 using Sundrift.State.Saves;
@@ -8,6 +9,7 @@ using Sundrift.World;
 using Sundrift.World.Challenges;
 using Sundrift.World.Events;
 using Sundrift.World.Guidance;
+using Sundrift.World.Settings;
 
 namespace Sundrift.Tests.World;
 
@@ -92,6 +94,37 @@ public sealed class EventJourneys : IDisposable
         AssertCarAt(GamePlayManager.Ins.carStartPositionMain.Position);
         Assert.False(host.Shows("WRONG WAY"));
         AssertKept(before + (afterLosing ? plan.Lose : 0), $"{type}_0");
+    }
+
+    [Theory]
+    [InlineData("LEAVE")]
+    [InlineData("RETRY")]
+    public void The_driving_settings_leave_or_retry_an_event_with_an_interstitial_asked_for_twice(string way)
+    {
+        Begin(Trial);
+        host.Tap(Key.Escape);
+        Choose("Pause/SETTINGS");
+        Choose("More");
+        List<string> asked = [];
+        QX_Event.Common.FA_UpdateStatus +=
+            status => asked.AddRange(status.Contains("gameplay_settings") ? [status] : []);
+
+        Choose($"Finer settings/Challenge/{way}");
+        host.CloseAnyAd();
+        Assert.Equal(2, asked.Count);
+        if (way == "LEAVE")
+        {
+            WaitForFreeRoam();
+            AssertCarAt(GamePlayManager.Ins.carStartPositionMain.Position);
+        }
+        else
+        {
+            host.WaitForGo();
+            Assert.True(Manager.IsPlayEvent());
+        }
+
+        Assert.False(Stage.Find<SettingGameplay>()!.paused);
+        Assert.Equal(1, Time.Scale);
     }
 
     [Fact]

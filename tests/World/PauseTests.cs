@@ -1,8 +1,10 @@
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Inputs;
 using Sundrift.Engine.Storage;
+using Sundrift.Engine.Ui.Controls;
 using Sundrift.State;
 using Sundrift.State.Saves;
+using Sundrift.World.Controls;
 using Sundrift.World.Hud;
 using static Sundrift.State.Saves.UserSetting.Data;
 
@@ -53,8 +55,32 @@ public sealed class PauseTests
         Assert.Equal(
             (EControlType.Steering, 1), (UserSetting.GetControlType(), Preferences.GetInt("CurrentControllerType")));
         Assert.Equal(0, UserSetting.GetMusicVolume() + Preferences.GetFloat("AudioVolume", 1), 0.02);
-        Assert.Equal(300 / 1.75, MenuController.Ins.Controls.steeringWheelController.maxAngle, 2.0);
+        Assert.Equal(120, MenuController.Ins.Controls.steeringWheelController.maxAngle, 0.5);
         Assert.Equal(0, Quality.Level);
+    }
+
+    [Theory]
+    [InlineData(EControlType.Buttons, 0, 7, -3, 2, 120, 0.05f, 0.5f)]
+    [InlineData(EControlType.Steering, 1, -0.5f, 0, 5, 1200, 0.8f, 0)]
+    [InlineData(EControlType.Gyro, 0.25f, 0.25f, 1.5f, 2.75f, 300 / 1.375f, 2.3f, 1.5f)]
+    public void Each_way_to_steer_takes_its_stored_sensitivity_kept_within_the_slider(
+        EControlType type, float arrowsStored, float wheelStored, float tiltStored,
+        float arrows, float wheel, float tilt, float slider)
+    {
+        using HeadlessHost host = Drives.Start(() =>
+        {
+            Preferences.SetFloat("ArrowSensitivity", arrowsStored);
+            Preferences.SetFloat("SteeringWheelSensitivity", wheelStored);
+            Preferences.SetFloat("TiltSensitivity", tiltStored);
+            UserSetting.SetControlType(type);
+        });
+        host.RunFrames();
+        Assert.Equal(arrows, ArrowsControlButton.sensitivity, 1e-4);
+        Assert.Equal(wheel, MenuController.Ins.Controls.steeringWheelController.maxAngle, 1e-2);
+        Assert.Equal(tilt, AccelerometerInputSetter.sensitivity, 1e-4);
+
+        host.Choose("Pause", "Pause/SETTINGS", "More");
+        Assert.Equal(slider, host.FindControl("SENSITIVITY").Require<Slider>().Value, 1e-4);
     }
 
     [Fact]

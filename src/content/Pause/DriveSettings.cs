@@ -57,7 +57,12 @@ internal static class DriveSettings
     {
         var cards = new SettingsCards();
         cards.Controls.With(
-            Kit.TitledSlider(SettingsCards.Line(SettingsCards.FreeFrom, 78), "SENSITIVITY").As(out Slider sensitivity),
+            Kit.TitledSlider(
+                SettingsCards.Line(SettingsCards.FreeFrom, 78),
+                "SENSITIVITY",
+                min: SettingGameplay.SensitivitySliderMin,
+                max: SettingGameplay.SensitivitySliderMax,
+                write: SettingGameplay.DescribeSensitivity).As(out Slider sensitivity),
             Kit.IconButton(Place.TopLeft(32, 460), Icons.Info).As(out PlateButton explain),
             Kit.Paragraph(Place.TopLeft(132, 452, 600, 110), "").Aligned(Alignment.TopLeft).FadingIn(0.25f)
                 .As(out Label help));

@@ -35,9 +35,15 @@ public static class PlayerSettings
             isMiles ? ("MPH", "MI", MilesInAKilometre) : ("KPH", "KM", 1);
     }
 
-    /// <summary>From -0.5 to 0.5, with 0 as the standard.</summary>
+    /// <summary>How far a sensitivity may be turned down from the standard, 0.</summary>
+    public const float LeastSensitivity = -0.5f;
+
+    /// <summary>How far it may be turned up: two and a half times as quick at the arrows and on the wheel.</summary>
+    public const float MostSensitivity = 1;
+
+    /// <summary>From <see cref="LeastSensitivity"/> to <see cref="MostSensitivity"/>, with 0 as the standard.</summary>
     public static float SensitivityOf(EControlType type) =>
-        Math.Clamp(Preferences.GetFloat(sensitivityKeys[(int)type]), -0.5f, 0.5f);
+        Math.Clamp(Preferences.GetFloat(sensitivityKeys[(int)type]), LeastSensitivity, MostSensitivity);
 
     public static void SetSensitivity(EControlType type, float sensitivity) =>
         Preferences.SetFloat(sensitivityKeys[(int)type], sensitivity);

@@ -11,8 +11,13 @@ namespace Sundrift.World.Settings;
 /// <summary>The second panel that pauses a drive, for units, sensitivity and view distance.</summary>
 public sealed class SettingGameplay : SettingsPanel
 {
+    /// <summary>The sensitivity slider's ends, a third of the way between which stands the standard sensitivity.</summary>
+    public const float SensitivitySliderMin = PlayerSettings.LeastSensitivity + SliderStandard;
+
+    public const float SensitivitySliderMax = PlayerSettings.MostSensitivity + SliderStandard;
+
     private const float SensitivityWeight = 1.5f;
-    private const float SliderMiddle = 0.5f;
+    private const float SliderStandard = 0.5f;
 
     public required DriveFreeze Freeze { get; init; }
 
@@ -46,15 +51,15 @@ public sealed class SettingGameplay : SettingsPanel
 
     public void ActiveFreeRoam(bool b) => (pauseFreeroamParent.IsActive, pauseChallangeParent.IsActive) = (b, !b);
 
-    public void LeaveBtn() => ResumeAnd(() => RunningChallenge.Current?.LeaveEvent());
+    public void LeaveBtn() => ChangeChallenge(challenge => challenge.LeaveEvent());
 
-    public void RetryBtn() => ResumeAnd(() => RunningChallenge.Current?.RetryEvent());
+    public void RetryBtn() => ChangeChallenge(challenge => challenge.RetryEvent());
 
     public override void SetControl(int next) => PauseButton.Press(() => base.SetControl(next));
 
     public void SetSensitivity()
     {
-        PlayerSettings.SetSensitivity(UserSetting.GetControlType(), sensitivitySlider.Value - SliderMiddle);
+        PlayerSettings.SetSensitivity(UserSetting.GetControlType(), sensitivitySlider.Value - SliderStandard);
         ApplySensitivities();
     }
 
@@ -63,7 +68,7 @@ public sealed class SettingGameplay : SettingsPanel
     public override void Refresh()
     {
         base.Refresh();
-        sensitivitySlider.SetQuietly(PlayerSettings.SensitivityOf(UserSetting.GetControlType()) + SliderMiddle);
+        sensitivitySlider.SetQuietly(PlayerSettings.SensitivityOf(UserSetting.GetControlType()) + SliderStandard);
         cameraViewDistanceSlider.SetQuietly(PlayerSettings.ViewDistance);
     }
 
@@ -90,10 +95,20 @@ public sealed class SettingGameplay : SettingsPanel
         static float Gain(EControlType type) => PlayerSettings.SensitivityOf(type) * SensitivityWeight;
     }
 
-    private void ResumeAnd(Action then) => PauseButton.Press(() =>
+    /// <summary>How quick the steering is at a place on the slider, as a factor of the standard.</summary>
+    public static string DescribeSensitivity(float sliderValue) =>
+        $"x{(sliderValue - SliderStandard) * SensitivityWeight + 1:0.00}";
+
+    // The button and the closing of the panel are each a place for an interstitial, one after the other; the
+    // interval between interstitials decides whether either is shown.
+    private void ChangeChallenge(Action<IChallenge> change) => PauseButton.Press(() =>
     {
-        Resume();
-        then();
+        if (RunningChallenge.Current is { } challenge)
+        {
+            change(challenge);
+        }
+
+        ClosePanel();
     });
 
     private void Resume()
