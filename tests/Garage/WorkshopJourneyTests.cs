@@ -10,6 +10,89 @@ namespace Sundrift.Tests.Garage;
 
 public sealed class WorkshopJourneyTests
 {
+    // The one is chosen on the customise screen, the other afterwards in the workshop.
+    private static readonly (string Tab, EOptionType Type, string OnScreen, string InWorkshop)[] choices =
+    [
+        ("PAINT", EOptionType.MainColor, "Graphite", "Crimson"),
+        ("RIMS", EOptionType.Rim, "Gravel", "Turbine"),
+        ("RIM COLOUR", EOptionType.RimColor, "Bronze", "White"),
+        ("WINDOWS", EOptionType.WindowColor, "Amber", "Ocean"),
+        ("LIVERY", EOptionType.Skin, "Works", "Stripes"),
+        ("CALIPERS", EOptionType.CaliperColor, "Blue", "Yellow"),
+    ];
+
+    private static string CarId => TheManager.currentCarID;
+
+    [Fact]
+    public void Each_screen_opens_on_what_the_car_wears_whichever_screen_chose_it()
+    {
+        using HeadlessHost host = Garages.Start(cash: 50_000);
+        host.Pick("GARAGE", "CUSTOMISE");
+        foreach ((string tab, _, string onScreen, _) in choices)
+        {
+            host.Pick(tab, onScreen, "Buy");
+        }
+
+        host.Pick("Back", "WORKSHOP");
+        foreach ((string tab, EOptionType type, string onScreen, _) in choices)
+        {
+            host.Pick(tab);
+            AssertOpensOn(tab, type, onScreen, isWorkshop: true);
+            host.Pick("Next option");
+            Assert.Contains(
+                host.VisibleTexts(), text => text.StartsWith($"{tab} {Place(type, onScreen, isWorkshop: true) + 2}/"));
+            host.Pick("Previous option");
+            AssertOpensOn(tab, type, onScreen, isWorkshop: true);
+        }
+
+        foreach ((string tab, _, _, string inWorkshop) in choices)
+        {
+            host.Pick(tab, inWorkshop, "Buy");
+        }
+
+        host.Pick("Back", "CUSTOMISE");
+        foreach ((string tab, EOptionType type, _, string inWorkshop) in choices)
+        {
+            host.Pick(tab);
+            AssertOpensOn(tab, type, inWorkshop, isWorkshop: false);
+            host.Pick(inWorkshop);
+            Assert.False(host.CanPress("Watch"), $"{inWorkshop} is already on the car.");
+            AssertOpensOn(tab, type, inWorkshop, isWorkshop: false);
+        }
+
+        host.Pick("Back");
+        Assert.All(choices, choice => AssertOnCar(choice.Type, choice.InWorkshop));
+
+        void AssertOpensOn(string tab, EOptionType type, string title, bool isWorkshop)
+        {
+            List<string> texts = host.VisibleTexts();
+            Assert.Contains(title.ToUpperInvariant(), texts);
+            Assert.Contains($"{tab} {Place(type, title, isWorkshop) + 1}/{AllOf(type, CarId).Length}", texts);
+            Assert.False(host.CanPress("Buy"), $"{title} is already on the car.");
+            AssertOnCar(type, title);
+        }
+
+        // The workshop lists options in their saved order, the customise screen the car's own first.
+        static int Place(EOptionType type, string title, bool isWorkshop)
+        {
+            CustomizeStats standard = TheManager.carProperties.DefaultOption(type);
+            return AllOf(type, CarId).OrderBy(option => !isWorkshop && option != standard).ToList()
+                .IndexOf(Option(type, title));
+        }
+
+        // A tint is the player's to set on either screen.
+        static void AssertOnCar(EOptionType type, string title)
+        {
+            if (type == EOptionType.WindowColor)
+            {
+                Assert.Equal(Option(type, title).Color.WithAlpha(1), TheManager.windowMat.Color.WithAlpha(1));
+            }
+            else
+            {
+                AssertWears(type, title);
+            }
+        }
+    }
     [Fact]
     public void What_is_bought_or_applied_is_on_the_car_in_the_drive_after_a_restart()
     {
@@ -54,7 +137,13 @@ public sealed class WorkshopJourneyTests
         host.Pick("WORKSHOP", "PAINT", "RIMS", "PAINT", "Ember", "Back");
         AssertWears(EOptionType.MainColor, "Emerald");
 
-        host.Pick("WORKSHOP", "PAINT", "Sunflower", "Back");
+        host.Pick("WORKSHOP", "PAINT");
+
+        // The list opens on Emerald, which the car wears, so Sunflower is scrolled to.
+        host.Press("Sunflower");
+        host.RunSeconds(0.6f);
+        host.CloseAnyAd();
+        host.Pick("Back");
         AssertWears(EOptionType.MainColor, "Sunflower");
 
         host.Pick("WORKSHOP", "COLOUR MIXER");

@@ -13,6 +13,9 @@ public sealed class CustomizeElement : Component
     private Action<CustomizeElement>? _action;
     private bool _isDefault;
 
+    // What the car wore as its list was built, from the workshop or as a reward, is the player's.
+    private bool _isWornOnOpening;
+
     public required CustomizeStats CustomizeStats { get; init; }
 
     public required TweenAnimation Animation { get; init; }
@@ -30,14 +33,18 @@ public sealed class CustomizeElement : Component
     /// <summary>Marks the option that the car keeps, while others are being tried on.</summary>
     public required SceneObject FittedView { get; init; }
 
-    public bool IsUnlocked => _isDefault || UserCustomize.IsUnlock(
+    public bool IsUnlocked => _isDefault || _isWornOnOpening || UserCustomize.IsUnlock(
         TheManager.currentCarID, CustomizeStats.OptionType, CustomizeStats.GetId(), CustomizeStats.BuyCostOptionTwo);
 
+    /// <summary>Whether the car wears this option as it is, rather than sprayed in a colour of the player's.</summary>
     public bool IsFitted => Wardrobe.Worn(CustomizeStats.OptionType) == CustomizeStats
-        && !UserWorkshop.Overrides(TheManager.currentCarID, CustomizeStats.OptionType);
+        && UserWorkshop.GetMix(TheManager.currentCarID, CustomizeStats.OptionType) is null;
 
-    public void Initialized(bool isDefault, Action<CustomizeElement> action) =>
+    public void Initialized(bool isDefault, Action<CustomizeElement> action)
+    {
         (_isDefault, _action, _selectBtn.Clicked) = (isDefault, action, _selectBtn.Clicked + Selected);
+        _isWornOnOpening = Wardrobe.Worn(CustomizeStats.OptionType) == CustomizeStats;
+    }
 
     public void SetupUnlockAndUse()
     {

@@ -24,10 +24,6 @@ public static class UserWorkshop
     public static bool IsChoiceWorn(string carId, EOptionType type) =>
         Preferences.GetInt(Key(carId, type) + WornSuffix) == 1;
 
-    /// <summary>Whether the last word on this type of option was the workshop's.</summary>
-    public static bool Overrides(string carId, EOptionType type) =>
-        IsChoiceWorn(carId, type) || GetMix(carId, type) is not null;
-
     /// <summary>Makes way for a newer choice. What was unlocked stays so.</summary>
     public static void TakeOff(string carId, EOptionType type)
     {

@@ -38,9 +38,17 @@ public abstract class PaletteManager(PaletteView view, EOptionType type, int pri
     /// <summary>Whether the player has picked anything since the mode opened. A mere look changes nothing.</summary>
     protected bool HasPicked { get; private set; }
 
+    /// <summary>
+    /// What the car wore as the workshop opened, chosen here, on the customise screen or given as a reward: it is the
+    /// player's, so it is never offered for sale.
+    /// </summary>
+    private int wornOnOpening;
+
     protected virtual PlayAudioChannelSO UnlockSound => customizeCarPanel.paintSound;
 
     private int DefaultNumber => TheManager.carProperties.DefaultOption(type).GetIndex();
+
+    private int WornNumber => Math.Max(0, Array.IndexOf(AllOf(type, CarId), Wardrobe.Worn(type)));
 
     public override void Setup()
     {
@@ -49,6 +57,7 @@ public abstract class PaletteManager(PaletteView view, EOptionType type, int pri
             Init();
         }
 
+        wornOnOpening = WornNumber;
         foreach ((int number, ColorOptionUI cell) in options.Index())
         {
             cell.UpdateUnlock(IsUnlocked(number));
@@ -58,7 +67,7 @@ public abstract class PaletteManager(PaletteView view, EOptionType type, int pri
     public override void Open()
     {
         HasPicked = false;
-        currentNumber = UserWorkshop.GetChoice(CarId, type, DefaultNumber);
+        currentNumber = WornNumber;
         base.Open();
         SetSelection(isMove: false);
     }
@@ -91,7 +100,7 @@ public abstract class PaletteManager(PaletteView view, EOptionType type, int pri
     protected override void AimCamera() => CameraControl.SetCustomizeCamera(type);
 
     protected virtual bool IsUnlocked(int number) =>
-        number == DefaultNumber || UserWorkshop.IsUnlocked(CarId, type, number);
+        number == DefaultNumber || number == wornOnOpening || UserWorkshop.IsUnlocked(CarId, type, number);
 
     /// <summary>The option that is picked out is the player's, and is being left or kept.</summary>
     protected virtual void SaveAdjustments() { }

@@ -16,7 +16,7 @@ public sealed class RimModelManager(PaletteView view)
     public override void Open()
     {
         base.Open();
-        preview.SetupOpenRim(Wardrobe.Worn(EOptionType.Rim).GetIndex());
+        preview.SetupOpenRim(currentNumber);
     }
 
     public override void Close()

@@ -1,5 +1,6 @@
 using Sundrift.Engine.Ui.Controls;
 using Sundrift.State;
+using Sundrift.State.Cars;
 using Sundrift.State.Catalogue;
 using Sundrift.State.Saves;
 using static Sundrift.State.Cars.CustomizeStats;
@@ -15,7 +16,7 @@ public sealed class WindowColorManager(PaletteView view)
     public override void Open()
     {
         base.Open();
-        tintSlider.SetQuietly(UserWorkshop.GetTint(CarId, currentNumber));
+        tintSlider.SetQuietly(Wardrobe.Worn(EOptionType.WindowColor).Color.A);
     }
 
     public void Callback_OnTintValueChange(float tint)
