@@ -42,10 +42,14 @@ public sealed partial class HomeGarage
         PositionAds.menu_openCars,
         () => UpdateShowingCar(Math.Clamp(listCarSnapScroll.currentNumber + delta, 0, listCarSnapScroll.maxItem - 1)));
 
-    public void UpdateShowingCar(int carOrder)
+    public void UpdateShowingCar(int carOrder) => ShowCar(carOrder, isMove: true);
+
+    /// <param name="carOrder">Of the car in the catalogue.</param>
+    /// <param name="isMove">Whether the list springs to its entry, or jumps there.</param>
+    private void ShowCar(int carOrder, bool isMove)
     {
         TheManager.currentCarID = GameStats.Ins.ListCarProperties[carOrder].carID;
-        List.Select(carOrder);
+        List.Select(carOrder, isMove);
         LineUp.Show(carOrder);
         CustomizeUpdate.UpdateCarCustomize(currentPartKeeper);
         CameraControl.SetPositionCameraByCar(scp.carID);

@@ -98,7 +98,13 @@ public sealed partial class HomeGarage : Component
     {
         Time.Scale = 1;
         CameraControl.ForcePositionCamera(EPositionType.Home);
-        UpdateShowingCar(carShowing is null ? useCarId : GameStats.Ins.GetCarIndexById(carShowing.carID));
+        // The list is in place from the start; it springs only to a car that a mission sent the player to see.
+        ShowCar(useCarId, isMove: false);
+        if (carShowing is not null)
+        {
+            UpdateShowingCar(GameStats.Ins.GetCarIndexById(carShowing.carID));
+        }
+
         bool asksForRating = ++showHomeTime.Value > 1;
         if (!UserTracking.GetTrackFirstUnlockCar())
         {

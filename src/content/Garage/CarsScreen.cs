@@ -35,7 +35,7 @@ public sealed class CarsScreen
         List = BuildList();
 
         PlateButton fix = Kit.AdvertButton(Place.TopRight(Metrics.Margin, Metrics.BodyTop, 260, Metrics.Tab), "REPAIR");
-        fix.Pivoted().Hidden().Element.Pulse(scale: 1.1f, seconds: 0.5f).ShownOnEnable();
+        fix.Pivoted().Hidden().Element.Pulse(scale: 1.2f, seconds: 0.5f).ShownOnEnable();
         Repair = new CarRepair { fixCarBtn = fix.Object };
 
         TweenAnimationBase fade = GarageParts.Screen(

@@ -13,6 +13,9 @@ public sealed class CarLineUp : Component
 {
     private const float TurnedWheels = -0.5f;
 
+    // Long enough for the suspension to take the weight of a car that has just been put down.
+    private const int FramesHeldStill = 10;
+
     private SceneObject[] cars = [];
 
     public void InstantiateCars() => cars = Array.ConvertAll(GameStats.Ins.ListCarProperties, Park);
@@ -26,7 +29,8 @@ public sealed class CarLineUp : Component
 
         GameStats.CarProperties entry = TheManager.carProperties;
         TheManager.carController = cars[order].Require<CarController>();
-        TheManager.carController.Body.Stop();
+        StopAllRoutines();
+        StartRoutine(KeepCarSamePlace(TheManager.carController.Body));
         TheManager.EnableCarSounds(false);
         TheManager.SetSuspension(Preferences.GetFloat(entry.carID + ProfileKeys.OfCar.Camber, entry.stockCamber));
         TheManager.GetMaterials();
@@ -41,10 +45,26 @@ public sealed class CarLineUp : Component
         car.IsActive = false;
         car.Require<Body>().Constraints = Constraints.FreezePositionX | Constraints.FreezePositionZ;
         car.Require<CarController>().SteerInput = TurnedWheels;
-        car.Require<LensFlaresArray>().headlights.IsActive = true;
+        ParkLights(car.Require<LensFlaresArray>());
         CarKeeper keeper = car.Require<CarKeeper>();
         keeper.AddLedProjector(TheManager.carLedMat);
         keeper.AddLensPivots(car.Require<PartKeeperSimple>().partsParentPosition);
         return Object.AddChild(car);
+    }
+
+    /// <summary>Head lights on and the brake held: the brake lights glow in place of the tail lights.</summary>
+    private static void ParkLights(LensFlaresArray flares)
+    {
+        (flares.reverselights.IsActive, flares.backlights.IsActive, flares.indicators.IsActive) = (false, false, false);
+        (flares.headlights.IsActive, flares.brakelights.IsActive) = (true, true);
+    }
+
+    private static IEnumerator<Wait> KeepCarSamePlace(Body body)
+    {
+        for (int frame = 0; frame < FramesHeldStill; frame++)
+        {
+            body.Stop();
+            yield return Wait.Frame;
+        }
     }
 }

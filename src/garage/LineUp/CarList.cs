@@ -35,12 +35,14 @@ public sealed class CarList : Component
         }
     }
 
-    public void Select(int order)
+    /// <param name="order">Of the car in the catalogue.</param>
+    /// <param name="isMove">Springs to it, where otherwise it jumps.</param>
+    public void Select(int order, bool isMove)
     {
         listCarOptions[Scroll.currentNumber].SetSelect(false);
         listCarOptions[order].SetSelect(true);
         Scroll.currentNumber = order;
-        Scroll.UpdateScroll(isMove: true);
+        Scroll.UpdateScroll(isMove);
         Scroll.SetActiveArrowBtn(true);
     }
 }
