@@ -92,6 +92,10 @@ public sealed class CarPresentation : Component
 
     private IEnumerator<Wait> IEViewNewCar()
     {
+        // A flash of its own hides the cut to the first flight.
+        MainCamera.IsEnabled = false;
+        Flash();
+        yield return Wait.Seconds(HalfFlash);
         CameraControl.SetPositionCamera(EPositionType.Unlock);
         for (int flight = 0; flight < Flights; flight++)
         {
