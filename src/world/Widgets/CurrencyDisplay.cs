@@ -4,7 +4,10 @@ using Sundrift.State.Saves;
 
 namespace Sundrift.World.Widgets;
 
-/// <summary>A counter of one currency. It drops at once, and counts gains up as the coins arrive.</summary>
+/// <summary>
+/// A counter of one currency. It drops at once, and counts gains up as the coins arrive, in game time: a gain made while
+/// the game stands still is counted once it goes on.
+/// </summary>
 public sealed class CurrencyDisplay : Component
 {
     /// <summary>Thousands grouped, and at least three digits.</summary>
@@ -36,7 +39,6 @@ public sealed class CurrencyDisplay : Component
 
         Tweens.Number(0, 1, _runUpdate, share => Show(currentValue + (int)((double)addValue * share), CounterFormat))
             .WithDelay(_delayUpdate)
-            .InRealTime()
             .For(this);
     }
 
