@@ -64,9 +64,9 @@ public sealed class CustomizeUpdate : Component
 
     public void UpdateMaterialSkin(CustomizeStats stats) => carMainMaterial.SetSkin(stats.Skin, stats.Color);
 
-    public void UpdateRimColor(CustomizeStats stats) => rimMat.Color = stats.Color;
+    public void UpdateRimColor(CustomizeStats stats) => Tint(rimMat, stats.Color);
 
-    public void UpdateCaliperColor(CustomizeStats stats) => caliperMat.Color = stats.Color;
+    public void UpdateCaliperColor(CustomizeStats stats) => Tint(caliperMat, stats.Color);
 
     public void UpdateWindowColor(CustomizeStats stats) => windowMat.Color = stats.Color;
 
@@ -87,4 +87,11 @@ public sealed class CustomizeUpdate : Component
     }
 
     protected override void OnFirstFrame() => Rotation(_rotation);
+
+    // In the finish that the part was made with, whatever a spray tried on it.
+    private static void Tint(Material part, Color color)
+    {
+        part.Color = color;
+        part.SetFinish(1, CarShader.StandardMetallic);
+    }
 }

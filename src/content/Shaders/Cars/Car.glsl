@@ -11,6 +11,7 @@ uniform vec4 _PearlescentColor = vec4(1.0);
 uniform vec4 _OverlayColor = vec4(1.0);
 uniform float _Metallic = 0.85;
 uniform float _Glossiness = 0.92;
+uniform float _ReflectionGlossiness = 1.0;
 uniform float _Intensity = 1.0;
 uniform float _LampGain = 1.0;
 uniform float _MainTexRotation;
@@ -99,6 +100,7 @@ void main()
     float fresnel = 0.04 + 0.4 * grazing * grazing * grazing * grazing;
     float gloss = vSurface.x;
     float metal = vSurface.y;
+    float sharpness = gloss;
     float open = vSurface.z;
     vec3 base = vBase;
     float alpha = 1.0;
@@ -107,9 +109,15 @@ void main()
     vec3 pearl = _PearlescentColor.rgb * uTint.rgb;
     base = mix(base, pearl * pearl * mix(pearl, vec3(1.0), 0.3) * PearlDepth, 0.8 * ease(0.15, 0.95, grazing));
     gloss = min(_Glossiness / 0.92, 1.0);
+    sharpness = _ReflectionGlossiness;
 
     // White paint with flake in it would look grey.
     metal = _Metallic * (1.0 - 0.7 * vBase.g * vBase.r);
+#else
+    // Trim keeps its own finish from part to part, which a sprayed part's values scale from their standard.
+    gloss *= min(_Glossiness / 0.92, 1.0);
+    sharpness = gloss * _ReflectionGlossiness;
+    metal = min(metal * _Metallic / 0.85, 1.0);
 #endif
 #ifdef TEXTURED
     vec4 decal = texture(_Decal, vUv);
@@ -123,7 +131,7 @@ void main()
 #endif
 
     Light light = lightAt(n);
-    vec3 mirror = environment(r, mix(0.6, 0.025, gloss), light) * open;
+    vec3 mirror = environment(r, mix(0.6, 0.025, sharpness), light) * open;
     vec3 diffuse = light.diffuse * open;
 
 #if defined(PAINT)

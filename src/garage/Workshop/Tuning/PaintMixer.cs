@@ -48,7 +48,9 @@ public sealed class PaintMixer : CustomModeBaseManager
         Part part = Parts[order];
         Color worn = Wardrobe.Worn(part.Type).Color;
         (Setter.paintingType, Setter.materialToSet, Setter.colorToSet) = (part.PaintingType, part.Material, worn);
-        (Setter.transparency, Setter.softness) = (worn.A, UserWorkshop.GetSoftness(CarId));
+        // Only the body's gloss is the player's to set; a part is sprayed in the finish that it was made with.
+        float softness = part.Type == EOptionType.MainColor ? UserWorkshop.GetSoftness(CarId) : 1;
+        (Setter.transparency, Setter.softness) = (worn.A, softness);
         Setter.SetThumpPositions();
         part.Finish?.SetQuietly(part.Type switch
         {

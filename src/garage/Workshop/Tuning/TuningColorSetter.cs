@@ -32,7 +32,8 @@ public sealed class TuningColorSetter : Component
 
     public float softness { get; set; } = 1;
 
-    public float metallic { get; set; } = 1;
+    /// <summary>The flake of paint; of a single part, how much more or less metal it shows than its standard.</summary>
+    public float metallic { get; set; } = CarShader.StandardMetallic;
 
     public Action? OnColorChange { get; set; }
 
@@ -46,16 +47,19 @@ public sealed class TuningColorSetter : Component
         switch (paintingType)
         {
             case FullBody:
-                TheManager.carMainMaterial.SetPaint(Mix);
-                TheManager.carMainMaterial.SetSoftness(softness);
+                Paint(TheManager.carMainMaterial, Mix);
                 break;
             case MetallicFull:
-                Plate(TheManager.carMainMaterial);
+                Paint(TheManager.carMainMaterial, colorToSet);
                 break;
             case MetallicSingle when materialToSet is not null:
-                Plate(materialToSet);
+                Paint(materialToSet, colorToSet);
                 break;
-            case SinglePart or CarLed:
+            case SinglePart when materialToSet is not null:
+                materialToSet.Color = Mix;
+                materialToSet.SetFinish(softness, metallic);
+                break;
+            case CarLed:
                 materialToSet?.Color = Mix;
                 break;
             case Windows:
@@ -75,10 +79,9 @@ public sealed class TuningColorSetter : Component
         ApplyColor();
     };
 
-    private void Plate(Material surface)
+    private void Paint(Material surface, Color paint)
     {
-        surface.SetPaint(colorToSet);
-        surface.SetSoftness(softness);
-        surface.SetFloat(CarShader.Metallic, metallic);
+        surface.SetPaint(paint);
+        surface.SetFinish(softness, metallic);
     }
 }
