@@ -1,5 +1,6 @@
 using Sundrift.Engine.Inputs;
 using Sundrift.Engine.Storage;
+using Sundrift.Garage;
 using Sundrift.State;
 using Sundrift.State.Saves;
 
@@ -26,6 +27,27 @@ public sealed class CarJourneyTests
 
         Assert.Equal((car, true), (TheManager.currentCarID, host.Shows("CARS: 2/11")));
         Assert.Equal((cashLeft, diamondsLeft), Balance);
+    }
+
+    [Theory]
+    [InlineData("050")]
+    [InlineData("080")]
+    [InlineData("100")]
+    public void The_car_list_is_on_the_car_that_was_last_chosen_from_the_start(string car)
+    {
+        using var host = new HeadlessHost(Garages.Launch);
+        Garages.BeRegular(cash: 0, diamonds: 0);
+        UserCar.Own(car);
+        Preferences.SetString(ProfileKeys.CurrentCarID, car);
+        host.RunUntil(() => Published<HomeGarage>.Instance is not null);
+        host.RunFrames(2);
+        float start = HomeGarage.Ins.listCarSnapScroll.scroll.NormalisedPosition.X;
+
+        host.WaitForHome();
+        host.Choose("GARAGE");
+
+        Assert.True(host.CanPress(car), $"The list should show {car} without being scrolled.");
+        Assert.Equal(HomeGarage.Ins.listCarSnapScroll.scroll.NormalisedPosition.X, start, 0.001f);
     }
 
     [Fact]

@@ -12,6 +12,9 @@ public sealed class SnapScroll : Component
 
     private Tween? listTween;
 
+    // A jump made before the list is laid out, to be made again once it has been.
+    private (int Order, long Frame)? jump;
+
     public required ScrollView scroll { get; init; }
 
     public required Button leftArrow { get; init; }
@@ -39,23 +42,37 @@ public sealed class SnapScroll : Component
 
     public void UpdateScroll(int order, bool isMove)
     {
-        // Measured each time, since the window may have been resized.
-        float contentLength = (itemLength + itemSpace) * maxItem - itemSpace;
-        float half = scroll.Element.Width / 2;
-        float centre = itemLength / 2 + (itemLength + itemSpace) * order;
-        float target = contentLength > 2 * half ? Scalar.InverseLerp(half, contentLength - half, centre) : 0;
-
         TweenManager.Ins.KillTween(listTween);
+        jump = null;
         if (isMove)
         {
-            listTween = TweenManager.Ins.TweenFloatTime(scroll.NormalisedPosition.X, target, SpringSeconds, ScrollTo)
+            listTween = TweenManager.Ins.TweenFloatTime(scroll.NormalisedPosition.X, Share(order), SpringSeconds, ScrollTo)
                 .WithEase(Ease.OutBack)
                 .For(this);
         }
         else
         {
-            ScrollTo(target);
+            ScrollTo(Share(order));
+            jump = (order, Time.FrameCount);
         }
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (jump is { } made && Time.FrameCount > made.Frame)
+        {
+            jump = null;
+            ScrollTo(Share(made.Order));
+        }
+    }
+
+    // Measured each time, since the window may have been resized.
+    private float Share(int order)
+    {
+        float contentLength = (itemLength + itemSpace) * maxItem - itemSpace;
+        float half = scroll.Element.Width / 2;
+        float centre = itemLength / 2 + (itemLength + itemSpace) * order;
+        return contentLength > 2 * half ? Scalar.InverseLerp(half, contentLength - half, centre) : 0;
     }
 
     private void ScrollTo(float share) => scroll.NormalisedPosition = scroll.NormalisedPosition with { X = share };
