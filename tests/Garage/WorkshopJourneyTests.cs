@@ -61,7 +61,7 @@ public sealed class WorkshopJourneyTests
         }
 
         host.Pick("Back");
-        Assert.All(choices, choice => AssertOnCar(choice.Type, choice.InWorkshop));
+        Assert.All(choices, choice => AssertOnCar(choice.Type, choice.InWorkshop, hasOwnTint: false));
 
         void AssertOpensOn(string tab, EOptionType type, string title, bool isWorkshop)
         {
@@ -69,7 +69,7 @@ public sealed class WorkshopJourneyTests
             Assert.Contains(title.ToUpperInvariant(), texts);
             Assert.Contains($"{tab} {Place(type, title, isWorkshop) + 1}/{AllOf(type, CarId).Length}", texts);
             Assert.False(host.CanPress("Buy"), $"{title} is already on the car.");
-            AssertOnCar(type, title);
+            AssertOnCar(type, title, hasOwnTint: isWorkshop);
         }
 
         // The workshop lists options in their saved order, the customise screen the car's own first.
@@ -80,10 +80,10 @@ public sealed class WorkshopJourneyTests
                 .IndexOf(Option(type, title));
         }
 
-        // A tint is the player's to set on either screen.
-        static void AssertOnCar(EOptionType type, string title)
+        // A tint chosen on the customise screen is the option's own; the workshop's is the player's to set.
+        static void AssertOnCar(EOptionType type, string title, bool hasOwnTint)
         {
-            if (type == EOptionType.WindowColor)
+            if (type == EOptionType.WindowColor && !hasOwnTint)
             {
                 Assert.Equal(Option(type, title).Color.WithAlpha(1), TheManager.windowMat.Color.WithAlpha(1));
             }

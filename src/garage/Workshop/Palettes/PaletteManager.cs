@@ -100,7 +100,9 @@ public abstract class PaletteManager(PaletteView view, EOptionType type, int pri
     protected override void AimCamera() => CameraControl.SetCustomizeCamera(type);
 
     protected virtual bool IsUnlocked(int number) =>
-        number == DefaultNumber || number == wornOnOpening || UserWorkshop.IsUnlocked(CarId, type, number);
+        number == DefaultNumber || IsWornOnOpening(number) || UserWorkshop.IsUnlocked(CarId, type, number);
+
+    protected bool IsWornOnOpening(int number) => number == wornOnOpening;
 
     /// <summary>The option that is picked out is the player's, and is being left or kept.</summary>
     protected virtual void SaveAdjustments() { }

@@ -11,12 +11,20 @@ namespace Sundrift.Garage.Workshop.Palettes;
 public sealed class WindowColorManager(PaletteView view)
     : PaletteManager(view, EOptionType.WindowColor, GameStats.Ins.windowColorPrice, "window_color")
 {
+    private float wornTint;
+
     public required Slider tintSlider { get; init; }
+
+    public override void Setup()
+    {
+        base.Setup();
+        wornTint = Wardrobe.Worn(EOptionType.WindowColor).Color.A;
+    }
 
     public override void Open()
     {
         base.Open();
-        tintSlider.SetQuietly(Wardrobe.Worn(EOptionType.WindowColor).Color.A);
+        tintSlider.SetQuietly(TintOf(currentNumber));
     }
 
     public void Callback_OnTintValueChange(float tint)
@@ -34,9 +42,12 @@ public sealed class WindowColorManager(PaletteView view)
 
     protected override void Preview(int number)
     {
-        tintSlider.SetQuietly(UserWorkshop.GetTint(CarId, number));
+        tintSlider.SetQuietly(TintOf(number));
         TheManager.SetWindowColor(number, tintSlider.Value);
     }
 
     protected override void SaveAdjustments() => UserWorkshop.SetTint(CarId, currentNumber, tintSlider.Value);
+
+    // What the car wore as the workshop opened keeps the tint that it had, wherever it was chosen.
+    private float TintOf(int number) => IsWornOnOpening(number) ? wornTint : UserWorkshop.GetTint(CarId, number);
 }
