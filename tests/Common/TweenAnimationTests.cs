@@ -173,6 +173,34 @@ public sealed class TweenAnimationTests : CommonTest
     }
 
     [Fact]
+    public void A_sequence_without_a_start_delay_never_leaves_a_frame_without_the_entry_it_has_just_reset()
+    {
+        Element toast = Child("toast");
+        BaseOptions leaving = Animate.Timing(0, 0.2f, Ease.InBack, Ease.OutBack);
+        TweenSequenceAnimation sequence = panel.Add(new TweenSequenceAnimation
+        {
+            _showOption = new(new AnimationSequenceSetting(toast.Pop())),
+            _hideOption = new(new AnimationSequenceSetting(toast.Drive(EAnimation.Scale, Vector3.One, leaving, Vector3.Zero))),
+        });
+        Host.Draw = () => Events.Add(toast.IsActive ? "drawn" : "missing");
+
+        // The game asks in the middle of a frame, as a routine does, after that frame's routines have been resumed.
+        Routine.Start(Requests());
+        Host.RunSeconds(1.5f);
+
+        Assert.Equal(["drawn"], Events.Distinct());
+
+        IEnumerator<Wait> Requests()
+        {
+            foreach (bool isShown in (bool[])[true, false, true])
+            {
+                yield return Wait.RealSeconds(0.4f);
+                sequence.Toggle(isShown);
+            }
+        }
+    }
+
+    [Fact]
     public void A_custom_sequence_ends_with_the_first_of_the_entries_that_start_last()
     {
         TweenSequenceCustom sequence = panel.Add(new TweenSequenceCustom

@@ -66,7 +66,13 @@ public sealed class TweenSequenceAnimation : TweenAnimationBase
 
     private IEnumerator<Wait> IEDelaySequence(SequenceOption sequenceOption, Action? onComplete)
     {
-        yield return Wait.Seconds(_startDelay, _ignoreTimeScale);
+        // Without a delay the first entry starts at once: waiting for the next frame would leave the entries that
+        // were just reset off the screen for that frame.
+        if (_startDelay > 0)
+        {
+            yield return Wait.Seconds(_startDelay, _ignoreTimeScale);
+        }
+
         yield return Wait.For(IERunSequence(sequenceOption, onComplete));
     }
 
