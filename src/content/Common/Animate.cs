@@ -69,16 +69,29 @@ public static class Animate
             element.Add(new TweenAnimationObject { _tweenAnimations = [.. members] });
 
         /// <summary>
-        /// Shows animations of elements under this one, each a step after the last. They hide all at once, and their
-        /// elements are then inactive.
+        /// Shows animations, of this element or of elements under it, each a step after the last. They hide all at
+        /// once, and their elements are then inactive.
         /// </summary>
         public TweenSequenceCustom Staggered(float step, params TweenAnimationBase[] entries) =>
-            element.Add(new TweenSequenceCustom
+            element.Cascade(entries.Select((entry, i) => (entry, i * step)));
+
+        /// <summary>
+        /// Shows animations, of this element or of elements under it, each after its own delay. They hide all at
+        /// once, and their elements are then inactive.
+        /// </summary>
+        /// <remarks>
+        /// This element's own animations go in one by one: a group on it would take the sequence in as a member.
+        /// </remarks>
+        public TweenSequenceCustom Cascade(params IEnumerable<(TweenAnimationBase Entry, float Delay)> entries)
+        {
+            (TweenAnimationBase Entry, float Delay)[] all = [.. entries];
+            return element.Add(new TweenSequenceCustom
             {
                 _ignoreTimeScale = true,
-                _showAnimation = [.. entries.Select((entry, i) => new AnimationCustom(entry, i * step))],
-                _hideAnimation = [.. entries.Select(entry => new AnimationCustom(entry, DeActivateOnComplete: true))],
+                _showAnimation = [.. all.Select(each => new AnimationCustom(each.Entry, each.Delay))],
+                _hideAnimation = [.. all.Select(each => new AnimationCustom(each.Entry, DeActivateOnComplete: true))],
             });
+        }
 
         /// <summary>
         /// Shows animations of elements under this one, each when the last has finished. They hide abruptly.

@@ -14,6 +14,9 @@ internal static class EventPanels
     /// <summary>The stunt in progress moves this far down while an offer stands over it, to just below.</summary>
     private const float ScoreBelowOffer = -206;
 
+    /// <summary>How far apart the parts of an offer come in after the card.</summary>
+    private const float OfferStep = 0.06f;
+
     public static EventPopup Offer(DriveHud hud, MissionMileage mileage)
     {
         Image card = Kit.AccentCard(Place.TopLeft(Metrics.Margin, 150, 500, 310)).Named("Event offer").With(
@@ -35,7 +38,14 @@ internal static class EventPanels
         {
             MissionMileage = mileage,
             topParent = hud.FreeRoam.Add(new CanvasGroup()),
-            _eventPopupAnim = card.Element.FadeAndSlide(-200, 0).FadedOut(),
+            _eventPopupAnim = card.Element.Cascade(
+                (card.Element.Fade(), 0),
+                (card.Element.Slide(-200, 0), 0),
+                (icon.Element.Fade(), 2 * OfferStep),
+                (title.Element.FadeAndSlide(-40, 0), 2 * OfferStep),
+                (reward.Element.FadeAndSlide(-40, 0), 3 * OfferStep),
+                (accept.Element.FadeAndSlide(0, -24), 4 * OfferStep),
+                (giveUp.Element.FadeAndSlide(0, -24), 5 * OfferStep)).FadedOut(),
             event_TitleLabel = title,
             event_CountDownText = countDown,
             event_RewardText = reward,

@@ -9,17 +9,30 @@ namespace Sundrift.Content.Garage;
 /// <summary>What the garage offers and asks, over its screens.</summary>
 internal static class OfferDialogs
 {
+    /// <summary>How far apart the parts of an offer come in after its card.</summary>
+    private const float OfferStep = 0.06f;
+
     public static SpecialOfferParent Cash()
     {
         Dialog dialog = Kit.Dialog("NEED MORE CASH?", height: 620).With(
-            Kit.Radiance(Place.Top(0, -40, 340, 340), Palette.Mint),
-            Kit.Picture(Place.Top(0, 30, 0, 190), RewardSprites.CashPile(5)),
+            Kit.Radiance(Place.Top(0, -40, 340, 340), Palette.Mint).As(out Element glow),
+            Kit.Picture(Place.Top(0, 30, 0, 190), RewardSprites.CashPile(5)).As(out Image pile),
             Kit.Text(
-                Place.AlongTop(250, 80), Prices.Cash(SpecialOfferParent.rewardValue), TypeScale.Title, Palette.Mint),
+                Place.AlongTop(250, 80), Prices.Cash(SpecialOfferParent.rewardValue), TypeScale.Title, Palette.Mint)
+                .As(out Label amount),
             Kit.Button(Place.BottomLeft(0, 0, 340), "NO THANKS").GoesBack().As(out PlateButton skip),
             Kit.AdvertButton(Place.BottomRight(0, 0, 440), "WATCH AD").FocusedFirst(2).As(out PlateButton claim));
-        SpecialOfferParent offer =
-            Kit.Group("CashOffer").With(dialog).Add(new SpecialOfferParent { popup = dialog.Animated() });
+
+        // The card first, then the cash on it, and last the two ways to answer.
+        TweenSequenceCustom popup = dialog.Element.Cascade(
+            (dialog.Element.Fade(), 0),
+            (dialog.Card.Pop(from: 0.85f), 0),
+            (glow.Fade(), 2 * OfferStep),
+            (pile.Element.Pop(from: 0.6f), 2 * OfferStep),
+            (amount.Element.FadeAndSlide(0, -24), 3 * OfferStep),
+            (skip.Element.FadeAndSlide(0, -24), 4 * OfferStep),
+            (claim.Element.FadeAndSlide(0, -24), 5 * OfferStep)).FadedOut();
+        SpecialOfferParent offer = Kit.Group("CashOffer").With(dialog).Add(new SpecialOfferParent { popup = popup });
         skip.OnClick(offer.Callback_ClickSkip);
         claim.OnClick(offer.Callback_ClickClaim);
         return offer;

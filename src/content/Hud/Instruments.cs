@@ -1,5 +1,7 @@
+using Sundrift.Common.Tweening;
 using Sundrift.Content.Common;
 using Sundrift.Content.Island.Pictures;
+using Sundrift.Engine.Tweening;
 using Sundrift.World.Guidance;
 using Sundrift.World.Hud;
 using Sundrift.World.Widgets;
@@ -9,6 +11,8 @@ namespace Sundrift.Content.Hud;
 /// <summary>The read-outs of a drive, wired to the car.</summary>
 public static class Instruments
 {
+    private const float LeaveSeconds = 0.22f;
+
     public static Speedometer Speedometer(float fromRight = 352)
     {
         Speedometer dial = Kit.Speedometer(Place.BottomRight(fromRight, 46));
@@ -37,13 +41,31 @@ public static class Instruments
         });
     }
 
-    public static MessageBoard Messages() => Kit.Group("Messages", Place.Top(0, 176, 10, Metrics.NoticeHeight))
-        .With(Kit.Notice(Place.Centre(0, 0, 200), "").As(out Label toast))
-        .Add(new MessageBoard
+    /// <summary>
+    /// The notice over the drive: its plate pops up and its words fade in after, and when its time is up it shrinks
+    /// away whole.
+    /// </summary>
+    public static MessageBoard Messages()
+    {
+        // The words are the sequence's main element, which it fades in by their own animation once the plate is up.
+        Label words = Kit.Text(Place.Fill, "", TypeScale.Item);
+        words.Element.Fade();
+        Label toast = Kit.Notice(Place.Centre(0, 0, 200), "").With(words).Hidden();
+        Element board = Kit.Group("Messages", Place.Top(0, 176, 10, Metrics.NoticeHeight)).With(toast);
+        return board.Add(new MessageBoard
         {
             _margin = new Vector2(40),
             _messageContent = toast.Element,
-            _messageText = toast,
-            _animation = toast.Element.FadeAndPop().FadedOut(),
+            _messageText = words,
+            _animation = board.Add(new TweenSequenceAnimation
+            {
+                Base = words.Object,
+                _ignoreTimeScale = true,
+                _showOption = new(new AnimationSequenceSetting(toast.Element.Pop(), IsShowBase: true)),
+                _hideOption = new(new AnimationSequenceSetting(toast.Element.Drive(
+                    EAnimation.Scale, Vector3.One, Animate.Timing(0, LeaveSeconds, Ease.InBack, Ease.OutBack),
+                    Vector3.Zero))),
+            }),
         });
+    }
 }

@@ -1,3 +1,4 @@
+using Sundrift.Common.Tweening;
 using Sundrift.Content.Common;
 using Sundrift.Content.Events;
 using Sundrift.Content.Hud;
@@ -12,6 +13,8 @@ internal static class MissionPanels
 {
     private const float KilometresToFirstSight = 1;
     private const float KilometresBetweenSights = 1;
+    private const float RewardStep = 0.08f;
+    private const float PanelStartScale = 0.86f;
 
     public static MissionMileage Mileage(DriveHud hud)
     {
@@ -37,7 +40,7 @@ internal static class MissionPanels
         var mileage = new MissionMileage
         {
             Strip = new MileageStrip(strip.Object, kilometres, bar, waiting),
-            Card = new MileageCard(card.Element.FadeAndPop().FadedOut(), title, description, car, cash),
+            Card = new MileageCard(RewardEntrance(card, title, description, claim), title, description, car, cash),
             _missionCompleteParent = banner.Element.FadeAndPop().FadedOut(),
             CompleteSound = EventSounds.Won,
         };
@@ -71,4 +74,14 @@ internal static class MissionPanels
         onward.OnClick(progression.StopVideo);
         return progression;
     }
+
+    // The card, then what the reward is, and last the button that takes it. The car or the cash on the card comes
+    // with the card, for which of them shows is the mission's choice.
+    private static TweenSequenceCustom RewardEntrance(Image card, Label title, Label description, PlateButton claim) =>
+        card.Element.Cascade(
+            (card.Element.Fade(), 0),
+            (card.Element.Pop(from: PanelStartScale), 0),
+            (title.Element.FadeAndSlide(-40, 0), RewardStep),
+            (description.Element.FadeAndSlide(-40, 0), 2 * RewardStep),
+            (claim.Element.FadeAndSlide(0, -24), 3 * RewardStep)).FadedOut();
 }

@@ -2,6 +2,7 @@ using Sundrift.Content.Common;
 using Sundrift.Content.Hud;
 using Sundrift.Content.Settings;
 using Sundrift.Engine.Ui.Controls;
+using Sundrift.Engine.Ui.Layout;
 using Sundrift.World.Hud;
 using Sundrift.World.Pause;
 using Sundrift.World.Settings;
@@ -14,6 +15,9 @@ namespace Sundrift.Content.Pause;
 internal static class DriveSettings
 {
     private const float Width = 1200;
+
+    /// <summary>How far apart the parts of the settings come in, in real seconds, since the drive stands still.</summary>
+    private const float Step = 0.05f;
 
     public static GameSettings Tabs(out Header header, out PlateButton more)
     {
@@ -37,13 +41,19 @@ internal static class DriveSettings
         Element window = Kit.Group("Settings").Hidden().With(
             Kit.Scrim(),
             Kit.Header("SETTINGS").As(out header),
-            Kit.Row(Place.Centre(0, 370), spacing: 0).With(tabs.Select(tab => tab.ActivateButton)),
-            Kit.Card(Place.Centre(0, -10, Width, 660)).With(tabs.Select(tab => tab.Parent)),
+            Kit.Row(Place.Centre(0, 370), spacing: 0).With(tabs.Select(tab => tab.ActivateButton)).As(out Row bar),
+            Kit.Card(Place.Centre(0, -10, Width, 660)).With(tabs.Select(tab => tab.Parent)).As(out Image pages),
             Kit.Button(Place.Centre(0, -410, 720, Metrics.Button), "UNITS, SENSITIVITY AND VIEW", icon: Icons.Sliders)
                 .Named("More").As(out more));
         return Kit.Group("Tabs").With(window).Add(new GameSettings
         {
-            SettingParent = window.Fade(),
+            SettingParent = window.Staggered(
+                Step,
+                window.Fade(),
+                header.Element.FadeAndSlide(0, 40),
+                bar.Element.FadeAndSlide(0, -30),
+                pages.Element.FadeAndSlide(0, -40),
+                more.Element.FadeAndSlide(0, -40)),
             _settingOptions = tabs,
             ControlButtons = controls,
             GraphicButtons = levels,

@@ -13,6 +13,9 @@ public static class PausePanel
     private const int SortOrder = 20;
     private const float RowHeight = 96;
 
+    /// <summary>How far apart the parts of the panel come in, in real seconds, since the drive stands still.</summary>
+    private const float Step = 0.05f;
+
     public static GamePause Build(DriveHud hud)
     {
         var freeze = new DriveFreeze { Layers = [hud.GamePlay] };
@@ -20,7 +23,7 @@ public static class PausePanel
             Kit.Dim(0.86f),
             Kit.Wedge(foot: 420),
             Kit.Logo(Place.TopLeft(Metrics.Margin, 44), height: 40),
-            Kit.Text(Place.Left(60, 250), "PAUSED", TypeScale.Hero),
+            Kit.Text(Place.Left(60, 250), "PAUSED", TypeScale.Hero).As(out Label title),
             Kit.Button(
                 Place.Left(Metrics.Margin, 110, 468, Metrics.LargeButton), "RESUME", ButtonStyle.Primary, Icons.Play)
                 .FocusedFirst().Keys(Key.Escape, Key.PadB, Key.PadStart).As(out PlateButton resume),
@@ -34,10 +37,11 @@ public static class PausePanel
             Kit.Prompts(Place.BottomLeft(Metrics.Margin, Metrics.Margin), (Key.Enter, "SELECT"), (Key.Escape, "BACK")),
             Kit.Wallet(Place.TopRight(Metrics.Margin, Metrics.HeaderTop)).Counting(),
             Kit.Group("Progress", Place.Right(Metrics.Margin, 0, 1184, 650)).With(
-                Figure(0, 328, Icons.Trophy, Palette.Sun, "CHALLENGES", out Label challenges),
-                Figure(352, 328, Icons.Road, Palette.Mist, "DISTANCE", out Label distance),
-                Figure(704, 480, RewardSprites.Cash, Palette.White, "CASH PICKUPS", out Label pickups),
-                Kit.Card(Place.BottomLeft(0, 0, 680, 492)).With(
+                Figure(0, 328, Icons.Trophy, Palette.Sun, "CHALLENGES", out Label challenges).As(out Image events),
+                Figure(352, 328, Icons.Road, Palette.Mist, "DISTANCE", out Label distance).As(out Image driven),
+                Figure(704, 480, RewardSprites.Cash, Palette.White, "CASH PICKUPS", out Label pickups)
+                    .As(out Image collected),
+                Kit.Card(Place.BottomLeft(0, 0, 680, 492)).As(out Image rewards).With(
                     Kit.Text(Place.TopLeft(Metrics.Padding, 24), "MILEAGE REWARDS", TypeScale.Action),
                     Kit.Column(Place.AlongTop(80, 4 * RowHeight, Metrics.Padding), spacing: 0).As(out Column missions)),
                 Kit.Card(Place.BottomRight(0, 0, 480, 492)).With(
@@ -47,7 +51,19 @@ public static class PausePanel
         var pause = new GamePause
         {
             Freeze = freeze,
-            _parent = panel.Fade(),
+            _parent = panel.Cascade(
+                (panel.Fade(), 0),
+                (title.Element.FadeAndSlide(-60, 0), Step),
+                (resume.Element.FadeAndSlide(-80, 0), 2 * Step),
+                (settings.Element.FadeAndSlide(-80, 0), 3 * Step),
+                (garage.Element.FadeAndSlide(-80, 0), 4 * Step),
+                (retry.Element.FadeAndSlide(-80, 0), 4 * Step),
+                (restart.Element.FadeAndSlide(-80, 0), 5 * Step),
+                (leave.Element.FadeAndSlide(-80, 0), 5 * Step),
+                (events.Element.FadeAndSlide(0, -40), 2 * Step),
+                (driven.Element.FadeAndSlide(0, -40), 3 * Step),
+                (collected.Element.FadeAndSlide(0, -40), 4 * Step),
+                (rewards.Element.FadeAndSlide(0, -40), 5 * Step)),
             _defaultParent = freeRoam,
             _challengeParent = challenge,
             _missionParent = missions.Object,

@@ -40,8 +40,8 @@ internal static class TuningBenches
             Part(EOptionType.CaliperColor, "BRAKES", TuningColorSetter.SinglePart)
                 with { Material = TheManager.caliperMat },
         ];
-        PaintMixer mixer = WorkshopScreen.Bench("Mixer")
-            .With(
+        PaintMixer mixer = WorkshopScreen.Bench(
+                "Mixer",
                 Kit.Row(Place.BottomLeft(Metrics.Margin, CarsScreen.ActionsY), spacing: 0)
                     .With(parts.Select(part => part.Button)),
                 Kit.AccentCard(Foot).With(
@@ -68,12 +68,13 @@ internal static class TuningBenches
 
     public static TuningStanceSetter Stance()
     {
-        TuningStanceSetter stance = WorkshopScreen.Bench("Stance")
-            .With(
+        TuningStanceSetter stance = WorkshopScreen.Bench(
+                "Stance",
                 Kit.AccentCard(Foot).With(
                     Kit.Text(Place.TopLeft(Metrics.Padding, 40), "STANCE", TypeScale.Heading),
                     Kit.Paragraph(Place.TopLeft(Metrics.Padding, 104, 600, 72), "Lean the wheels in, free of charge."),
-                    Kit.TitledSlider(Place.Right(64, 0, 1040), "CAMBER", write: Degrees).As(out Slider camber)),
+                    Kit.TitledSlider(Place.Right(64, 0, 1040), "CAMBER", write: Degrees).As(out Slider camber)))
+            .With(
                 Kit.Button(WorkshopScreen.Action, "APPLY", ButtonStyle.Primary, Icons.Check)
                     .FocusedFirst().As(out PlateButton apply))
             .Add(new TuningStanceSetter

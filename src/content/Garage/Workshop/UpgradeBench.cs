@@ -21,13 +21,13 @@ internal static class UpgradeBench
             Tile("SUSPENSION", Icons.Jump, "Faster off the road"),
             Tile("NITRO", Icons.Nitro, "Longer burns"),
         ];
-        UpgradeCar mode = WorkshopScreen.Bench("Upgrades")
-            .With(
+        UpgradeCar mode = WorkshopScreen.Bench(
+                "Upgrades",
+                Kit.Row(Place.BottomLeft(Metrics.Margin, Metrics.Margin)).With(tiles),
                 Kit.Card(Place.BottomLeft(Metrics.Margin, CarsScreen.ActionsY, 3 * BarPitch + 24, Metrics.Button)).With(
                     Bar(0, "SPEED").As(out Image acceleration),
                     Bar(1, "HANDLING").As(out Image handling),
-                    Bar(2, "OFF-ROAD").As(out Image offroad)),
-                Kit.Row(Place.BottomLeft(Metrics.Margin, Metrics.Margin)).With(tiles))
+                    Bar(2, "OFF-ROAD").As(out Image offroad)))
             .Add(new UpgradeCar
             {
                 performanceBarControl = acceleration.Element.Add(new PerformanceBars

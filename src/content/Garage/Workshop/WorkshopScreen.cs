@@ -18,6 +18,9 @@ internal static class WorkshopScreen
 {
     private const float BuyWidth = 348;
 
+    // Short, since the parts of a mode come up one after another.
+    private const float RiseSeconds = 0.16f;
+
     /// <summary>Where the button that pays for something, or applies it, lies in every mode.</summary>
     public static Place Action => Place.BottomRight(Metrics.Margin, CarsScreen.ActionsY, BuyWidth, Metrics.Button);
 
@@ -70,8 +73,18 @@ internal static class WorkshopScreen
         return workshop;
     }
 
-    /// <summary>The holder of a mode's controls, which fades in as the mode opens.</summary>
-    public static Element Bench(string name) => Kit.Group(name).Hidden().Set(bench => bench.Fade());
+    /// <summary>The holder of a mode's controls, which come up one after another as the mode opens.</summary>
+    /// <param name="name">The mode's.</param>
+    /// <param name="parts">What comes up, in turn. What the mode itself shows and hides goes in afterwards.</param>
+    public static Element Bench(string name, params UiComponent[] parts)
+    {
+        Element bench = Kit.Group(name).Hidden().With(parts);
+        bench.InTurn([.. parts.Select(part => Rise(part.Element))]);
+        return bench;
+    }
+
+    private static TweenAnimationObject Rise(Element part) =>
+        part.Together(part.Fade(seconds: RiseSeconds), part.Slide(0, -32, seconds: RiseSeconds));
 
     private static PlateButton Tab(string title, Sprite icon) =>
         Kit.SideTab(Place.Sized(0, Metrics.SmallButton), title, icon);
@@ -82,7 +95,9 @@ internal static class WorkshopScreen
         PaletteManager? manager = null;
         Element shelf = OptionParts.Shelf(
             type, delta => manager?.Callback_OnClickArrow(delta), out SnapScroll list, out OptionCaption caption);
-        shelf.Fade();
+
+        // The list comes first: it is placed on the current option as the mode opens, and must be active for that.
+        shelf.InTurn(Rise((Element)list.Object), Rise(caption.Title.Element), Rise(caption.Position.Element));
         manager = shelf.Add(create(new PaletteView(list, caption, Cell)));
         return (manager, Tab(OptionParts.Heading(type).Title, OptionParts.Heading(type).Icon));
     }
