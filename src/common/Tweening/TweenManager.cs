@@ -13,8 +13,27 @@ public sealed partial class TweenManager
 
     private const float PopSeconds = 0.4f;
 
-    /// <summary>The asset has no settings, so a missing one is reported and a blank one serves.</summary>
-    public static TweenManager Ins => LoadSource.LoadObject<TweenManager>(AssetName) ?? Blank();
+    // Room for this many plain tweens and sequences at once before the engine's list has to grow.
+    private const int SimpleTweens = 250;
+    private const int Sequences = 1000;
+
+    private static readonly AppLocal<TweenManager?> ins = new();
+
+    /// <summary>
+    /// The asset has no settings, so while it is missing a blank one serves, and each call reports it and looks again.
+    /// </summary>
+    public static TweenManager Ins
+    {
+        get
+        {
+            if (ins.Value is null)
+            {
+                Setup();
+            }
+
+            return ins.Value ?? new TweenManager();
+        }
+    }
 
     public Tween TweenDelay(float delayTime, Action? callback, bool isUsingUnscaleTime = false) =>
         Tweens.Delay(delayTime, callback).InRealTime(isUsingUnscaleTime);
@@ -67,10 +86,19 @@ public sealed partial class TweenManager
 
     public void KillAllTween() => Tweens.KillAll();
 
-    private static TweenManager Blank()
+    /// <summary>
+    /// Finds the asset and readies the engine. Ours never reuses an ended tween and ends one whose target has gone or
+    /// that fails, logging the failure, so all that is left to set is the room.
+    /// </summary>
+    private static void Setup()
     {
-        Log.Error($"Add a {nameof(TweenManager)} asset named \"{AssetName}\" to the resources.");
-        return new TweenManager();
+        ins.Value = LoadSource.LoadObject<TweenManager>(AssetName);
+        if (ins.Value is null)
+        {
+            Log.Error($"Add a {nameof(TweenManager)} asset named \"{AssetName}\" to the resources.");
+        }
+
+        Tweens.SetCapacity(SimpleTweens + Sequences);
     }
 
     private static float Seconds(float from, float to, float velocity) => MathF.Abs(to - from) / velocity;

@@ -39,6 +39,9 @@ public static class Tweens
 
     public static void KillAll() => playing.Value.ForEach(static tween => tween.Kill());
 
+    /// <summary>Makes room for this many tweens at once, so that a busy screen does not grow the list as it opens.</summary>
+    public static void SetCapacity(int tweens) => playing.Value.EnsureCapacity(tweens);
+
     internal static void Advance()
     {
         List<Tween> tweens = playing.Value;
