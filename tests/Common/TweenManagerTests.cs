@@ -1,5 +1,7 @@
 using Sundrift.Common.Tweening;
 using Sundrift.Content.Ui.Theme;
+using Sundrift.Engine.Diagnostics;
+using Sundrift.Engine.Storage;
 using Sundrift.Engine.Tweening;
 using Sundrift.Engine.Ui;
 
@@ -80,6 +82,46 @@ public sealed class TweenManagerTests : CommonTest
         Host.RunSeconds(0.3f);
 
         Assert.Equal(new Vector3(10, 0, 0), ball.Position);
+    }
+
+    [Fact]
+    public void A_missing_service_is_looked_for_until_it_is_found_and_then_kept()
+    {
+        using var bare = new HeadlessHost();
+        TweenManager.Ins.TweenDelay(0, null);
+        TweenManager.Ins.TweenDelay(0, null);
+        Assert.Equal(2, bare.Log.Count(entry => entry.Level == LogLevel.Error));
+
+        var asset = new TweenManager();
+        Resources.Add(TweenManager.AssetName, () => asset);
+
+        Assert.Same(asset, TweenManager.Ins);
+        Assert.Same(asset, TweenManager.Ins);
+        Assert.Equal(2, bare.Log.Count(entry => entry.Level == LogLevel.Error));
+    }
+
+    [Theory]
+    [InlineData(nameof(AnimUIObject.AnimGoOutX), 800, 50)]
+    [InlineData(nameof(AnimUIObject.AnimGoInX), -100, 50)]
+    [InlineData(nameof(AnimUIObject.AnimGoOutY), -800, 300)]
+    [InlineData(nameof(AnimUIObject.AnimGoInY), -800, -50)]
+    public void A_reversed_slide_runs_along_its_own_axis_to_the_far_side(string slide, float x, float y)
+    {
+        AnimUIObject animator = panel.Add(new AnimUIObject { start = new(100, 50), to = new(-800, -300) });
+        animator.SetValueX(isStart: false);
+        animator.SetValueY(isStart: true);
+        Action<float, bool> play = slide switch
+        {
+            nameof(AnimUIObject.AnimGoOutX) => animator.AnimGoOutX,
+            nameof(AnimUIObject.AnimGoInX) => animator.AnimGoInX,
+            nameof(AnimUIObject.AnimGoOutY) => animator.AnimGoOutY,
+            _ => animator.AnimGoInY,
+        };
+
+        play(0.1f, true);
+        Host.RunSeconds(0.4f);
+
+        Assert.Equal(new Vector2(x, y), panel.AnchoredPosition);
     }
 
     [Fact]

@@ -31,20 +31,28 @@ public sealed class AnimUIObject : UiComponent
 
     public CanvasGroup Cvg { get => field ?? Object.Require<CanvasGroup>(); init; }
 
+    public void AnimGoOutX(float delay, bool reverseDes = false) => AnimGoOutX(delay, null, null, reverseDes);
+
     public void AnimGoOutX(
-        float delay, Action? onStartAfterDelay = null, Action? onComplete = null, bool reverseDes = false) =>
+        float delay, Action? onStartAfterDelay, Action? onComplete = null, bool reverseDes = false) =>
         Slide(() => AnimUI.MoveX(Rect, start.X, Signed(to.X, reverseDes)), delay, onStartAfterDelay, onComplete);
 
+    public void AnimGoInX(float delay, bool reverseDes = false) => AnimGoInX(delay, null, null, reverseDes);
+
     public void AnimGoInX(
-        float delay, Action? onStartAfterDelay = null, Action? onComplete = null, bool reverseDes = false) =>
+        float delay, Action? onStartAfterDelay, Action? onComplete = null, bool reverseDes = false) =>
         Slide(() => AnimUI.MoveX(Rect, to.X, Signed(start.X, reverseDes)), delay, onStartAfterDelay, onComplete);
 
+    public void AnimGoOutY(float delay, bool reverseDes = false) => AnimGoOutY(delay, null, null, reverseDes);
+
     public void AnimGoOutY(
-        float delay, Action? onStartAfterDelay = null, Action? onComplete = null, bool reverseDes = false) =>
+        float delay, Action? onStartAfterDelay, Action? onComplete = null, bool reverseDes = false) =>
         Slide(() => AnimUI.MoveY(Rect, start.Y, Signed(to.Y, reverseDes)), delay, onStartAfterDelay, onComplete);
 
+    public void AnimGoInY(float delay, bool reverseDes = false) => AnimGoInY(delay, null, null, reverseDes);
+
     public void AnimGoInY(
-        float delay, Action? onStartAfterDelay = null, Action? onComplete = null, bool reverseDes = false) =>
+        float delay, Action? onStartAfterDelay, Action? onComplete = null, bool reverseDes = false) =>
         Slide(() => AnimUI.MoveY(Rect, to.Y, Signed(start.Y, reverseDes)), delay, onStartAfterDelay, onComplete);
 
     public void SetValueX(bool isStart, bool reverseDes = false) => SetValue(X, isStart, reverseDes);
