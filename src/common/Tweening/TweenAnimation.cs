@@ -25,6 +25,11 @@ public sealed class TweenAnimation : TweenAnimationBase
     private Tween? _tweener;
     private Tween? _sequence;
 
+    public TweenAnimation()
+        : base(isDebugMadeAtOnce: false)
+    {
+    }
+
     public required EAnimation Animation { get; init; }
 
     public EShow ShowOn { get; set; } = EShow.Awake;
@@ -48,6 +53,18 @@ public sealed class TweenAnimation : TweenAnimationBase
 
     /// <summary>Whether the last request was to show.</summary>
     public bool IsShow { get; private set; }
+
+    /// <summary>Drives <see cref="CanvasGroupOptions"/>.</summary>
+    public bool IsFadeAnimation => Animation == EAnimation.Fade;
+
+    /// <summary>Drives <see cref="Vector3Options"/>.</summary>
+    public bool IsVector3Option => Animation is not (EAnimation.Fade or EAnimation.FillAmount);
+
+    /// <summary>Drives <see cref="FloatOptions"/>.</summary>
+    public bool IsFloatOption => Animation == EAnimation.FillAmount;
+
+    /// <summary>Drives <see cref="Image"/>.</summary>
+    public bool IsImageAnimation => Animation == EAnimation.FillAmount;
 
     private protected override EShow ShowsItselfOn => ShowOn;
 
@@ -90,6 +107,9 @@ public sealed class TweenAnimation : TweenAnimationBase
         StopTweens();
         Kind.SetAnimationFrom();
     }
+
+    /// <summary>Of the many single animations, only those that a tester asks to play get a handle.</summary>
+    public void InitializedDebug() => AnimationDebug = new AnimationDebug(this);
 
     /// <summary>Runs the callbacks of what is playing, then goes back to the start value.</summary>
     public override void Complete()

@@ -17,13 +17,20 @@ public abstract class TweenAnimationBase : Component
 {
     private bool isActivating;
 
-    protected TweenAnimationBase() => AnimationDebug = new AnimationDebug(this);
+    /// <param name="isDebugMadeAtOnce">Whether a tester's handle is made now, rather than when it is asked for.</param>
+    private protected TweenAnimationBase(bool isDebugMadeAtOnce = true)
+    {
+        if (isDebugMadeAtOnce)
+        {
+            AnimationDebug = new AnimationDebug(this);
+        }
+    }
 
     public Action? OnShowComplete { get; set; }
 
     public Action? OnHideComplete { get; set; }
 
-    public AnimationDebug AnimationDebug { get; }
+    public AnimationDebug? AnimationDebug { get; private protected set; }
 
     private protected virtual EShow ShowsItselfOn => EShow.None;
 
