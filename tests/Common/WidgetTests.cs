@@ -132,6 +132,25 @@ public sealed class WidgetTests : CommonTest
         Assert.InRange(Vector2.Distance(start + way, handle.Element.ScreenRect.Centre), 0, way.Length() / 10);
     }
 
+    [Theory]
+    [InlineData(false, new[] { 0f, 0, 1, 0.8f })]
+    [InlineData(true, new[] { 0.2f, 0.3f, 0.7f, 0.8f })]
+    public void A_safe_area_moves_the_edges_it_applies_to_unless_it_is_the_last_one_seen(
+        bool isLastSeen, float[] anchors)
+    {
+        var fitted = new SafeArea { applyTop = false, LastSafeArea = isLastSeen ? Screen.SafeArea : default };
+        Element inset = panel.AddChild(new Element("Inset", fitted)
+        {
+            AnchorMin = new Vector2(0.2f, 0.3f),
+            AnchorMax = new Vector2(0.7f, 0.8f),
+        });
+
+        Host.RunFrames();
+
+        Assert.Equal(anchors, new[] { inset.AnchorMin.X, inset.AnchorMin.Y, inset.AnchorMax.X, inset.AnchorMax.Y });
+        Assert.Same(inset, fitted.Panel);
+    }
+
     [Fact]
     public void Changing_the_pivot_of_a_turned_and_scaled_element_does_not_move_it()
     {
