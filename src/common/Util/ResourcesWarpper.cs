@@ -8,6 +8,8 @@ namespace Sundrift.Common.Util;
 /// </summary>
 public static class ResourcesWarpper
 {
+    // Keyed by folder, and a listing by type too: an event's icon and its course share the event's name, and by name
+    // alone whichever came first would hide the other.
     private static readonly AppLocal<Dictionary<(string Folder, string Name), object?>> _cacheItems = new(() => []);
     private static readonly AppLocal<Dictionary<(string Folder, Type Type), Array>> _cacheArrayItems = new(() => []);
 
