@@ -8,8 +8,9 @@ namespace Sundrift.Common.Util;
 /// </summary>
 public static class ResourcesWarpper
 {
-    // Keyed by folder, and a listing by type too: an event's icon and its course share the event's name, and by name
-    // alone whichever came first would hide the other.
+    // Keyed by folder as well, so that a name need only be unique within its folder and a look-up in the wrong folder
+    // finds nothing rather than another folder's asset; a listing by type as well, so that each type asked of one
+    // folder gets its own.
     private static readonly AppLocal<Dictionary<(string Folder, string Name), object?>> _cacheItems = new(() => []);
     private static readonly AppLocal<Dictionary<(string Folder, Type Type), Array>> _cacheArrayItems = new(() => []);
 
