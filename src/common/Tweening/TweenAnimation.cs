@@ -72,6 +72,9 @@ public sealed class TweenAnimation : TweenAnimationBase
     private IAnimation Kind => field ??= new AnimationFactory(this).CreateAnimation()
         ?? throw new InvalidOperationException($"{this} has no kind of animation numbered {Animation}.");
 
+    /// <summary>Of the many single animations, only those that a tester asks to play get a handle.</summary>
+    public void InitializedDebug() => AnimationDebug = new AnimationDebug(this);
+
     /// <summary>Starts again from the start value; whatever was playing stops without its callback.</summary>
     public override void Show(Action? onComplete = null)
     {
@@ -107,9 +110,6 @@ public sealed class TweenAnimation : TweenAnimationBase
         StopTweens();
         Kind.SetAnimationFrom();
     }
-
-    /// <summary>Of the many single animations, only those that a tester asks to play get a handle.</summary>
-    public void InitializedDebug() => AnimationDebug = new AnimationDebug(this);
 
     /// <summary>Runs the callbacks of what is playing, then goes back to the start value.</summary>
     public override void Complete()
