@@ -35,26 +35,30 @@ public sealed class CheckReadyRewardBtn : Component
 
     private void DoWhenReadyAds()
     {
-        if (debuggable)
-        {
-            Log.Info("On ready RW");
-        }
-
-        onReadyAds?.Invoke();
-        _checkNotReadyCorou?.Stop();
-        _checkNotReadyCorou = StartRoutine(CheckNotReadyCorou());
+        Announce("On ready RW", onReadyAds);
+        _checkNotReadyCorou = Restart(_checkNotReadyCorou, CheckNotReadyCorou());
     }
 
     private void DoWhenNotReadyAds()
     {
+        Announce("On not ready RW", onNotReadyAds);
+        _checkReadyCorou = Restart(_checkReadyCorou, CheckReadyCorou());
+    }
+
+    private void Announce(string line, Action? handlers)
+    {
         if (debuggable)
         {
-            Log.Info("On not ready RW");
+            Log.Info(line);
         }
 
-        onNotReadyAds?.Invoke();
-        _checkReadyCorou?.Stop();
-        _checkReadyCorou = StartRoutine(CheckReadyCorou());
+        handlers?.Invoke();
+    }
+
+    private Routine Restart(Routine? running, IEnumerator<Wait> steps)
+    {
+        running?.Stop();
+        return StartRoutine(steps);
     }
 
     private IEnumerator<Wait> CheckReadyCorou() => WaitUntilReadiness(isReady: true, then: DoWhenReadyAds);
