@@ -13,6 +13,13 @@ namespace Sundrift.Tests.Monetisation;
 /// <summary>Starts the game's services over an empty scene.</summary>
 internal static class BareGame
 {
+    /// <summary>
+    /// Every launch stops the retries of the launch group, which only a native group can do. The shipped document's
+    /// group is not one, and the native back-end says so.
+    /// </summary>
+    public const string LaunchGroupIsNotNative =
+        "[FSNA Android] StopReloadFS: No interstitial found for position 'launch'";
+
     private const string Scene = "Empty";
 
     /// <summary>The default document with no frequency cap, so that every placement can show at any time.</summary>
@@ -42,8 +49,12 @@ internal static class BareGame
 
     extension(HeadlessHost host)
     {
+        /// <summary>The warnings and errors, but for the one that every launch writes.</summary>
         public string[] Complaints =>
-            [.. host.Log.Where(entry => entry.Level != LogLevel.Info).Select(entry => entry.Message)];
+        [
+            .. host.Log.Where(entry => entry.Level != LogLevel.Info && entry.Message != LaunchGroupIsNotNative)
+                .Select(entry => entry.Message),
+        ];
 
         /// <summary>The lines of one of the analytics files.</summary>
         public JsonObject[] Recorded(JsonLinesFile file) =>

@@ -105,6 +105,20 @@ public sealed class FullScreenAdTests
         Assert.Equal([later], Gaps());
     }
 
+    [Theory]
+    [InlineData("launch", null)]
+    [InlineData("menu_play", "[FSNA Android] StopReloadFS: No interstitial found for position 'menu_play'")]
+    [InlineData("odd", "[AdCore3] Android Mediation is null(False) or FSNA pos is null")]
+    public void Only_the_native_back_end_answers_a_request_to_stop_retrying(string pos, string? complaint)
+    {
+        using HeadlessHost host = BareGame.Ready(RemoteDocuments.AllFormats);
+        int before = host.Complaints.Length;
+
+        CallAdsManager.StopReloadFS(pos);
+
+        Assert.Equal(complaint is null ? [] : [complaint], host.Complaints[before..]);
+    }
+
     [Fact]
     public void A_resume_advertisement_spares_the_first_return_a_recent_advertisement_and_a_rating()
     {

@@ -22,6 +22,7 @@ public sealed class LaunchTests
 
         Assert.Empty(AdScreen.Instance.Showings);
         Assert.Empty(host.Complaints);
+        Assert.Single(host.Log, entry => entry.Message == BareGame.LaunchGroupIsNotNative);
         Assert.Equal(1, SplashTracking.CurrentGame);
         Assert.Equal(["fn_loading_start", "fn_home_show"], host.EventNames.Where(name => name.StartsWith("fn_")));
     }

@@ -90,6 +90,23 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
+    [InlineData(null, 0)]
+    [InlineData("\"\"", 0)]
+    [InlineData("\"{broken\"", 1)]
+    [InlineData("\"null\"", 1)]
+    public void An_empty_or_unreadable_native_unit_text_leaves_no_placement_a_unit_or_an_entry(string? text, int errors)
+    {
+        JsonObject document = RemoteDocuments.Default;
+        using HeadlessHost host = BareGame.Ready(text is null ? document : document.With("admob_native_config", text));
+
+        (AdmobNativeConfigs.Configs.UnitInfo? unit, NativeInfor.PosInfo? placement) =
+            AdmobNativeConfigs.Ins!.GetNativeInfo("garage");
+
+        Assert.Equal(errors, host.Complaints.Length);
+        Assert.Equal((text is null, text is null), (unit is not null, placement is not null));
+    }
+
+    [Theory]
     [InlineData("Big Google Push", 0.1f, "google")]
     [InlineData("mtg for Google", 0.1f, "google")]
     [InlineData("Mintegral", 0.1f, "mtg")]

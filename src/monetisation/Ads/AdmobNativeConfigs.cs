@@ -14,8 +14,9 @@ public sealed class AdmobNativeConfigs : Component
 
     private static List<NativeInfor.PosInfo> Placements => AdsManager.Config.native.posInfos;
 
+    /// <summary>An empty or unreadable text leaves no settings at all, so that no placement has a unit.</summary>
     public void InitConfigs(string? configSt) =>
-        configs = RemoteJson.ReadOrEmpty<Configs>(configSt, RemoteKeys.NativeUnits);
+        configs = string.IsNullOrEmpty(configSt) ? null : RemoteJson.Read<Configs>(configSt, RemoteKeys.NativeUnits);
 
     public (Configs.UnitInfo? Unit, NativeInfor.PosInfo? Placement) GetNativeInfo(string pos) => configs is null
         ? default

@@ -19,12 +19,19 @@ public sealed partial class Game3DCore2
         }
     }
 
+    /// <summary>
+    /// Only native groups can stop retrying. A placement of a mobile-ads group is still passed on, and the native
+    /// back-end then says that it has no such placement.
+    /// </summary>
     public static void StopReloadFA(string pos)
     {
-        // The mobile-ads groups never stop retrying, and the native back-end would complain of their placements.
-        if (ins?.BackEndFor(pos) is AndroidMediation native)
+        if (ins is { androidMediation: { } native } core && core.useFSNA.ContainsKey(pos))
         {
             native.StopReloadFS(pos);
+        }
+        else
+        {
+            LogUnrouted(ins?.androidMediation);
         }
     }
 
@@ -102,7 +109,10 @@ public sealed partial class Game3DCore2
             return isNative ? androidMediation : admobMediation;
         }
 
-        Log.Error($"[AdCore3] Android Mediation is null({androidMediation is null}) or FSNA pos is null");
+        LogUnrouted(androidMediation);
         return null;
     }
+
+    private static void LogUnrouted(AndroidMediation? native) =>
+        Log.Error($"[AdCore3] Android Mediation is null({native is null}) or FSNA pos is null");
 }

@@ -22,9 +22,12 @@ public sealed partial class Game3DCore2 : AdsCore
 
     public static Game3DCore2? ins => Published<Game3DCore2>.Instance;
 
+    /// <summary>The back-ends exist from then on.</summary>
+    public bool isInitStats => admobMediation is not null;
+
     public override void InitStats(string configSt)
     {
-        if (admobMediation is not null)
+        if (isInitStats)
         {
             return;
         }

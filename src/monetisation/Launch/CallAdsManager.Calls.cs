@@ -8,15 +8,20 @@ namespace Sundrift.Monetisation.Launch;
 // NA is native, ONA a native overlay, BNNA the native banner and FS full-screen.
 public sealed partial class CallAdsManager
 {
-    private static readonly IAdsPlatform _impl = new AndroidAdsPlatform();
+    private static readonly AppLocal<IAdsPlatform?> platform = new();
     private static readonly AppLocal<string?> rectangleOwner = new();
     private static readonly AppLocal<Action?> rewardNotReady = new();
+
+    /// <summary>Made on first use, so that the calls work before the component exists; the component makes its own.</summary>
+    public static ref IAdsPlatform? adsPlatform => ref platform.Value;
 
     /// <summary>The placement that holds the rectangle: null before the first, empty once it has let go.</summary>
     public static ref string? sceneName => ref rectangleOwner.Value;
 
     /// <summary>A rewarded video was asked for, and none is loaded.</summary>
     public static ref Action? rewardNotReadyAction => ref rewardNotReady.Value;
+
+    private static IAdsPlatform _impl => adsPlatform ??= new AndroidAdsPlatform();
 
     public static bool CheckInternet() => InternetManager.IsInternetAvailable;
 

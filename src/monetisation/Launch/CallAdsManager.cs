@@ -70,6 +70,7 @@ public sealed partial class CallAdsManager : Component
         if ((Published<CallAdsManager>.Instance ??= this) == this)
         {
             Object.IsPersistent = true;
+            adsPlatform = new AndroidAdsPlatform();
         }
         else
         {

@@ -1,3 +1,4 @@
+using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
 using Sundrift.Engine.Ui.Layout;
 using Sundrift.Engine.Ui.Pointers;
@@ -58,6 +59,19 @@ public sealed class ContentCarousel : Component, IDragHandler
     {
         targetPosition = -pageSize * Wrap(page);
         currentIndex = page;
+    }
+
+    // The carousel draws no navigation dots: where the pages are is plain from their tilt.
+    public static void SetDotColor(SceneObject dot, Color color) => dot.Get<Image>()?.Color = color;
+
+    public static void SetDotSize(SceneObject dot, Vector2 size) => (dot as Element)?.SizeDelta = size;
+
+    public void InitializeNavigationDots()
+    {
+    }
+
+    public void UpdateDotSizes()
+    {
     }
 
     public void OnBeginDrag(PointerEvent pointer) => (isDragging, lastDragTime) = (true, Time.RealNow);

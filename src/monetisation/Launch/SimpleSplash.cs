@@ -36,6 +36,8 @@ public sealed class SimpleSplash : SingletonMono<SimpleSplash>
         LoadingScene.instance.LoadMenu();
     }
 
+    private void FinishLoadingPhase() => Progress.Finish("Starting game...", FinalSweepTime);
+
     private static void ShowLaunchInterstitial()
     {
         // One advertisement is enough for a launch, even if the player looks away while it is on.
@@ -72,7 +74,7 @@ public sealed class SimpleSplash : SingletonMono<SimpleSplash>
         yield return Wait.Until(() => RemoteConfig.HasFetched || Time.Now >= deadline);
         float seconds = Math.Min(CommonRemoteConfig.instance.commonConfig.splashTime, LongestSplash);
         yield return Wait.For(Progress.Run(seconds));
-        Progress.Finish("Starting game...", FinalSweepTime);
+        FinishLoadingPhase();
         SplashTracking.SetUserProperty();
         ShowLaunchInterstitial();
         FinishLoading();

@@ -14,6 +14,8 @@ public sealed partial class AdmobMediation
 
     public bool IsHidingBanner => banner.IsHiding;
 
+    public int bn_LoadTime => banner.LoadTime;
+
     public bool IsBNReady() => IsLoadedBanner;
 
     public void InitializeBNAds()

@@ -1,4 +1,5 @@
 using Sundrift.Monetisation.Ads;
+using Sundrift.Services.MobileAds;
 
 namespace Sundrift.Monetisation.MobileAds;
 
@@ -12,10 +13,20 @@ public sealed partial class AdmobMediation
     private readonly FullScreenSlot appOpen;
     private float scaleBeforeAppOpen;
 
+    // From the show of an app-open advertisement until a little after its close.
+    private bool isOpenAdsJustOpened;
+
+    // The app-open advertisement on show has gone, whether it was seen or failed to show.
+    private bool isOpenAdsClose;
+
     public bool IsAppOpenReady => appOpen.IsReady;
 
-    /// <summary>From the show of an app-open advertisement until a little after its close.</summary>
-    public bool IsOpenAdsJustClosed { get; private set; }
+    /// <summary>The app-open advertisement is not offered again so soon after the last.</summary>
+    public bool IsOpenAdsJustClosed => isOpenAdsJustOpened;
+
+    public int rw_LoadTime => rewarded.LoadTime;
+
+    public int ao_LoadTime => appOpen.LoadTime;
 
     public InterstitialControl? GetInterstitialByGroup(string? groupName) => listFA.Named(groupName);
 
@@ -51,20 +62,27 @@ public sealed partial class AdmobMediation
         if (IsAppOpenReady)
         {
             (scaleBeforeAppOpen, Time.Scale) = (Time.Scale, 0);
-            IsOpenAdsJustClosed = true;
+            (isOpenAdsJustOpened, isOpenAdsClose) = (true, false);
+            AdsManager.Ins.StartRoutine(WaitOpenAdsClose());
             appOpen.Show();
         }
     }
 
-    private void OnAppOpenEnded()
+    public IEnumerator<Wait> WaitOpenAdsClose()
     {
+        yield return Wait.Until(() => isOpenAdsClose);
+
         // A game that was paused stays so, and one that the consent step has restarted meanwhile runs on.
         if (Time.Scale == 0)
         {
             Time.Scale = scaleBeforeAppOpen;
         }
+    }
 
-        AdsManager.Ins.Schedule(AppOpenRest, () => IsOpenAdsJustClosed = false);
+    private void OnAppOpenEnded()
+    {
+        isOpenAdsClose = true;
+        AdsManager.Ins.Schedule(AppOpenRest, () => isOpenAdsJustOpened = false);
     }
 
     /// <summary>An interstitial group: one unit, holding at most one advertisement for all its placements.</summary>
@@ -76,6 +94,8 @@ public sealed partial class AdmobMediation
         public string GroupName => info.GroupName;
 
         public IReadOnlyList<string> Pos => info.Pos;
+
+        public int fa_LoadTime => slot.LoadTime;
 
         public void InitializeInterstitial()
         {
@@ -93,6 +113,13 @@ public sealed partial class AdmobMediation
         {
             Log.Info("[FA Admob] Showing Interstitial");
             slot.Show();
+        }
+
+        internal void RegisterEventHandlers(IFullScreenAd ad) => slot.RegisterEventHandlers(ad);
+
+        // Every group loads ahead of its shows already, so the record's switch has nothing left to do.
+        public void PreloadAdInterstitial()
+        {
         }
     }
 }

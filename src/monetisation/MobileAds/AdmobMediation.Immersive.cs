@@ -7,9 +7,9 @@ public sealed partial class AdmobMediation
 
     public void InitImmersive(string pos) => FindImmersive(pos)?.InitializeImmersive();
 
-    public void ShowImmersive(string pos, SceneObject parent) => FindImmersive(pos);
+    public void ShowImmersive(string pos, SceneObject parent) => FindImmersive(pos)?.ShowImmersiveAd(parent);
 
-    public void DestroyImmersive(string pos) => FindImmersive(pos);
+    public void DestroyImmersive(string pos) => FindImmersive(pos)?.DestroyImmersiveAd();
 
     public bool ImmersiveIsReady(string pos) => FindImmersive(pos)?.ImmersiveReady() == true;
 
@@ -37,6 +37,19 @@ public sealed partial class AdmobMediation
                 isInit = true;
                 Log.Info($"[Immersive Admob] Initialize Immersive: {Pos}");
             }
+        }
+
+        // With no service to fill a slot, there is nothing to load, show or take down.
+        public void LoadImmersive()
+        {
+        }
+
+        public void ShowImmersiveAd(SceneObject parent)
+        {
+        }
+
+        public void DestroyImmersiveAd()
+        {
         }
 
         public bool ImmersiveReady() => false;

@@ -15,6 +15,8 @@ public sealed partial class AdmobMediation
 
     public bool IsHidingMrec => mrec.IsHiding;
 
+    public int mrec_LoadTime => mrec.LoadTime;
+
     private static Vector2 MrecPoints => new(300, 250);
 
     public static float GetScreenDensity() => Device.Density;

@@ -59,12 +59,17 @@ internal sealed class FullScreenSlot(MobileAdFormat format, string id) : MobileA
             return;
         }
 
+        RegisterEventHandlers(loaded);
+        ad = loaded;
+        ReportLoaded(loaded);
+    }
+
+    public void RegisterEventHandlers(IFullScreenAd loaded)
+    {
         RegisterEventHandlers(loaded, onClosed: () => End(RaiseClosed, ReloadsAfterShow));
         loaded.FailedToShow += failure => Relay(
             Format.ShowFailed(failure),
             () => End(() => Hub.OnAdFullScreenContentFailed?.Invoke(Id, failure), ReloadsAfterShow));
-        ad = loaded;
-        ReportLoaded(loaded);
     }
 
     private void OnRewardEarned(AdReward reward)

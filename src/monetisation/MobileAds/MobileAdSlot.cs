@@ -21,6 +21,9 @@ internal abstract class MobileAdSlot(MobileAdFormat format, string id)
 
     protected string Id => id;
 
+    /// <summary>Milliseconds that the last load took, whether it brought an advertisement or not.</summary>
+    public int LoadTime { get; private set; }
+
     protected QX_Event.MobileAdHub Hub => format.Hub();
 
     /// <summary>True once, and never for a slot without a unit.</summary>
@@ -100,7 +103,7 @@ internal abstract class MobileAdSlot(MobileAdFormat format, string id)
 
     private void LogRequest(string source, bool isLoaded)
     {
-        int milliseconds = (int)((Time.RealNow - startLoadTime) * 1000);
-        FirebaseEvent.LogEventAdRequest(format.Code, FirebaseEvent.AdPlatform, source, id, isLoaded, milliseconds);
+        LoadTime = (int)((Time.RealNow - startLoadTime) * 1000);
+        FirebaseEvent.LogEventAdRequest(format.Code, FirebaseEvent.AdPlatform, source, id, isLoaded, LoadTime);
     }
 }

@@ -38,7 +38,7 @@ public abstract class NativeControl(string name, AndroidNAConfig config, string 
         Instance.OnAdFailed += (unit, error) => EnqueueCallback(() => OnAdFailedToLoadEvent(unit, error));
         Instance.OnPaidAdImpressionEvent += paid => EnqueueCallback(() => OnPaidAdImpressionEvent(paid));
         Instance.OnAdClicked += unit => EnqueueCallback(() => OnAdClickedEvent(unit));
-        Instance.OnAdDisplayed += unit => EnqueueCallback(() => Note($"Displayed Ad: {unit}"));
+        Instance.OnAdDisplayed += unit => EnqueueCallback(() => OnAdDisplayedEvent(unit));
         Instance.OnAdOpened += unit => EnqueueCallback(() => OnAdOpenedEvent(unit));
         Subscribe(Instance);
         Instance.RequestAd();
@@ -112,6 +112,8 @@ public abstract class NativeControl(string name, AndroidNAConfig config, string 
         TroubleHub.OnAdClicked?.Invoke(unit);
         Note($"Ad Clicked: {unit}");
     }
+
+    private void OnAdDisplayedEvent(string unit) => Note($"Displayed Ad: {unit}");
 
     private void OnAdOpenedEvent(string unit)
     {

@@ -14,6 +14,9 @@ public sealed partial class RemoteConfig
 
     private readonly Dictionary<string, string> texts = [];
 
+    /// <summary>How many of the facade's cores have their texts read: those counted when the defaults were made.</summary>
+    public int adCoreLength { get; private set; }
+
     /// <summary>The cached or built-in text before the fetch; the install source's own once that is applied.</summary>
     public string ads_config
     {
@@ -64,6 +67,7 @@ public sealed partial class RemoteConfig
     /// <summary>An empty core or native-unit text leaves what was cached for it before.</summary>
     public void SaveData()
     {
+        adCoreLength = Cores.Count;
         foreach ((string key, string text) in texts)
         {
             if (text != "" || alwaysCachedKeys.Contains(key))
@@ -77,7 +81,9 @@ public sealed partial class RemoteConfig
 
     internal string TextOf(string key) => texts.GetValueOrDefault(key, "");
 
-    private static Dictionary<string, string> BuildDefaults()
+    private static IReadOnlyList<AdsCore> Cores => Published<AdsManager>.Instance?.ListAvailableAdCore ?? [];
+
+    private static Dictionary<string, string> BuildDefaults(int coreCount)
     {
         NetConfigsSO asset = NetConfigsSO.Ins;
         var builtIn = new Dictionary<string, string>
@@ -90,7 +96,7 @@ public sealed partial class RemoteConfig
             builtIn[RemoteKeys.NativeUnits] = asset.AdCoreConfigsDefault.AdmobNative ?? "";
         }
 
-        foreach (AdsCore core in Published<AdsManager>.Instance?.ListAvailableAdCore ?? [])
+        foreach (AdsCore core in Cores.Take(coreCount))
         {
             builtIn[RemoteKeys.CoreConfig(core.Type)] = GetDefaultCoreConfig(core.Type);
         }
@@ -100,7 +106,7 @@ public sealed partial class RemoteConfig
 
     private void ReadValues()
     {
-        foreach (string key in alwaysCachedKeys.Union(BuildDefaults().Keys))
+        foreach (string key in alwaysCachedKeys.Union(BuildDefaults(adCoreLength).Keys))
         {
             texts[key] = Service.GetValue(key);
         }

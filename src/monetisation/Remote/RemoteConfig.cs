@@ -55,9 +55,10 @@ public sealed partial class RemoteConfig : Component
 
     public void InitializeRemoteConfig()
     {
+        adCoreLength = Cores.Count;
         try
         {
-            Service.SetDefaults(BuildDefaults());
+            Service.SetDefaults(BuildDefaults(adCoreLength));
         }
         catch (Exception error)
         {
@@ -122,7 +123,7 @@ public sealed partial class RemoteConfig : Component
     protected override void OnCreate()
     {
         Published<RemoteConfig>.Instance = this;
-        BuildDefaults().ForEach(entry => texts[entry.Key] = entry.Value);
+        BuildDefaults(Cores.Count).ForEach(entry => texts[entry.Key] = entry.Value);
     }
 
     protected override void OnFirstFrame() => InitFirebase();

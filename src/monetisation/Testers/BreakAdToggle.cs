@@ -9,6 +9,9 @@ public sealed class BreakAdToggle : Component
 {
     private const float RefreshTime = 0.5f;
 
+    private bool isPause;
+    private Routine? updateTextCoroutine;
+
     public required Label text { get; init; }
 
     private static BreakAdsInterstitial Timer => Published<BreakAdsInterstitial>.Required;
@@ -16,23 +19,31 @@ public sealed class BreakAdToggle : Component
     public void Callback_OnClick()
     {
         Timer.IsPause = !Timer.IsPause;
+        isPause = Timer.IsPause;
         UpdatePause();
     }
 
     public void UpdatePause()
     {
-        StopAllRoutines();
-        if (Timer.IsPause)
+        if (isPause)
         {
+            updateTextCoroutine?.Stop();
             text.Text = $"Break Ad Off: {Timer.Timer:0.0}s";
         }
-        else
+        else if (updateTextCoroutine is not { IsDone: false })
         {
-            StartRoutine(DelayCallMaster.RepeatCall(RefreshTime, () => text.Text = $"Break Ad On: {Timer.Timer:0.0}s"));
+            updateTextCoroutine = StartRoutine(UpdateTextRoutine());
         }
     }
 
-    protected override void OnEnable() => UpdatePause();
+    protected override void OnEnable()
+    {
+        isPause = Timer.IsPause;
+        UpdatePause();
+    }
 
-    protected override void OnDisable() => StopAllRoutines();
+    protected override void OnDisable() => updateTextCoroutine?.Stop();
+
+    private IEnumerator<Wait> UpdateTextRoutine() =>
+        DelayCallMaster.RepeatCall(RefreshTime, () => text.Text = $"Break Ad On: {Timer.Timer:0.0}s");
 }

@@ -44,6 +44,11 @@ public sealed partial class DebugManager : Component
         Log.Info("App data cleared!");
     }
 
+    // The stand-in mediation has no inspector of its own to open.
+    public void ShowMediationDebugger()
+    {
+    }
+
     protected override void OnCreate()
     {
         string version = typeof(DebugManager).Assembly.GetName().Version?.ToString(3) ?? "";

@@ -37,4 +37,14 @@ public sealed class ToggleRW : Component
 }
 
 /// <summary>Marks a panel for native advertisements. It has no behaviour.</summary>
-public sealed class NADebugRealtime : Component;
+public sealed class NADebugRealtime : Component
+{
+    // The native library keeps no debugging mode that a tester could switch.
+    public void Callback_OnClickEnableDebugBtn()
+    {
+    }
+
+    public void Callback_OnClickDisableDebugBtn()
+    {
+    }
+}

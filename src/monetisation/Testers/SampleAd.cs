@@ -19,8 +19,10 @@ public sealed class SampleAd : Component
 {
     public const string DEFAULT_LAYOUT = "fs_single_universal_03";
     public const string DEFAULT_AD_ID = "house/native-test";
+    public const int DEFAULT_TIME = 1;
+    public const int DEFAULT_X = 1;
+    public const int DEFAULT_Y = 1;
 
-    private const int DefaultNumber = 1;
     private const int OverlayReloadTime = 10000;
     private const int OverlayClickToReload = 3;
 
@@ -71,7 +73,7 @@ public sealed class SampleAd : Component
     private static string[] Pieces(TextField field) =>
         field.Text.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
-    private static int NumberIn(string text) => int.TryParse(text, out int number) ? number : DefaultNumber;
+    private static int NumberIn(string text, int fallback) => int.TryParse(text, out int number) ? number : fallback;
 
     private static void LogEventsOf(AdsBridgeInstance ad)
     {
@@ -87,14 +89,14 @@ public sealed class SampleAd : Component
     private void FillDefaults()
     {
         (inputLayout.Text, inputId.Text) = (DEFAULT_LAYOUT, DEFAULT_AD_ID);
-        inputTime.Text = inputX.Text = inputY.Text = $"{DefaultNumber}";
+        (inputTime.Text, inputX.Text, inputY.Text) = ($"{DEFAULT_TIME}", $"{DEFAULT_X}", $"{DEFAULT_Y}");
     }
 
     private void ReadFields()
     {
         (layouts, adIds) = (Pieces(inputLayout), Pieces(inputId));
-        times = Array.ConvertAll(Pieces(inputTime), NumberIn);
-        (xPos, yPos) = (NumberIn(inputX.Text), NumberIn(inputY.Text));
+        times = Array.ConvertAll(Pieces(inputTime), piece => NumberIn(piece, DEFAULT_TIME));
+        (xPos, yPos) = (NumberIn(inputX.Text, DEFAULT_X), NumberIn(inputY.Text, DEFAULT_Y));
     }
 
     private void SetUpIns()
@@ -128,7 +130,7 @@ public sealed class SampleAd : Component
 
         foreach ((int index, string layout) in layouts.Index())
         {
-            show(ad, layout, index < times.Length ? times[index] : DefaultNumber);
+            show(ad, layout, index < times.Length ? times[index] : DEFAULT_TIME);
         }
     };
 }

@@ -65,7 +65,8 @@ public sealed class ScrollPro : UiComponent, IDragHandler
             Log.Info("START");
             yield return Wait.Seconds(_delayNextItem);
 
-            // The next item on show, round to the first again.
+            // The next item on show, round to the first again. Turning back from the second to the first, as two
+            // items do, would leave a third and any after it unseen.
             _currentItem = Enumerable.Range(_currentItem + 1, _items.Length)
                 .Select(index => index % _items.Length)
                 .FirstOrDefault(index => _items[index].IsActive);
