@@ -28,11 +28,14 @@ public static class DataFile
     };
 
     /// <param name="name">The path under <c>data/</c>, such as "cars.json".</param>
-    public static T Read<T>(string name)
+    public static T Read<T>(string name) => Parse<T>(ReadText(name), name);
+
+    /// <param name="name">Where the text comes from, for the message of an error in it.</param>
+    public static T Parse<T>(string text, string name)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(ReadText(name), options) ?? throw new JsonException("It is null.");
+            return JsonSerializer.Deserialize<T>(text, options) ?? throw new JsonException("It is null.");
         }
         catch (JsonException error)
         {

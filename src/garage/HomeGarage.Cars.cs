@@ -63,6 +63,7 @@ public sealed partial class HomeGarage
         UserCar.Own(scp.carID);
         Preferences.SetString(ProfileKeys.CurrentCarID, scp.carID);
         SetCarPrefs(scp);
+        TheManager.GetCurrentCarValues(scp.carID);
         List.Refresh();
         P_UpdateShowingCar();
         buyCarSound.Play();

@@ -3,25 +3,29 @@ using Sundrift.State.Saves;
 
 namespace Sundrift.State;
 
-// The current car's upgrade levels, and the performance that follows from them. The levels are read from the profile
-// each time, so they can neither go stale nor leak from one car to the next.
+// The current car's upgrade levels, and the performance that follows from them. The four levels that raise the
+// performance are taken from the profile at the start of each computation, so they never leak from one car to the
+// next; the workshop's are read from it each time.
 public static partial class TheManager
 {
     public const float turboToSet = 5f / 14;
     public const float maxSpeed = 600;
+
+    /// <summary>Seconds added to each change of gear; no car has any.</summary>
+    public const float gearDelayToSet = 0;
 
     private const float NitroGain = 1.51f;
     private const float IntroNitroGain = 1.05f;
 
     private static readonly AppLocal<PerformanceState> performance = new(() => new PerformanceState());
 
-    public static int currentTopSpeedLevel => UserCar.GetLevel(currentCarID, UserCar.TOP_SPEED_LEVEL_ID);
+    public static int currentTopSpeedLevel => performance.Value.currentTopSpeedLevel;
 
-    public static int currentEngineLevel => UserCar.GetLevel(currentCarID, UserCar.ENGINE_LEVEL_ID);
+    public static int currentEngineLevel => performance.Value.currentEngineLevel;
 
-    public static int currentNitroLevel => UserCar.GetLevel(currentCarID, UserCar.NITRO_LEVEL_ID);
+    public static int currentNitroLevel => performance.Value.currentNitroLevel;
 
-    public static int currentHandlingLevel => UserCar.GetLevel(currentCarID, UserCar.HANDLING_LEVEL_ID);
+    public static int currentHandlingLevel => performance.Value.currentHandlingLevel;
 
     public static int currentTurboLevel => UserCar.GetLevel(currentCarID, UserCar.TURBO_LEVEL_ID);
 
@@ -67,9 +71,21 @@ public static partial class TheManager
         handlingToSet = car.defaultHandlingValue;
     }
 
+    /// <summary>Takes the current car's four saved levels.</summary>
+    public static void GetCurrentPerformanceValues()
+    {
+        PerformanceState state = performance.Value;
+        string car = currentCarID;
+        state.currentTopSpeedLevel = UserCar.GetUpgradeTopSpeedLevel(car);
+        state.currentEngineLevel = UserCar.GetUpgradeEngineLevel(car);
+        state.currentNitroLevel = UserCar.GetUpgradeNitroLevel(car);
+        state.currentHandlingLevel = UserCar.GetUpgradeHandlingLevel(car);
+    }
+
     /// <summary>Raises the stock values by the car's upgrades.</summary>
     public static void GetPerformanceValues()
     {
+        GetCurrentPerformanceValues();
         maxSpeedToSet = UpgradeType.TOP_SEEED.ValueAt(currentTopSpeedLevel, maxSpeedToSet);
         engineTorqueToSet = UpgradeType.ENGINE.ValueAt(currentEngineLevel, engineTorqueToSet);
         nitroToSet = UpgradeType.NITRO.ValueAt(currentNitroLevel, nitroToSet);
@@ -92,5 +108,9 @@ public static partial class TheManager
         public float maxSpeedToSet;
         public float nitroToSet;
         public float handlingToSet;
+        public int currentTopSpeedLevel;
+        public int currentEngineLevel;
+        public int currentNitroLevel;
+        public int currentHandlingLevel;
     }
 }

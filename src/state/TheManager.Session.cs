@@ -27,4 +27,9 @@ public static partial class TheManager
 
     public static void SetControllerType(string controllerType) =>
         Preferences.SetString("ControllerType", controllerType);
+
+    // The control type is taken from the player's settings, where each screen reads it.
+    public static void GetControllerType()
+    {
+    }
 }

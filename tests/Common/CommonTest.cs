@@ -1,15 +1,20 @@
 using Sundrift.Content.Common;
+using Sundrift.Content.Profile;
 using Sundrift.Engine.Diagnostics;
 using Sundrift.Engine.Ui;
 
 namespace Sundrift.Tests.Common;
 
-/// <summary>An application with the common content, two empty scenes and a record of what happened.</summary>
+/// <summary>
+/// An application with the common content, the catalogue that its loading screen reads the current car from, two empty
+/// scenes and a record of what happened.
+/// </summary>
 public abstract class CommonTest : IDisposable
 {
     protected HeadlessHost Host { get; } = new(() =>
     {
         CommonContent.AddResources();
+        ProfileContent.AddResources();
         SceneLoader.Register(new("A", () => []), new("B", () => []) { Preparations = [() => { }, () => { }] });
     });
 

@@ -41,6 +41,11 @@ public sealed class CarLineUp : Component
 
     private SceneObject Park(GameStats.CarProperties entry)
     {
+        if (UserCar.IsOwned(entry.carID))
+        {
+            TheManager.GetCurrentCarValues(entry.carID);
+        }
+
         SceneObject car = Resources.Require<Template<SceneObject>>(CarAssets.Car(entry.carID)).Build();
         car.IsActive = false;
         car.Require<Body>().Constraints = Constraints.FreezePositionX | Constraints.FreezePositionZ;

@@ -34,6 +34,7 @@ public static partial class TheManager
     {
         currentCarID = GameStats.Ins.GetCarPropertiesById(currentCarID)?.carID ?? GameStats.Ins.defaultCar;
         GetMaterials();
+        GetCurrentCarValues(currentCarID);
         InstantiateCarCamera();
         InstantiateCarPrefab(carPrefabPosition);
         InstantiateBodyParts(customizeUpdate);
@@ -79,6 +80,7 @@ public static partial class TheManager
         }
 
         customizeUpdate.UpdateCarCustomize(currentPartKeeperSimple);
+        currentPartsPosition.Add(new LayerEditor()).EditLayers();
         Array.ForEach(carController.Wheels, UpdateWheelColliderSetting);
     }
 
@@ -86,6 +88,11 @@ public static partial class TheManager
     public static PartKeeperSimple InstantiateCarPartsSimple(SceneObject simplePartPosition) =>
         Template<PartKeeperSimple>(CarAssets.PartsSimple(currentCarID))
             .Instantiate(simplePartPosition.Position, Quaternion.Identity);
+
+    // A car's parts come with its model.
+    public static void InstantiateCarParts(string carID, PartKeeperSimple partKeeper)
+    {
+    }
 
     private static Template<T> Template<T>(string path)
         where T : ISceneMember => Resources.Require<Template<T>>(path);

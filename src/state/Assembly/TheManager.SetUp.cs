@@ -33,6 +33,7 @@ public static partial class TheManager
         tuning.EngineTorque = engineTorqueToSet;
         tuning.MaxSpeed = maxSpeedToSet;
         tuning.Handling = handlingToSet;
+        tuning.GearShiftDelay = gearDelayToSet;
         tuning.BrakeTorque = engineTorqueToSet / GameStats.Ins.ListCarProperties[^1].stockTorque * StrongestBrakes;
         tuning.Drive = Vehicles.DriveType.RearWheels;
         (tuning.LinearSteeringAssist, tuning.AngularSteeringAssist, tuning.TractionAssist) = (1, 1, 1);

@@ -2,7 +2,13 @@ namespace Sundrift.State.Cars;
 
 // Components that only mark what an object is. They have no behaviour.
 
-public sealed class LayerEditor : Component;
+public sealed class LayerEditor : Component
+{
+    // A car's template puts every part on the player car's layer, so there is nothing left to change.
+    public void EditLayers()
+    {
+    }
+}
 
 public sealed class PartKeeper : Component;
 

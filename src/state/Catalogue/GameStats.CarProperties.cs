@@ -35,7 +35,14 @@ public sealed partial class GameStats
         public MissionMileageData? UnlockWithMission =>
             Array.Find(ResourcesWarpper.GetAllMissionMileageData(), mission => mission.CarReward?.CarId == carID);
 
-        public required UpgradeStats[] Upgrades { get; init; }
+        /// <summary>How far each kind may be upgraded; none at all when the entry does not say.</summary>
+        public UpgradeStats[] Upgrades { get; init; } =
+        [
+            new(UpgradeType.TOP_SEEED, 0),
+            new(UpgradeType.ENGINE, 0),
+            new(UpgradeType.HANDLING, 0),
+            new(UpgradeType.NITRO, 0),
+        ];
 
         /// <summary>Newton metres.</summary>
         public required float stockTorque { get; init; }

@@ -2,6 +2,7 @@ using Sundrift.Common.Root;
 using Sundrift.Common.Tweening;
 using Sundrift.Engine.Tweening;
 using Sundrift.Engine.Ui;
+using Sundrift.State;
 
 namespace Sundrift.World.Loading;
 
@@ -33,6 +34,7 @@ public sealed class AnimLoadScene : AnimLoadSceneBase
         timer = Time.Now;
         panelCanvas.Object.IsActive = true;
         panelCanvas.Alpha = 1;
+        TheManager.GetCurrentCarValues(TheManager.currentCarID);
         loadingBar.FillAmount = 0;
         ShowPercent();
         RunBar(WaitingFill, WaitingSeconds);
