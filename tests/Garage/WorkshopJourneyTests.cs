@@ -10,16 +10,20 @@ namespace Sundrift.Tests.Garage;
 
 public sealed class WorkshopJourneyTests
 {
-    // The one is chosen on the customise screen, the other afterwards in the workshop.
-    private static readonly (string Tab, EOptionType Type, string OnScreen, string InWorkshop)[] choices =
-    [
-        ("PAINT", EOptionType.MainColor, "Graphite", "Crimson"),
-        ("RIMS", EOptionType.Rim, "Gravel", "Turbine"),
-        ("RIM COLOUR", EOptionType.RimColor, "Bronze", "White"),
-        ("WINDOWS", EOptionType.WindowColor, "Amber", "Ocean"),
-        ("LIVERY", EOptionType.Skin, "Works", "Stripes"),
-        ("CALIPERS", EOptionType.CaliperColor, "Blue", "Yellow"),
-    ];
+    // The one is chosen on the customise screen, the other afterwards in the workshop; the last is only tried on.
+    private static readonly (string Tab, EOptionType Type, string OnScreen, string InWorkshop, string TriedOn)[]
+        choices =
+        [
+            ("PAINT", EOptionType.MainColor, "Graphite", "Crimson", "Cobalt"),
+            ("RIMS", EOptionType.Rim, "Gravel", "Turbine", "Wishbone"),
+            ("RIM COLOUR", EOptionType.RimColor, "Bronze", "White", "Black"),
+            ("WINDOWS", EOptionType.WindowColor, "Amber", "Ocean", "Limousine"),
+            ("LIVERY", EOptionType.Skin, "Works", "Stripes", "Chequer"),
+            ("CALIPERS", EOptionType.CaliperColor, "Blue", "Yellow", "Silver"),
+        ];
+
+    // Darker than Ocean's own, and than the workshop's starting tint.
+    private const float WorkshopTint = 0.85f;
 
     private static string CarId => TheManager.currentCarID;
 
@@ -28,13 +32,13 @@ public sealed class WorkshopJourneyTests
     {
         using HeadlessHost host = Garages.Start(cash: 50_000);
         host.Pick("GARAGE", "CUSTOMISE");
-        foreach ((string tab, _, string onScreen, _) in choices)
+        foreach ((string tab, _, string onScreen, _, _) in choices)
         {
             host.Pick(tab, onScreen, "Buy");
         }
 
         host.Pick("Back", "WORKSHOP");
-        foreach ((string tab, EOptionType type, string onScreen, _) in choices)
+        foreach ((string tab, EOptionType type, string onScreen, _, _) in choices)
         {
             host.Pick(tab);
             AssertOpensOn(tab, type, onScreen, isWorkshop: true);
@@ -45,21 +49,31 @@ public sealed class WorkshopJourneyTests
             AssertOpensOn(tab, type, onScreen, isWorkshop: true);
         }
 
-        foreach ((string tab, _, _, string inWorkshop) in choices)
+        foreach ((string tab, _, _, string inWorkshop, _) in choices)
         {
             host.Pick(tab, inWorkshop, "Buy");
         }
 
+        host.Pick("WINDOWS");
+        host.Slide("TINT", WorkshopTint);
         host.Pick("Back", "CUSTOMISE");
-        foreach ((string tab, EOptionType type, _, string inWorkshop) in choices)
+        foreach ((string tab, EOptionType type, _, string inWorkshop, string triedOn) in choices)
         {
             host.Pick(tab);
             AssertOpensOn(tab, type, inWorkshop, isWorkshop: false);
             host.Pick(inWorkshop);
             Assert.False(host.CanPress("Watch"), $"{inWorkshop} is already on the car.");
             AssertOpensOn(tab, type, inWorkshop, isWorkshop: false);
+            host.Pick(triedOn);
+            AssertWears(type, triedOn);
+            host.Pick(inWorkshop);
+            AssertOpensOn(tab, type, inWorkshop, isWorkshop: false);
         }
 
+        host.Pick("Back");
+        Assert.All(choices, choice => AssertOnCar(choice.Type, choice.InWorkshop, hasOwnTint: false));
+        host.Pick("WORKSHOP", "WINDOWS");
+        AssertOnCar(EOptionType.WindowColor, "Ocean", hasOwnTint: false);
         host.Pick("Back");
         Assert.All(choices, choice => AssertOnCar(choice.Type, choice.InWorkshop, hasOwnTint: false));
 
@@ -85,7 +99,9 @@ public sealed class WorkshopJourneyTests
         {
             if (type == EOptionType.WindowColor && !hasOwnTint)
             {
-                Assert.Equal(Option(type, title).Color.WithAlpha(1), TheManager.windowMat.Color.WithAlpha(1));
+                Color worn = TheManager.windowMat.Color;
+                Assert.Equal(Option(type, title).Color.WithAlpha(1), worn.WithAlpha(1));
+                Assert.Equal(WorkshopTint, worn.A, 0.01f);
             }
             else
             {

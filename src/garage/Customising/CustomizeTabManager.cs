@@ -85,13 +85,15 @@ public sealed class CustomizeTabManager : Component
     private void OnChangeElement(CustomizeElement element)
     {
         CustomizeStats option = element.CustomizeStats;
-        _customizeUpdate.UpdateMaterial(option);
         if (element.IsUnlocked)
         {
+            // As the car now wears it: an option that the workshop fitted keeps its tint.
             Fit(option);
+            _customizeUpdate.UpdateMaterial(Wardrobe.Worn(option.OptionType));
             return;
         }
 
+        _customizeUpdate.UpdateMaterial(option);
         _buttonBuyMethodOptionOne.Initialized(option.BuyMethodOptionOne, option.BuyCostOptionOne, AdsWatched(option));
         _buttonBuyMethodOptionTwo.Initialized(option.BuyMethodOptionTwo, option.BuyCostOptionTwo, AdsWatched(option));
     }
