@@ -21,4 +21,8 @@ public sealed class MainDecalManager(PaletteView view)
     protected override bool IsUnlocked(int number) => number == 0 || base.IsUnlocked(number);
 
     protected override void Preview(int number) => TheManager.SetDecal(number);
+
+    public void SetUnlockMainDecal() => Unlock();
+
+    protected override void UnlockStep() => SetUnlockMainDecal();
 }
