@@ -1,4 +1,6 @@
+using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Storage;
+using Sundrift.Engine.Ui;
 using Sundrift.Garage.Workshop.Tuning;
 using Sundrift.State;
 using Sundrift.State.Cars;
@@ -194,6 +196,49 @@ public sealed class WorkshopJourneyTests
 
         host.Pick("Back", "020", "WORKSHOP", "SUSPENSION");
         Assert.Equal((0, true), (TheManager.currentSuspensionLevel, host.CanPress("Buy")));
+    }
+
+    [Fact]
+    public void Each_opening_shows_every_livery_over_the_paint_that_the_car_wears()
+    {
+        using HeadlessHost host = Garages.Start(cash: 5000);
+        host.Pick("GARAGE", "CUSTOMISE", "Cobalt", "Buy", "Back", "WORKSHOP", "LIVERY");
+        AssertShownOver("Cobalt");
+        host.Pick("PAINT", "Crimson", "Buy", "LIVERY");
+        AssertShownOver("Crimson");
+
+        void AssertShownOver(string paint)
+        {
+            float hue = HsbColor.From(Option(EOptionType.MainColor, paint).Color).H;
+            Color[] plain = Picture("Plain");
+            Assert.True(
+                plain.Count(pixel => pixel.A > 0.5f && IsOfHue(pixel, hue)) > plain.Count(pixel => pixel.A > 0.5f) / 5,
+                $"The bare car is not in {paint}.");
+            foreach (CustomizeStats skin in AllOf(EOptionType.Skin, CarId).Where(skin => skin.Title != "Plain"))
+            {
+                Color[] livery = Picture(skin.Title);
+                Assert.True(
+                    livery.Zip(plain).Count(pair => Differ(pair.First, pair.Second)) > livery.Length / 100,
+                    $"{skin.Title} does not show over {paint}.");
+            }
+        }
+
+        // The largest picture on the cell is the car's.
+        Color[] Picture(string title)
+        {
+            Texture picture = host.FindControl(title).GetAllInChildren<Image>()
+                .Select(image => image.Sprite).OfType<Sprite>().MaxBy(sprite => sprite.Size.X * sprite.Size.Y)!.Texture;
+            return
+            [
+                .. picture.Pixels.Chunk(4)
+                    .Select(rgba => Color.From(new Vector4(rgba[0], rgba[1], rgba[2], rgba[3]) / byte.MaxValue)),
+            ];
+        }
+
+        static bool Differ(Color one, Color other) => Vector4.Distance(one.ToVector4(), other.ToVector4()) > 0.1f;
+
+        static bool IsOfHue(Color pixel, float hue) =>
+            HsbColor.From(pixel) is { S: > 0.3f } shade && MathF.Abs(shade.H - hue) is < 0.04f or > 0.96f;
     }
 
     [Theory]
