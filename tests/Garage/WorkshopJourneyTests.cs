@@ -1,4 +1,6 @@
+using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Storage;
+using Sundrift.Engine.Ui;
 using Sundrift.Garage.Workshop.Tuning;
 using Sundrift.State;
 using Sundrift.State.Cars;
@@ -10,16 +12,20 @@ namespace Sundrift.Tests.Garage;
 
 public sealed class WorkshopJourneyTests
 {
-    // The one is chosen on the customise screen, the other afterwards in the workshop.
-    private static readonly (string Tab, EOptionType Type, string OnScreen, string InWorkshop)[] choices =
-    [
-        ("PAINT", EOptionType.MainColor, "Graphite", "Crimson"),
-        ("RIMS", EOptionType.Rim, "Gravel", "Turbine"),
-        ("RIM COLOUR", EOptionType.RimColor, "Bronze", "White"),
-        ("WINDOWS", EOptionType.WindowColor, "Amber", "Ocean"),
-        ("LIVERY", EOptionType.Skin, "Works", "Stripes"),
-        ("CALIPERS", EOptionType.CaliperColor, "Blue", "Yellow"),
-    ];
+    // The one is chosen on the customise screen, the other afterwards in the workshop; the last is only tried on.
+    private static readonly (string Tab, EOptionType Type, string OnScreen, string InWorkshop, string TriedOn)[]
+        choices =
+        [
+            ("PAINT", EOptionType.MainColor, "Graphite", "Crimson", "Cobalt"),
+            ("RIMS", EOptionType.Rim, "Gravel", "Turbine", "Wishbone"),
+            ("RIM COLOUR", EOptionType.RimColor, "Bronze", "White", "Black"),
+            ("WINDOWS", EOptionType.WindowColor, "Amber", "Ocean", "Limousine"),
+            ("LIVERY", EOptionType.Skin, "Works", "Stripes", "Chequer"),
+            ("CALIPERS", EOptionType.CaliperColor, "Blue", "Yellow", "Silver"),
+        ];
+
+    // Darker than Ocean's own, and than the workshop's starting tint.
+    private const float WorkshopTint = 0.85f;
 
     private static string CarId => TheManager.currentCarID;
 
@@ -28,13 +34,13 @@ public sealed class WorkshopJourneyTests
     {
         using HeadlessHost host = Garages.Start(cash: 50_000);
         host.Pick("GARAGE", "CUSTOMISE");
-        foreach ((string tab, _, string onScreen, _) in choices)
+        foreach ((string tab, _, string onScreen, _, _) in choices)
         {
             host.Pick(tab, onScreen, "Buy");
         }
 
         host.Pick("Back", "WORKSHOP");
-        foreach ((string tab, EOptionType type, string onScreen, _) in choices)
+        foreach ((string tab, EOptionType type, string onScreen, _, _) in choices)
         {
             host.Pick(tab);
             AssertOpensOn(tab, type, onScreen, isWorkshop: true);
@@ -45,21 +51,31 @@ public sealed class WorkshopJourneyTests
             AssertOpensOn(tab, type, onScreen, isWorkshop: true);
         }
 
-        foreach ((string tab, _, _, string inWorkshop) in choices)
+        foreach ((string tab, _, _, string inWorkshop, _) in choices)
         {
             host.Pick(tab, inWorkshop, "Buy");
         }
 
+        host.Pick("WINDOWS");
+        host.Slide("TINT", WorkshopTint);
         host.Pick("Back", "CUSTOMISE");
-        foreach ((string tab, EOptionType type, _, string inWorkshop) in choices)
+        foreach ((string tab, EOptionType type, _, string inWorkshop, string triedOn) in choices)
         {
             host.Pick(tab);
             AssertOpensOn(tab, type, inWorkshop, isWorkshop: false);
             host.Pick(inWorkshop);
             Assert.False(host.CanPress("Watch"), $"{inWorkshop} is already on the car.");
             AssertOpensOn(tab, type, inWorkshop, isWorkshop: false);
+            host.Pick(triedOn);
+            AssertWears(type, triedOn);
+            host.Pick(inWorkshop);
+            AssertOpensOn(tab, type, inWorkshop, isWorkshop: false);
         }
 
+        host.Pick("Back");
+        Assert.All(choices, choice => AssertOnCar(choice.Type, choice.InWorkshop, hasOwnTint: false));
+        host.Pick("WORKSHOP", "WINDOWS");
+        AssertOnCar(EOptionType.WindowColor, "Ocean", hasOwnTint: false);
         host.Pick("Back");
         Assert.All(choices, choice => AssertOnCar(choice.Type, choice.InWorkshop, hasOwnTint: false));
 
@@ -85,7 +101,9 @@ public sealed class WorkshopJourneyTests
         {
             if (type == EOptionType.WindowColor && !hasOwnTint)
             {
-                Assert.Equal(Option(type, title).Color.WithAlpha(1), TheManager.windowMat.Color.WithAlpha(1));
+                Color worn = TheManager.windowMat.Color;
+                Assert.Equal(Option(type, title).Color.WithAlpha(1), worn.WithAlpha(1));
+                Assert.Equal(WorkshopTint, worn.A, 0.01f);
             }
             else
             {
@@ -178,6 +196,49 @@ public sealed class WorkshopJourneyTests
 
         host.Pick("Back", "020", "WORKSHOP", "SUSPENSION");
         Assert.Equal((0, true), (TheManager.currentSuspensionLevel, host.CanPress("Buy")));
+    }
+
+    [Fact]
+    public void Each_opening_shows_every_livery_over_the_paint_that_the_car_wears()
+    {
+        using HeadlessHost host = Garages.Start(cash: 5000);
+        host.Pick("GARAGE", "CUSTOMISE", "Cobalt", "Buy", "Back", "WORKSHOP", "LIVERY");
+        AssertShownOver("Cobalt");
+        host.Pick("PAINT", "Crimson", "Buy", "LIVERY");
+        AssertShownOver("Crimson");
+
+        void AssertShownOver(string paint)
+        {
+            float hue = HsbColor.From(Option(EOptionType.MainColor, paint).Color).H;
+            Color[] plain = Picture("Plain");
+            Assert.True(
+                plain.Count(pixel => pixel.A > 0.5f && IsOfHue(pixel, hue)) > plain.Count(pixel => pixel.A > 0.5f) / 5,
+                $"The bare car is not in {paint}.");
+            foreach (CustomizeStats skin in AllOf(EOptionType.Skin, CarId).Where(skin => skin.Title != "Plain"))
+            {
+                Color[] livery = Picture(skin.Title);
+                Assert.True(
+                    livery.Zip(plain).Count(pair => Differ(pair.First, pair.Second)) > livery.Length / 100,
+                    $"{skin.Title} does not show over {paint}.");
+            }
+        }
+
+        // The largest picture on the cell is the car's.
+        Color[] Picture(string title)
+        {
+            Texture picture = host.FindControl(title).GetAllInChildren<Image>()
+                .Select(image => image.Sprite).OfType<Sprite>().MaxBy(sprite => sprite.Size.X * sprite.Size.Y)!.Texture;
+            return
+            [
+                .. picture.Pixels.Chunk(4)
+                    .Select(rgba => Color.From(new Vector4(rgba[0], rgba[1], rgba[2], rgba[3]) / byte.MaxValue)),
+            ];
+        }
+
+        static bool Differ(Color one, Color other) => Vector4.Distance(one.ToVector4(), other.ToVector4()) > 0.1f;
+
+        static bool IsOfHue(Color pixel, float hue) =>
+            HsbColor.From(pixel) is { S: > 0.3f } shade && MathF.Abs(shade.H - hue) is < 0.04f or > 0.96f;
     }
 
     [Theory]

@@ -9,6 +9,7 @@ public sealed class ButtonBuyMethod : Component
 {
     private BuyMethob _buyMethob;
     private int _price;
+    private int _currentValue;
 
     public required TweenAnimationBase _animation { get; init; }
 
@@ -29,11 +30,31 @@ public sealed class ButtonBuyMethod : Component
 
     public void SetupContent(int currentAdsValue)
     {
-        _cashParent.IsActive = _buyMethob == BuyMethob.Cash;
-        _adsParent.IsActive = _buyMethob == BuyMethob.Ads;
+        _currentValue = currentAdsValue;
+        switch (_buyMethob)
+        {
+            case BuyMethob.Cash:
+                SetupCash();
+                break;
+            case BuyMethob.Ads:
+                SetupAds();
+                break;
+            default:
+                Disable();
+                break;
+        }
+    }
+
+    public void SetupAds()
+    {
+        (Object.IsActive, _adsParent.IsActive, _cashParent.IsActive) = (true, true, false);
+        _adsPrice.Text = _price < 2 ? "WATCH AD" : $"WATCH AD <color=white>({_currentValue}/{_price})";
+    }
+
+    public void SetupCash()
+    {
+        (Object.IsActive, _adsParent.IsActive, _cashParent.IsActive) = (true, false, true);
         _cashPrice.Text = $"<sprite=0> {_price}";
-        _adsPrice.Text = _price < 2 ? "WATCH AD" : $"WATCH AD <color=white>({currentAdsValue}/{_price})";
-        Object.IsActive = _cashParent.IsActive || _adsParent.IsActive;
     }
 
     public void Disable() => Object.IsActive = false;

@@ -76,17 +76,39 @@ public sealed class CustomizeCarManager : Component
         _scrollRect.UpdateScroll(isMove: true);
     }
 
+    /// <summary>The car's own option, first in the list.</summary>
+    public void SetupDefaultCustomize(CustomizeStats stats)
+    {
+        CustomizeElement element = Place(stats, isDefault: true);
+        element.Object.SiblingIndex = 0;
+        _allElements.Insert(0, element);
+    }
+
+    public void CreateCustomize(CustomizeStats stats) => _allElements.Add(Place(stats, isDefault: false));
+
     private void Initialized()
     {
         CustomizeStats standard = GetDefaultRefCustomizeStats(OptionType);
-        foreach (CustomizeStats option in GetStats(OptionType).OrderBy(option => option != standard))
+        foreach (CustomizeStats option in GetStats(OptionType).OrderBy(option => option.GetIndex()))
         {
-            CustomizeElement element = _customizeElementPrefab(option);
-            element.Initialized(isDefault: option == standard, OnSelected);
-            _allElements.Add(_scrollRect.listContent.AddChild(element));
+            if (option == standard)
+            {
+                SetupDefaultCustomize(option);
+            }
+            else
+            {
+                CreateCustomize(option);
+            }
         }
 
         _scrollRect.maxItem = _allElements.Count;
+    }
+
+    private CustomizeElement Place(CustomizeStats stats, bool isDefault)
+    {
+        CustomizeElement element = _scrollRect.listContent.AddChild(_customizeElementPrefab(stats));
+        element.Initialized(isDefault, OnSelected);
+        return element;
     }
 
     private void OnSelected(CustomizeElement element)

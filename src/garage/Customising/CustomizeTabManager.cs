@@ -61,15 +61,10 @@ public sealed class CustomizeTabManager : Component
 
         CallAdsManager.ShowInter(ConstValue.PositionAds.menu_button);
         _currentTab = index;
-        foreach ((int tab, CustomizeCarManager list) in _customizeCarManagers.Index())
-        {
-            list.HideCustomize();
-            _tabBtns[tab].Toggle(tab == index);
-        }
-
+        Array.ForEach(_customizeCarManagers, list => list.HideCustomize());
         _customizeCarManagers[index].ShowCustomize();
         _customizeUpdate.UpdateCarCustomize(null);
-        HideBuyButtons();
+        UpdateTabBtn();
     }
 
     public void BuyOptionOne() => Buy(option => (option.BuyMethodOptionOne, option.BuyCostOptionOne));
@@ -85,13 +80,15 @@ public sealed class CustomizeTabManager : Component
     private void OnChangeElement(CustomizeElement element)
     {
         CustomizeStats option = element.CustomizeStats;
-        _customizeUpdate.UpdateMaterial(option);
         if (element.IsUnlocked)
         {
+            // As the car now wears it: an option that the workshop fitted keeps its tint.
             Fit(option);
+            _customizeUpdate.UpdateMaterial(Wardrobe.Worn(option.OptionType));
             return;
         }
 
+        _customizeUpdate.UpdateMaterial(option);
         _buttonBuyMethodOptionOne.Initialized(option.BuyMethodOptionOne, option.BuyCostOptionOne, AdsWatched(option));
         _buttonBuyMethodOptionTwo.Initialized(option.BuyMethodOptionTwo, option.BuyCostOptionTwo, AdsWatched(option));
     }
@@ -153,6 +150,16 @@ public sealed class CustomizeTabManager : Component
     private void Fit(CustomizeStats option)
     {
         UserCustomize.SetUse(TheManager.currentCarID, option.OptionType, option.GetId());
+        HideBuyButtons();
+    }
+
+    private void UpdateTabBtn()
+    {
+        foreach ((int tab, ImageToggle button) in _tabBtns.Index())
+        {
+            button.Toggle(tab == _currentTab);
+        }
+
         HideBuyButtons();
     }
 

@@ -23,8 +23,25 @@ public sealed class NotiCustomizeToggle : Component
         UpdateNotification();
     }
 
-    public void UpdateNotification() =>
-        ToggleNoti(!(_optionType is { } type ? IsClickAllItemFromOption(type) : Types.All(IsClickAllItemFromOption)));
+    /// <summary>Whether it watches one type rather than all of them.</summary>
+    public bool CheckSettingOption => _optionType is not null;
+
+    public void UpdateNotification()
+    {
+        if (CheckSettingOption)
+        {
+            CheckOption();
+        }
+        else
+        {
+            CheckAllOption();
+        }
+    }
+
+    public void CheckOption() => ToggleNoti(_optionType is { } type && !IsClickAllItemFromOption(type));
+
+    /// <summary>Shows while any type, looked at in their order, still has an option never pressed.</summary>
+    public void CheckAllOption() => ToggleNoti(!Types.All(IsClickAllItemFromOption));
 
     protected override void OnCreate() => UserCustomize.ClickChanged += OnChanged;
 
@@ -42,7 +59,7 @@ public sealed class NotiCustomizeToggle : Component
 
     private void OnChanged(EOptionType type)
     {
-        if (_optionType is null || _optionType == type)
+        if (!CheckSettingOption || _optionType == type)
         {
             UpdateNotification();
         }

@@ -15,8 +15,6 @@ public sealed class CarUpgradeElement : Component
     public const string UPGRADE_NEW_VALUE = "<size=27><color=#C3F82E>+{value}";
     public const string UPGRADE_MAX_VALUE = "<size=27><color=#C3F82E>MAX";
 
-    private const float TorquePerPoint = 100;
-
     public required UpgradeType _upgradeType { get; init; }
 
     public required Label _value { get; init; }
@@ -33,21 +31,30 @@ public sealed class CarUpgradeElement : Component
 
     public required PlayAudioChannelSO UpgradeSound { get; init; }
 
-    private static GameStats.CarProperties _properties => TheManager.carProperties;
+    private CarUpgrade? _carUpgrade;
+    private GameStats.CarProperties _properties = TheManager.carProperties;
+    private GameStats.UpgradeCostStats? _upgradeCostStats;
+    private int _maxLevel;
 
-    private int _maxLevel => _properties.Upgrades.First(cap => cap.UpgradeType == _upgradeType).UpgradeMaxLevel;
+    /// <summary>Shows this car, against the best of the panel's catalogue.</summary>
+    public void SetCarProperties(CarUpgrade carUpgrade, GameStats.CarProperties properties)
+    {
+        (_carUpgrade, _properties) = (carUpgrade, properties);
+        _maxLevel = properties.Upgrades.First(cap => cap.UpgradeType == _upgradeType).UpgradeMaxLevel;
+        _upgradeCostStats = GameStats.Ins.UpgradeCosts.First(cost => cost.UpgradeType == _upgradeType);
+        UpdateValue();
+    }
 
-    public float GetStatsValue() => StockOf(_properties);
+    public float GetStatsValue() => CarUpgrade.GetStatsValue(_properties, _upgradeType);
 
-    public float GetBeastValue() => GameStats.Ins.ListCarProperties.Max(StockOf);
+    public float GetBeastValue() => _carUpgrade?.GetBeastValue(_upgradeType) ?? GetStatsValue();
+
+    public float GetUpgradeIncrease() => _upgradeType.Increase;
 
     public int GetUpgradeLevel() => UserCar.GetLevel(_properties.carID, _upgradeType.LevelId);
 
-    public float GetUpgradeCost()
-    {
-        GameStats.UpgradeCostStats rule = GameStats.Ins.UpgradeCosts.First(cost => cost.UpgradeType == _upgradeType);
-        return rule.CashCost + rule.CashCostForLevel * GetUpgradeLevel();
-    }
+    public float GetUpgradeCost() =>
+        _upgradeCostStats is { } rule ? rule.CashCost + rule.CashCostForLevel * GetUpgradeLevel() : 0;
 
     public void UpdateValue()
     {
@@ -82,7 +89,4 @@ public sealed class CarUpgradeElement : Component
     }
 
     private static string Fill(string template, float value) => template.Replace("{value}", $"{value:0.0}");
-
-    private float StockOf(GameStats.CarProperties car) =>
-        car.StockValue(_upgradeType) / (_upgradeType == UpgradeType.ENGINE ? TorquePerPoint : 1);
 }

@@ -50,6 +50,9 @@ public sealed class CustomizeCar : UIBase
 
     public void SetBuyCashBtn(int price) => BuyFaces.Show(BuyMethob.Cash, $"<sprite=0> {price:n0}");
 
+    // No mode is priced in diamonds yet; the face is there for one that will be.
+    public void SetBuyDiamondBtn(int price) => BuyFaces.Show(BuyMethob.Diamond, $"{price:n0}");
+
     public void SetBuyAdsBtn() => BuyFaces.Show(BuyMethob.Ads, "WATCH AD");
 
     protected override void OnUIOpen()
@@ -73,13 +76,17 @@ public sealed class CustomizeCar : UIBase
     private void OpenMode(int order)
     {
         currentCustom = order;
-        foreach ((int index, SceneObject? mark) in selectModeBtnImg.Index())
-        {
-            mark?.IsActive = index == order;
-        }
-
+        ActiveCurrentTabImg();
         buyBtn.IsActive = false;
         Mode.Open();
+    }
+
+    private void ActiveCurrentTabImg()
+    {
+        foreach ((int index, SceneObject? mark) in selectModeBtnImg.Index())
+        {
+            mark?.IsActive = index == currentCustom;
+        }
     }
 
     // Whatever was only tried on comes off.

@@ -34,7 +34,12 @@ public static class UserCustomize
     public static void SetUse(string carId, EOptionType optionType, string id)
     {
         GetCustomizeData(carId, optionType).useId = id;
-        UserWorkshop.TakeOff(carId, optionType);
+
+        // Choosing again what the workshop fitted keeps it as it was fitted there, with its tint.
+        if (!UserWorkshop.IsFitted(carId, optionType, id))
+        {
+            UserWorkshop.TakeOff(carId, optionType);
+        }
     }
 
     public static bool IsUnlock(string carId, EOptionType optionType, string id, int adsCount) =>

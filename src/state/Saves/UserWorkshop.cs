@@ -24,6 +24,11 @@ public static class UserWorkshop
     public static bool IsChoiceWorn(string carId, EOptionType type) =>
         Preferences.GetInt(Key(carId, type) + WornSuffix) == 1;
 
+    /// <summary>Whether the car wears this option as the workshop's choice, sprayed in no colour of the player's.</summary>
+    public static bool IsFitted(string carId, EOptionType type, string id) =>
+        IsChoiceWorn(carId, type) && GetMix(carId, type) is null
+        && AllOf(type, carId).ElementAtOrDefault(GetChoice(carId, type, standard: 0))?.GetId() == id;
+
     /// <summary>Makes way for a newer choice. What was unlocked stays so.</summary>
     public static void TakeOff(string carId, EOptionType type)
     {

@@ -27,27 +27,28 @@ public static class CarPictures
 
     /// <summary>A car as it leaves the factory, from the front quarter. Twice as wide as it is high.</summary>
     public static Sprite Car(string carId) => sprites.GetOrAdd(
-        carId, _ => Portrait(carId, FactoryLook.Of(carId).Skin, yaw: 122, pitch: 9));
+        carId, _ => Portrait(carId, FactoryLook.Of(carId).Skin, body: null, Turn(yaw: 122, pitch: 9)));
 
-    /// <summary>A car in one of its skins, from the side and above. Twice as wide as it is high.</summary>
-    public static Sprite Skin(string carId, int skin) =>
-        sprites.GetOrAdd((carId, skin), _ => Portrait(carId, skin, yaw: 108, pitch: 20));
+    /// <summary>A car in one of its skins, from the side and above, in its factory paint or another.</summary>
+    /// <remarks>Twice as wide as it is high.</remarks>
+    public static Sprite Skin(string carId, int skin, Color? paint = null) =>
+        sprites.GetOrAdd((carId, skin, paint), _ => Portrait(carId, skin, paint, Turn(yaw: 108, pitch: 20)));
 
     /// <summary>A wheel, face on. Square.</summary>
     internal static Sprite Rim(RimDesign design) => sprites.GetOrAdd(design, _ => new Sprite(96, 96, canvas => Paint(
         canvas, new Vector2(96), metresWide: 2.06f * WheelGenerator.Radius, (raster, toPixels) =>
             DrawWheel(raster, design, "020", Color.Hex(0xd5d8de), Turn(yaw: 90, pitch: 0) * toPixels))));
 
-    private static Sprite Portrait(string carId, int skin, float yaw, float pitch) => new(240, 120, canvas =>
+    private static Sprite Portrait(string carId, int skin, Color? body, Matrix4x4 turn) => new(240, 120, canvas =>
     {
         CarDesign car = Fleet.Cars[carId].Design;
         FactoryLook look = FactoryLook.Of(carId);
         OptionBook book = OptionBook.Current;
-        Color paint = book.Paints[look.IndexOf(CustomizeStats.EOptionType.MainColor)].Colour;
+        Color paint = body ?? book.Paints[look.IndexOf(CustomizeStats.EOptionType.MainColor)].Colour;
         Color metal = book.RimColours[look.IndexOf(CustomizeStats.EOptionType.RimColor)].Colour;
         RimDesign rim = book.Rims[look.IndexOf(CustomizeStats.EOptionType.Rim)].Design;
         Matrix4x4 view = Matrix4x4.CreateTranslation(0, -car.Cabin.Height * 0.46f, -(car.NoseZ + car.TailZ) / 2)
-            * Turn(yaw, pitch);
+            * turn;
         float frame = Max(SmallestFrame, car.Length + 0.5f), scale = 240 / frame;
         canvas.Fill(0xb0000000, [.. Footprint(car).Select(OnCanvas)], blur: 3);
         Texture livery = DetailTextures.SkinForPicture(car, look.Skins[skin]);

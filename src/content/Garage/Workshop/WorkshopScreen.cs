@@ -1,4 +1,5 @@
 using Sundrift.Common.Tweening;
+using Sundrift.Content.Cars.Thumbnails;
 using Sundrift.Content.Common;
 using Sundrift.Content.Garage.Customising;
 using Sundrift.Engine.Ui.Controls;
@@ -8,6 +9,7 @@ using Sundrift.Garage.LineUp;
 using Sundrift.Garage.Screens;
 using Sundrift.Garage.Workshop;
 using Sundrift.Garage.Workshop.Palettes;
+using Sundrift.State;
 using Sundrift.State.Cars;
 using static Sundrift.State.Cars.CustomizeStats;
 
@@ -31,7 +33,7 @@ internal static class WorkshopScreen
             (Kit.Group("Underglow").Hidden().Add(new LedManager()), null),
             (UpgradeBench.Build(), Tab("UPGRADES", Icons.Upgrade)),
             PaletteMode(EOptionType.MainColor, view => new MainColorManager(view)),
-            PaletteMode(EOptionType.Skin, view => new MainDecalManager(view)),
+            PaletteMode(EOptionType.Skin, view => new MainDecalManager(view) { SkinIn = Livery }),
             PaletteMode(EOptionType.Rim, view => new RimModelManager(view)),
             PaletteMode(EOptionType.RimColor, view => new RimColorManager(view)),
             PaletteMode(EOptionType.WindowColor, Windows),
@@ -109,6 +111,9 @@ internal static class WorkshopScreen
         view.Scroll.Object.Parent?.AddChild(card);
         return new WindowColorManager(view) { tintSlider = tint };
     }
+
+    private static Sprite Livery(CustomizeStats skin, Color paint) =>
+        CarPictures.Skin(TheManager.currentCarID, skin.GetIndex(), paint);
 
     private static ColorOptionUI Cell(CustomizeStats option, int price)
     {

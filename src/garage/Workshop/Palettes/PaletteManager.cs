@@ -93,9 +93,12 @@ public abstract class PaletteManager(PaletteView view, EOptionType type, int pri
 
     public override void UpdateBuyBtn() => Offer(!IsUnlocked(currentNumber), price);
 
-    public override void Callback_OnClickBuyBtn() => Sell(price, placement, Unlock);
+    public override void Callback_OnClickBuyBtn() => Sell(price, placement, UnlockStep);
 
     protected abstract void Preview(int number);
+
+    /// <summary>Unlocks the option picked out, once it is paid for.</summary>
+    protected abstract void UnlockStep();
 
     protected override void AimCamera() => CameraControl.SetCustomizeCamera(type);
 
@@ -130,26 +133,32 @@ public abstract class PaletteManager(PaletteView view, EOptionType type, int pri
         view.Scroll.maxItem = options.Length;
     }
 
-    private void SetSelection(bool isMove)
+    /// <summary>The selection frame moves into this cell.</summary>
+    protected void SetSelectionTrans(ColorOptionUI parent)
     {
-        foreach ((int number, ColorOptionUI cell) in options.Index())
+        foreach (ColorOptionUI cell in options)
         {
-            cell.SelectFrame.IsActive = number == currentNumber;
+            cell.SelectFrame.IsActive = cell == parent;
         }
-
-        view.Scroll.UpdateScroll(isMove);
-        view.Scroll.SetActiveArrowBtn(true);
-        view.Caption.Show(AllOf(type, CarId)[currentNumber], currentNumber, options.Length);
-        UpdateBuyBtn();
     }
 
-    private void Unlock()
+    /// <summary>Plays the unlock sound, and keeps the option picked out as the car's choice.</summary>
+    protected void Unlock()
     {
         UnlockSound.Play();
         UserWorkshop.Unlock(CarId, type, currentNumber);
         options[currentNumber].UpdateUnlock(true);
         Focus.Set(options[currentNumber].btn);
         Keep();
+        UpdateBuyBtn();
+    }
+
+    private void SetSelection(bool isMove)
+    {
+        SetSelectionTrans(options[currentNumber]);
+        view.Scroll.UpdateScroll(isMove);
+        view.Scroll.SetActiveArrowBtn(true);
+        view.Caption.Show(AllOf(type, CarId)[currentNumber], currentNumber, options.Length);
         UpdateBuyBtn();
     }
 

@@ -26,4 +26,8 @@ public sealed class RimModelManager(PaletteView view)
     }
 
     protected override void Preview(int number) => preview.UpdateShowingRim(number);
+
+    public void SetUnlockRimModel() => Unlock();
+
+    protected override void UnlockStep() => SetUnlockRimModel();
 }

@@ -48,6 +48,10 @@ public sealed class WindowColorManager(PaletteView view)
 
     protected override void SaveAdjustments() => UserWorkshop.SetTint(CarId, currentNumber, tintSlider.Value);
 
+    public void SetUnlockWindowColor() => Unlock();
+
+    protected override void UnlockStep() => SetUnlockWindowColor();
+
     // What the car wore as the workshop opened keeps the tint that it had, wherever it was chosen.
     private float TintOf(int number) => IsWornOnOpening(number) ? wornTint : UserWorkshop.GetTint(CarId, number);
 }

@@ -73,10 +73,29 @@ public sealed class TuningColorSetter : Component
         OnColorChange?.Invoke();
     }
 
+    public void SetHue(float hue)
+    {
+        color = color with { H = hue };
+        ApplyColor();
+    }
+
+    public void SetSaturationBrightness(Vector2 sb)
+    {
+        color = color with { S = sb.X, B = sb.Y };
+        ApplyColor();
+    }
+
+    // The picker moves one thing at a time: the hue on its bar, or the square's two together.
     protected override void OnCreate() => colorSaturation.Changed += picked =>
     {
-        color = picked;
-        ApplyColor();
+        if (picked.H != color.H)
+        {
+            SetHue(picked.H);
+        }
+        else
+        {
+            SetSaturationBrightness(new Vector2(picked.S, picked.B));
+        }
     };
 
     private void Paint(Material surface, Color paint)

@@ -1,10 +1,11 @@
 using Sundrift.Engine.Ui;
 using Sundrift.Engine.Ui.Controls;
+using Sundrift.Engine.Ui.Pointers;
 
 namespace Sundrift.Garage.Workshop.Tuning;
 
 /// <summary>Hands a slider's share to the paint, as its softness or its tint.</summary>
-public sealed class SliderPercentage : Component
+public sealed class SliderPercentage : Component, IPressHandler
 {
     public enum typeOfSlider
     {
@@ -18,7 +19,13 @@ public sealed class SliderPercentage : Component
 
     public required TuningColorSetter tuningColorSetter { get; init; }
 
-    protected override void OnCreate() => slider.Changed += _ =>
+    /// <summary>The bar is taken hold of, where the slider has already moved its value.</summary>
+    public void OnEventDown() => UpdateLabel();
+
+    public void OnEventUp() => UpdateLabel();
+
+    /// <summary>Hands the bar's share to the paint. The percentage beside the bar follows the slider by itself.</summary>
+    public void UpdateLabel()
     {
         if (_typeOfSlider == typeOfSlider.Softness)
         {
@@ -30,7 +37,14 @@ public sealed class SliderPercentage : Component
         }
 
         tuningColorSetter.ApplyColor();
-    };
+    }
+
+    void IPressHandler.OnPointerDown(PointerEvent pointer) => OnEventDown();
+
+    void IPressHandler.OnPointerUp(PointerEvent pointer) => OnEventUp();
+
+    // A drag, or the arrow keys.
+    protected override void OnCreate() => slider.Changed += _ => UpdateLabel();
 }
 
 /// <summary>Darkens the windows by a slider, though never so far that they cannot be seen through.</summary>

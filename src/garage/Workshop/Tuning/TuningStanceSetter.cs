@@ -31,9 +31,12 @@ public sealed class TuningStanceSetter : CustomModeBaseManager
     public override void Open()
     {
         base.Open();
-        camberSlider.SetQuietly(SavedCamber / camberMultiplier);
+        UpdateSliders();
         installButton.IsActive = false;
     }
+
+    /// <summary>The slider takes the lean that the car's front left wheel has.</summary>
+    public void UpdateSliders() => camberSlider.SetQuietly(TheManager.carController.Wheels[0].Camber / camberMultiplier);
 
     public override void Close()
     {
