@@ -23,7 +23,8 @@ public sealed class RimPreviewTests
         {
             Assert.Equal(GameStats.Ins.rimModelPrefabs.Length + 1, mount.Children.Count(part => part.Name == "Rim"));
             Assert.Single(mount.Children, part => part is { IsActive: true, Name: "Rim" });
-            Assert.Equal(stockTyre, Assert.Single(mount.Children, part => part is { IsActive: true, Name: not "Rim" }).Name);
+            SceneObject tyre = Assert.Single(mount.Children, part => part is { IsActive: true, Name: not "Rim" });
+            Assert.Equal(stockTyre, tyre.Name);
         });
         AssertWears(EOptionType.Rim, "Turbine");
 

@@ -94,7 +94,8 @@ internal static class ShopScreen
 
     private static Image Entry(ShopOffer offer, PlateButton buy, ShopManager shop) =>
         Kit.AccentCard(Place.Sized(420, 540)).With(
-            Kit.Group("Icon", Place.Top(0, 48, 280, 250)).Has(new ShopIconSpawner { iconNameToSpawn = IconName(offer) }),
+            Kit.Group("Icon", Place.Top(0, 48, 280, 250))
+                .Has(new ShopIconSpawner { iconNameToSpawn = IconName(offer) }),
             Kit.Text(Place.AlongTop(316, 76, margin: 24), Prices.Cash(offer.cashToBuy), TypeScale.Title, Palette.Mint),
             buy.OnClick(() => shop.AskConfirmation(offer)));
 }

@@ -119,7 +119,7 @@ public sealed class LockCarPanel : Component
 
     protected override void OnCreate() => TurnOffPanel();
 
-    /// <summary>The car is the player's; the list, which they may have scrolled away meanwhile, is put back on it.</summary>
+    /// <summary>The car is the player's; the list, which they may have scrolled away, is put back on it.</summary>
     private static void Grant()
     {
         HomeGarage.Ins.GetCar();

@@ -18,7 +18,7 @@ public sealed class CarOptionUI : Component
     /// <summary>Marks a car whose distance has been driven, but which is not yet claimed.</summary>
     public required SceneObject unlockKmObj { get; init; }
 
-    /// <summary>Shows while the car has options that the player has never looked at. Only an owned car has it.</summary>
+    /// <summary>Shows while the car has options that the player has never looked at.</summary>
     public required NotiCustomizeToggle notiCustomizeToggle { get; init; }
 
     public void Initialized(string carId) => notiCustomizeToggle.SetCarId(carId);

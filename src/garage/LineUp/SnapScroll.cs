@@ -40,7 +40,7 @@ public sealed class SnapScroll : Component
 
     public float contentMoveLength => contentLength - viewPortLength;
 
-    /// <summary>Gives the content its whole length at once, without waiting for the layout to fit it round the items.</summary>
+    /// <summary>Gives the content its whole length at once, before the layout fits it round the items.</summary>
     public void SetupList() => listContent.Width = contentLength;
 
     /// <summary>An arrow that points off the end of the list is never active.</summary>

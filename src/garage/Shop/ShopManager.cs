@@ -75,7 +75,8 @@ public sealed class ShopManager : Component
         notEnoughDiamondParent.Hide();
     }
 
-    public void SetActiveAllButtons(bool enabled) => Array.ForEach(allButtons, button => button.IsInteractable = enabled);
+    public void SetActiveAllButtons(bool enabled) =>
+        Array.ForEach(allButtons, button => button.IsInteractable = enabled);
 
     protected override void OnEnable() => SetWalletValues();
 }
