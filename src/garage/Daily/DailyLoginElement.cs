@@ -39,6 +39,7 @@ public sealed class DailyLoginElement : Component
     /// <summary>What they turn once the day is claimed.</summary>
     public required Color _color { get; init; }
 
+    /// <summary>Fills the card in by the kind of its reward.</summary>
     public void SetupContent()
     {
         _carIcon.Sprite = DailyLoginStats.Icon;
@@ -106,5 +107,6 @@ public sealed class DailyLoginElement : Component
         }
     }
 
-    protected override void OnCreate() => SetupContent();
+    /// <summary>Sets the card up for its day, as the list is built.</summary>
+    public void Initialized() => SetupContent();
 }

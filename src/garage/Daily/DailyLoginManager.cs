@@ -41,6 +41,7 @@ public sealed class DailyLoginManager : Component
             .. ResourcesWarpper.GetAllDailyLoginStats().OrderBy(stats => stats.Day)
                 .Select(stats => _scrollRect.Content.AddChild(_dailyLoginElementPrefab(stats))),
         ];
+        Array.ForEach(_dailyLoginElements, card => card.Initialized());
         _scrollRect.Scrolled += OnChangeValue;
     }
 
