@@ -56,7 +56,7 @@ public sealed partial class HomeGarage
     // The glow under each car is laid once, as it is parked, and never changes.
     public void UpdateCarLeds() { }
 
-    // Nothing in the garage waits on the offers' reactions.
+    // The garage keeps no check for the offers to switch on.
     public void EnableCheckReact() { }
 
     /// <param name="carOrder">Of the car in the catalogue.</param>
