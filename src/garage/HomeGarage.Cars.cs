@@ -20,6 +20,9 @@ public sealed partial class HomeGarage
 
     private bool isLeaving;
 
+    /// <summary>Of the last arrow pressed: -1 or +1.</summary>
+    private int currentDirection;
+
     /// <summary>The catalogue's entry for the car on show.</summary>
     public GameStats.CarProperties scp => TheManager.carProperties;
 
@@ -38,11 +41,23 @@ public sealed partial class HomeGarage
         UpdateShowingCar(order);
     }
 
-    public void Callback_ArrowCar(int delta) => CallAdsManager.ShowInter(
-        PositionAds.menu_openCars,
-        () => UpdateShowingCar(Math.Clamp(listCarSnapScroll.currentNumber + delta, 0, listCarSnapScroll.maxItem - 1)));
+    public void Callback_ArrowCar(int delta) => CallAdsManager.ShowInter(PositionAds.menu_openCars, () =>
+    {
+        currentDirection = delta;
+        UpdateShowingCar();
+    });
 
     public void UpdateShowingCar(int carOrder) => ShowCar(carOrder, isMove: true);
+
+    /// <summary>Puts on show the next car the way that the last arrow points, but never past an end of the list.</summary>
+    public void UpdateShowingCar() => UpdateShowingCar(
+        Math.Clamp(listCarSnapScroll.currentNumber + currentDirection, 0, listCarSnapScroll.maxItem - 1));
+
+    // The glow under each car is laid once, as it is parked, and never changes.
+    public void UpdateCarLeds() { }
+
+    // The garage keeps no check for the offers to switch on.
+    public void EnableCheckReact() { }
 
     /// <param name="carOrder">Of the car in the catalogue.</param>
     /// <param name="isMove">Whether the list springs to its entry, or jumps there.</param>

@@ -75,6 +75,7 @@ public sealed partial class HomeGarage : Component
         Published<HomeGarage>.Instance = this;
         SplashTracking.HomeShow();
         TheManager.menu = true;
+        // No frame rate of its own: the window's vsync paces the garage as it paces every scene.
         Preferences.SetInt(OpeningsKey, Preferences.GetInt(OpeningsKey) + 1);
         FirstRun.SetUpProfile();
 
@@ -113,13 +114,15 @@ public sealed partial class HomeGarage : Component
             return;
         }
 
-        Schedule(FirstScreenDelay, () => OpenFirstScreen(asksForRating));
+        StartRoutine(WaitLoadCar(asksForRating));
         SplashScene.Instance?.Disable(CurtainSeconds);
         bgMusic.Play();
     }
 
-    private void OpenFirstScreen(bool asksForRating)
+    /// <summary>Opens the first screen once the car on show has settled.</summary>
+    private IEnumerator<Wait> WaitLoadCar(bool asksForRating)
     {
+        yield return Wait.Seconds(FirstScreenDelay);
         EUIName first = carShowing is null ? EUIName.HOME : EUIName.GARAGE;
         if (DailyLoginManager.CanClaim())
         {

@@ -50,6 +50,26 @@ public sealed class CarJourneyTests
         Assert.Equal(HomeGarage.Ins.listCarSnapScroll.scroll.NormalisedPosition.X, start, 0.001f);
     }
 
+    [Theory]
+    [InlineData("020", "Buy", -20)]
+    [InlineData("030", "Lock/Claim", -20)]
+    [InlineData("090", "Buy", +20)]
+    public void However_far_the_list_was_scrolled_it_is_back_on_a_car_that_has_just_been_got(
+        string car, string button, float notches)
+    {
+        using HeadlessHost host = Garages.Start(8000, 180, () => UserMission.GetMissionData().Mileage.Kilometer = 25);
+        host.Choose("GARAGE");
+        host.TurnWheel("010", -notches);
+        host.Choose(car);
+        host.TurnWheel(car, notches);
+        host.RunSeconds(1);
+        Assert.False(host.CanPress(car), $"The list should have been scrolled away from {car}.");
+
+        host.Choose(button, "OK");
+        Assert.True(UserCar.IsOwned(car));
+        Assert.True(host.CanPress(car), $"The list should be back on {car}.");
+    }
+
     [Fact]
     public void Advertisements_towards_a_car_add_up_across_a_restart()
     {

@@ -4,6 +4,7 @@ using Sundrift.Content.Garage.Customising;
 using Sundrift.Engine.Ui.Layout;
 using Sundrift.Garage;
 using Sundrift.Garage.Buying;
+using Sundrift.Garage.Customising;
 using Sundrift.Garage.LineUp;
 using Sundrift.Garage.Screens;
 using Sundrift.Garage.Upgrades;
@@ -80,7 +81,7 @@ public sealed class CarsScreen
             Kit.Text(Place.TopLeft(20, 12, 170, 32), car.nameCar, TypeScale.Item).Aligned(Alignment.Left),
             Kit.Stars(Place.TopLeft(16, 48), car.countStar, size: 15),
             OptionParts.Owned().As(out Element owned)
-                .With(OptionParts.Badge(Place.TopRight(8, -10)).Set(badge => badge.SetCarId(car.carID))),
+                .With(OptionParts.Badge(Place.TopRight(8, -10)).As(out NotiCustomizeToggle badge)),
             Kit.Group("Locked").With(Kit.LockMark(Place.TopRight(12, 12)), Kit.Text(foot, PriceOf(car), TypeScale.Item))
                 .As(out Element locked),
             Kit.Tag(Place.TopRight(8, 56), "CLAIM", Palette.Mint).As(out Label earned));
@@ -91,6 +92,7 @@ public sealed class CarsScreen
             unlockObj = owned,
             lockObj = locked,
             unlockKmObj = earned.Object,
+            notiCustomizeToggle = badge,
         });
     }
 

@@ -21,7 +21,7 @@ internal static class DailyScreen
     {
         foreach (DailyLoginStats day in DataFile.Read<DailyLoginStats[]>("daily-rewards.json"))
         {
-            Resources.Add($"{DailyLoginStats.Folder}/{day.AssetName}", () => day);
+            Resources.Add($"{DailyLoginStats.Folder}/{day.AssetName}", () => day with { Icon = IconOf(day) });
         }
     }
 
@@ -58,15 +58,14 @@ internal static class DailyScreen
 
     private static DailyLoginElement Card(DailyLoginStats day)
     {
-        (Sprite? icon, string name, string kind) = Describe(day);
         Element card = Kit.Group($"Day {day.Day}", Place.Sized(CardWidth, CardHeight)).With(
             Kit.Tile(Place.Sized(CardWidth, CardHeight)).As(out Image body).With(
                 Kit.Selection().As(out Element chosen),
                 Kit.Block(Place.AlongTop(4, 60, margin: 4), Palette.Ink.Fade(0.45f)),
                 Kit.Text(Place.AlongTop(8, 52, margin: 12), "", TypeScale.Action).As(out Label title),
-                Kit.Picture(Place.Top(0, 92, 226, 180), icon).As(out Image picture),
-                Kit.Text(Place.AlongTop(290, 56, margin: 12), name, TypeScale.Heading).As(out Label amount),
-                Kit.Note(Place.Top(0, 346), kind),
+                Kit.Picture(Place.Top(0, 92, 226, 180), null).As(out Image picture),
+                Kit.Text(Place.AlongTop(290, 56, margin: 12), "", TypeScale.Heading).As(out Label amount),
+                Kit.Note(Place.Top(0, 346), "").As(out Label kind),
                 Kit.Text(Place.Bottom(0, 24), "READY!", TypeScale.Action, Palette.Sun).As(out Label ready),
                 Kit.LockMark(Place.Bottom(0, 24)).As(out Image padlock),
                 Kit.CheckMark(Place.Top(0, 146), size: 76).As(out Image tick)));
@@ -76,6 +75,9 @@ internal static class DailyScreen
             _title = title,
             ContentReward = body.Object,
             AnimationShow = card.Pop(),
+            _carIcon = picture,
+            _rewardValue = amount,
+            _rewardKind = kind,
             _lock = padlock.Object,
             _complete = tick.Object,
             _canClaims = [chosen, ready.Object],
@@ -84,20 +86,10 @@ internal static class DailyScreen
         });
     }
 
-    private static (Sprite? Icon, string Name, string Kind) Describe(DailyLoginStats day)
+    private static Sprite? IconOf(DailyLoginStats day) => day.RewardType switch
     {
-        if (day.IsGoldReward)
-        {
-            return (RewardSprites.CashPile(day.Day), day.gold.ToString(CurrencyDisplay.CounterFormat), "CASH");
-        }
-
-        if (day.IsCarReward)
-        {
-            return (GameStats.Ins[day.carId].avaCar, GameStats.Ins[day.carId].nameCar, "NEW CAR");
-        }
-
-        CustomizeStats skin = CustomizeStats.AllOf(CustomizeStats.EOptionType.Skin, day.carId)
-            .First(option => option.Name == day.carSkin);
-        return (skin.SkinIcon, skin.Title, "SKIN");
-    }
+        DailyLoginStats.ERewardType.Gold => RewardSprites.CashPile(day.Day),
+        DailyLoginStats.ERewardType.Car => GameStats.Ins[day.carId].avaCar,
+        _ => day.RewardSkin.SkinIcon,
+    };
 }

@@ -16,7 +16,7 @@ internal static class SettingsScreen
         cards.Controls.With(
             SettingsCards.Heading(300, "KEYS"),
             SettingsCards.KeyList(SettingsCards.Line(SettingsCards.FreeFrom, 368)));
-        var panel = new GarageSetting { Readouts = cards.Readouts };
+        var panel = new GarageSetting { Readouts = cards.Readouts, Volumes = cards.Sliders };
         cards.Operate(panel);
         Rate rating = Rating();
         TweenAnimationBase fade = GarageParts.Screen(

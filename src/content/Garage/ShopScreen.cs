@@ -34,11 +34,20 @@ internal static class ShopScreen
                 Place.AlongTop(10, 110), "Diamonds are hidden round the island, and now and then offered at home."),
             Kit.Button(Place.Bottom(0, 0, 340), "OK", ButtonStyle.Primary).FocusedFirst(2).GoesBack()
                 .As(out PlateButton ok));
+        Wallet wallet = Kit.Wallet(Place.TopRight(Metrics.Margin, Metrics.HeaderTop)).Counting();
+        Header header = Kit.Header("SHOP");
+        PlateButton info = Kit.IconButton(Place.Centre(0, -360), Icons.Info).Named("Info");
+        PlateButton[] buys = [.. offers.Select(offer => Kit.PriceButton(
+                Place.Bottom(0, Metrics.Padding, 320), Prices.Diamonds(offer.requiredDiamond))
+            .Named($"For {offer.requiredDiamond}").FocusedFirst())];
         var shop = new ShopManager
         {
             confirmationParent = question.Animated(),
             confirmationLabel = wording,
             notEnoughDiamondParent = refusal.Animated(),
+            cashLabel = wallet.Cash.Amount,
+            diamondLabel = wallet.Diamonds.Amount,
+            allButtons = [header.Back, info, .. buys],
         };
         no.OnClick(shop.CloseConfirmation);
         yes.OnClick(shop.Confirm);
@@ -47,14 +56,13 @@ internal static class ShopScreen
         TweenAnimationBase fade = GarageParts.Screen(
             "Exchange",
             Kit.Scrim().Set(scrim => scrim.Alpha = 1),
-            Kit.Header("SHOP").As(out Header header),
-            Kit.Wallet(Place.TopRight(Metrics.Margin, Metrics.HeaderTop)).Counting(),
+            header,
+            wallet,
             Kit.Text(Place.Centre(0, 340), "DIAMONDS FOR CASH", TypeScale.Title),
-            Kit.Row(Place.Centre(0, -10), spacing: 36).With(offers.Select(offer => Entry(offer, shop))),
+            Kit.Row(Place.Centre(0, -10), spacing: 36).With(offers.Zip(buys, (offer, buy) => Entry(offer, buy, shop))),
             Kit.Toast(Place.Centre(0, -440), "The more diamonds you exchange at once, the more cash each one brings.")
                 .Pivoted().Popping().As(out Label tip),
-            Kit.IconButton(Place.Centre(0, -360), Icons.Info).Named("Info")
-                .Has(new ShopMapInfoButton { infoParent = tip.Object }),
+            info.Has(new ShopMapInfoButton { infoParent = tip.Object }),
             question,
             refusal);
         header.Back.OnClick(() => fade.Hide());
@@ -84,9 +92,10 @@ internal static class ShopScreen
 
     private static string IconName(ShopOffer offer) => $"ShopCash{offer.cashToBuy}";
 
-    private static Image Entry(ShopOffer offer, ShopManager shop) => Kit.AccentCard(Place.Sized(420, 540)).With(
-        Kit.Group("Icon", Place.Top(0, 48, 280, 250)).Has(new ShopIconSpawner { iconNameToSpawn = IconName(offer) }),
-        Kit.Text(Place.AlongTop(316, 76, margin: 24), Prices.Cash(offer.cashToBuy), TypeScale.Title, Palette.Mint),
-        Kit.PriceButton(Place.Bottom(0, Metrics.Padding, 320), Prices.Diamonds(offer.requiredDiamond))
-            .Named($"For {offer.requiredDiamond}").FocusedFirst().OnClick(() => shop.AskConfirmation(offer)));
+    private static Image Entry(ShopOffer offer, PlateButton buy, ShopManager shop) =>
+        Kit.AccentCard(Place.Sized(420, 540)).With(
+            Kit.Group("Icon", Place.Top(0, 48, 280, 250))
+                .Has(new ShopIconSpawner { iconNameToSpawn = IconName(offer) }),
+            Kit.Text(Place.AlongTop(316, 76, margin: 24), Prices.Cash(offer.cashToBuy), TypeScale.Title, Palette.Mint),
+            buy.OnClick(() => shop.AskConfirmation(offer)));
 }

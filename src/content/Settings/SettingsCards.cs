@@ -32,7 +32,7 @@ public sealed class SettingsCards
         Readouts = new SettingsReadouts(pictures, quality, kilometres.Selection, miles.Selection);
         Controls.With(Heading(28, "ON-SCREEN STEERING"), previousControl, nextControl).With(pictures);
         Display.With(Heading(28, "GRAPHICS"), lower, quality, higher, Heading(180, "UNITS"), kilometres, miles);
-        Sound.With(Volumes(Place.AlongTop(44, 200, Inset)));
+        Sound.With(Sliders = Volumes(Place.AlongTop(44, 200, Inset)));
         Row = Kit.Group("Cards", Place.Centre(0, 16, 2 * CardWidth + 22, 760)).With(Controls, Display, Sound);
     }
 
@@ -49,6 +49,8 @@ public sealed class SettingsCards
     public Image Sound { get; } = Kit.Card(Place.BottomRight(0, 0, CardWidth, 294));
 
     public SettingsReadouts Readouts { get; }
+
+    public VolumeSliders Sliders { get; }
 
     public static VolumeSliders Volumes(Place place) => Kit.Group("Volumes", place).With(
             Kit.TitledSlider(Place.AlongTop(0, 78), "MUSIC").As(out Slider music),

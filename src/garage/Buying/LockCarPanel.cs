@@ -2,6 +2,7 @@ using Sundrift.Common.Tweening;
 using Sundrift.Engine.Storage;
 using Sundrift.Engine.Tweening;
 using Sundrift.Engine.Ui;
+using Sundrift.Garage.LineUp;
 using Sundrift.Monetisation.Ads;
 using Sundrift.State.Catalogue;
 using Sundrift.State.Remote;
@@ -39,7 +40,12 @@ public sealed class LockCarPanel : Component
 
     public bool IsShowing { get; private set; }
 
+    public Label adsPriceLabel => Price.Ads.Label;
+
     private static GameStats.CarProperties Car => HomeGarage.Ins.scp;
+
+    /// <summary>Advertisements watched towards the car on show, when it is sold for them.</summary>
+    private static int currentAdsWatched => GetWatchedAds(Car.carID);
 
     private static bool IsDistanceDriven => Car.UnlockWithMission?.RequireKilometer <= UserMission.GetKilometer();
 
@@ -50,7 +56,11 @@ public sealed class LockCarPanel : Component
 
     public static int GetWatchedAds(string carId) => Preferences.GetInt(carId + WatchedKey);
 
+    public static void SetWatchedAds(string carId, int value) => Preferences.SetInt(carId + WatchedKey, value);
+
     public static int GetWatchedAdCurrent(string carId) => Preferences.GetInt(carId + RemoteStepKey);
+
+    public static void SetWatchedAdCurrent(string carId, int value) => Preferences.SetInt(carId + RemoteStepKey, value);
 
     public void ShowLockPanel()
     {
@@ -74,7 +84,7 @@ public sealed class LockCarPanel : Component
         Price.Show(Car.buyMethob, Car.buyMethob switch
         {
             BuyMethob.Cash => $"<sprite=0> {Car.price:n0}",
-            BuyMethob.Ads => $"WATCH ADS {GetWatchedAds(Car.carID)}/{Car.price}",
+            BuyMethob.Ads => $"WATCH ADS {currentAdsWatched}/{Car.price}",
             _ => $"{Car.price:n0}",
         });
         if (Car.UnlockWithMission is { } mission)
@@ -83,15 +93,19 @@ public sealed class LockCarPanel : Component
         }
     }
 
+    /// <summary>Shows the count of advertisements watched towards a car, without the words.</summary>
+    public void UpdateWatchedAds(GameStats.CarProperties scp) =>
+        adsPriceLabel.Text = $"{GetWatchedAds(scp.carID)}/{scp.price}";
+
     public void OnClickBuyBtn()
     {
         if (Car.buyMethob == BuyMethob.Ads)
         {
-            WatchTowardsCar(WatchedKey, Car.price);
+            WatchTowardsCar(GetWatchedAds, SetWatchedAds, Car.price);
         }
         else if (Car.IsUnlockWithMission ? IsDistanceDriven : Purse.TryPay(Purse.CurrencyOf(Car.buyMethob), Car.price))
         {
-            HomeGarage.Ins.GetCar();
+            Grant();
         }
     }
 
@@ -99,25 +113,35 @@ public sealed class LockCarPanel : Component
     {
         if (RemoteOffer is { } offer)
         {
-            WatchTowardsCar(RemoteStepKey, offer.rewardUnlockCount);
+            WatchTowardsCar(GetWatchedAdCurrent, SetWatchedAdCurrent, offer.rewardUnlockCount);
         }
     }
 
     protected override void OnCreate() => TurnOffPanel();
 
-    private void WatchTowardsCar(string counter, int required) => AdsManager.ShowRewardVideo("buy_car", () =>
+    /// <summary>The car is the player's; the list, which they may have scrolled away, is put back on it.</summary>
+    private static void Grant()
     {
-        int watched = Preferences.GetInt(Car.carID + counter) + 1;
-        if (watched >= required)
+        HomeGarage.Ins.GetCar();
+        SnapScroll list = HomeGarage.Ins.listCarSnapScroll;
+        list.UpdateScroll(list.currentNumber, isMove: false);
+    }
+
+    /// <summary>The last advertisement hands the car over; it is not counted, as the count has done its work.</summary>
+    private void WatchTowardsCar(Func<string, int> watched, Action<string, int> setWatched, int required) =>
+        AdsManager.ShowRewardVideo("buy_car", () =>
         {
-            HomeGarage.Ins.GetCar();
-        }
-        else
-        {
-            Preferences.SetInt(Car.carID + counter, watched);
-            UpdateCarValues();
-        }
-    });
+            int count = watched(Car.carID) + 1;
+            if (count >= required)
+            {
+                Grant();
+            }
+            else
+            {
+                setWatched(Car.carID, count);
+                UpdateCarValues();
+            }
+        });
 
     private void ShowDistance(float required)
     {

@@ -29,6 +29,9 @@ public sealed class SpecialOfferCar : Component
 
     private static BuyMethob Method => mainGarage.scp.buyMethob;
 
+    /// <summary>Brings the offer's holder into the scene; the offer itself opens from its button.</summary>
+    public static void Show() => Published<SpecialOfferCar>.Required.Object.IsActive = true;
+
     /// <summary>Says whether there was a car to offer.</summary>
     public bool ShowSpecialOffer()
     {
@@ -71,6 +74,8 @@ public sealed class SpecialOfferCar : Component
             confirmationPanel.ShowConfirmBuyCar(currentPrice, HandOver);
         }
     }
+
+    protected override void OnCreate() => Published<SpecialOfferCar>.Instance = this;
 
     private void CountAdvertisement()
     {

@@ -34,11 +34,16 @@ public sealed class DailyLoginManager : Component
 
     public float _timeRequireUpdate { get; init; } = 1;
 
-    public void Initialized() => _dailyLoginElements =
-    [
-        .. ResourcesWarpper.GetAllDailyLoginStats().OrderBy(stats => stats.Day)
-            .Select(stats => _scrollRect.Content.AddChild(_dailyLoginElementPrefab(stats))),
-    ];
+    public void Initialized()
+    {
+        _dailyLoginElements =
+        [
+            .. ResourcesWarpper.GetAllDailyLoginStats().OrderBy(stats => stats.Day)
+                .Select(stats => _scrollRect.Content.AddChild(_dailyLoginElementPrefab(stats))),
+        ];
+        Array.ForEach(_dailyLoginElements, card => card.Initialized());
+        _scrollRect.Scrolled += OnChangeValue;
+    }
 
     public bool CanClaim()
     {
@@ -51,6 +56,7 @@ public sealed class DailyLoginManager : Component
         UpdateAllElement();
         foreach ((int index, DailyLoginElement card) in _dailyLoginElements.Index())
         {
+            card.ContentReward.IsActive = true;
             card.AnimationShow.BaseOptions.StartDelay = index * CardStagger;
             card.AnimationShow.Show();
         }
@@ -62,14 +68,32 @@ public sealed class DailyLoginManager : Component
 
     public void ClaimX2Reward() => AdsManager.ShowRewardVideo("daily_login_x2", () => Claim(times: 2));
 
+    /// <summary>Every card is brought up to date; the buttons act on the earliest day that can be claimed.</summary>
     public void UpdateAllElement()
     {
         UserDaily.CheckLastLogin();
-        _claimStats =
-            Array.FindAll(_dailyLoginElements, card => card.UpdateContent()).FirstOrDefault()?.DailyLoginStats;
-        _claim.IsActive = Badge.IsActive = _claimStats is not null;
-        _claimWithAd.IsActive = _claimStats?.IsGoldReward == true;
+        if (Array.FindAll(_dailyLoginElements, card => card.UpdateContent()).FirstOrDefault() is { } earliest)
+        {
+            ShowClaimBtn(earliest.DailyLoginStats);
+        }
+        else
+        {
+            DisableAllBtn();
+        }
     }
+
+    /// <summary>Cash can be had twice over for an advertisement; a car or a skin only as it is.</summary>
+    public void ShowClaimBtn(DailyLoginStats stats)
+    {
+        _claimStats = stats;
+        _claim.IsActive = Badge.IsActive = true;
+        _claimWithAd.IsActive = stats.IsGoldReward;
+    }
+
+    public void DisableAllBtn() => _claim.IsActive = _claimWithAd.IsActive = Badge.IsActive = false;
+
+    /// <summary>Cards that scroll out of sight are put away, and pop back as they come in.</summary>
+    public void OnChangeValue(Vector2 position) => Array.ForEach(_dailyLoginElements, card => card.UpdateScale());
 
     // The date may change while the garage is open.
     protected override void OnFirstFrame() => Repeat(0, _timeRequireUpdate, UpdateAllElement);
@@ -89,6 +113,8 @@ public sealed class DailyLoginManager : Component
         }
 
         UserDaily.Claim(reward.Day);
+        _claimStats = null;
+        DisableAllBtn();
         UpdateAllElement();
         if (reward.IsGoldReward)
         {

@@ -1,4 +1,7 @@
+using System.Text.Json.Serialization;
 using Sundrift.Common.Util;
+using Sundrift.Engine.Ui;
+using Sundrift.State.Cars;
 
 namespace Sundrift.Garage.Daily;
 
@@ -24,6 +27,14 @@ public sealed record DailyLoginStats
     public string carSkin { get; init; } = "";
 
     public int gold { get; init; }
+
+    /// <summary>The picture on the day's card: the cash, the car or the skin.</summary>
+    [JsonIgnore]
+    public Sprite? Icon { get; init; }
+
+    /// <summary>The skin that the day gives, if it gives one.</summary>
+    public CustomizeStats RewardSkin => CustomizeStats.AllOf(CustomizeStats.EOptionType.Skin, carId)
+        .First(option => option.Name == carSkin);
 
     public bool IsGoldReward => RewardType == ERewardType.Gold;
 

@@ -20,6 +20,9 @@ public sealed class CarLineUp : Component
 
     public void InstantiateCars() => cars = Array.ConvertAll(GameStats.Ins.ListCarProperties, Park);
 
+    /// <param name="order">Of the car in the catalogue.</param>
+    public PartKeeperSimple PartKeeperOf(int order) => cars[order].Require<PartKeeperSimple>();
+
     /// <summary>Shows the current car, which is at this position in the catalogue.</summary>
     public void Show(int order)
     {

@@ -18,9 +18,11 @@ public sealed class CarList : Component
         foreach ((int order, CarOptionUI entry) in listCarOptions.Index())
         {
             Scroll.listContent.AddChild(entry).btn.Clicked += () => onClick(order);
+            entry.Initialized(GameStats.Ins.ListCarProperties[order].carID);
         }
 
         Scroll.maxItem = listCarOptions.Length;
+        Scroll.SetupList();
         Refresh();
     }
 

@@ -1,4 +1,5 @@
 using Sundrift.Engine.Ui.Controls;
+using Sundrift.Garage.Customising;
 
 namespace Sundrift.Garage.LineUp;
 
@@ -16,6 +17,11 @@ public sealed class CarOptionUI : Component
 
     /// <summary>Marks a car whose distance has been driven, but which is not yet claimed.</summary>
     public required SceneObject unlockKmObj { get; init; }
+
+    /// <summary>Shows while the car has options that the player has never looked at.</summary>
+    public required NotiCustomizeToggle notiCustomizeToggle { get; init; }
+
+    public void Initialized(string carId) => notiCustomizeToggle.SetCarId(carId);
 
     public void UpdateUnlock(bool b) => (unlockObj.IsActive, lockObj.IsActive) = (b, !b);
 

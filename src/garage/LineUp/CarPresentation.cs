@@ -99,6 +99,8 @@ public sealed class CarPresentation : Component
         CameraControl.SetPositionCamera(EPositionType.Unlock);
         for (int flight = 0; flight < Flights; flight++)
         {
+            // A flight counts the frame's time rather than a fixed step a frame, so it lasts as long as it is meant
+            // to whatever the frame rate, and a slow renderer does not drag the presentation out.
             yield return Wait.For(Fly(EVideoOption.VIEW, flight, NewCarFlightShare));
             Flash();
             yield return Wait.Seconds(2 * HalfFlash);

@@ -31,6 +31,18 @@ public sealed class SnapScroll : Component
 
     public Element listContent => scroll.Content;
 
+    public Element listViewPort => scroll.Element;
+
+    public float contentLength => (itemLength + itemSpace) * maxItem - itemSpace;
+
+    // Measured each time, since the window may have been resized.
+    public float viewPortLength => listViewPort.Width;
+
+    public float contentMoveLength => contentLength - viewPortLength;
+
+    /// <summary>Gives the content its whole length at once, before the layout fits it round the items.</summary>
+    public void SetupList() => listContent.Width = contentLength;
+
     /// <summary>An arrow that points off the end of the list is never active.</summary>
     public void SetActiveArrowBtn(bool active)
     {
@@ -66,13 +78,11 @@ public sealed class SnapScroll : Component
         }
     }
 
-    // Measured each time, since the window may have been resized.
     private float Share(int order)
     {
-        float contentLength = (itemLength + itemSpace) * maxItem - itemSpace;
-        float half = scroll.Element.Width / 2;
+        float half = viewPortLength / 2;
         float centre = itemLength / 2 + (itemLength + itemSpace) * order;
-        return contentLength > 2 * half ? Scalar.InverseLerp(half, contentLength - half, centre) : 0;
+        return contentMoveLength > 0 ? Scalar.Saturate((centre - half) / contentMoveLength) : 0;
     }
 
     private void ScrollTo(float share) => scroll.NormalisedPosition = scroll.NormalisedPosition with { X = share };

@@ -43,7 +43,11 @@ public sealed class DragScreen : Component, IPressHandler, IDragHandler
         Event_OnPointerUp?.Invoke(pointer);
     }
 
-    public void OnBeginDrag(PointerEvent pointer) => Event_OnBeginDrag?.Invoke(pointer);
+    public void OnPointerBeginDrag(PointerEvent pointer) => Event_OnBeginDrag?.Invoke(pointer);
 
-    public void OnDrag(PointerEvent pointer) => currentPointer = ConvertCurrentPos(pointer.Position);
+    public void OnPointerDrag(PointerEvent pointer) => currentPointer = ConvertCurrentPos(pointer.Position);
+
+    void IDragHandler.OnBeginDrag(PointerEvent pointer) => OnPointerBeginDrag(pointer);
+
+    void IDragHandler.OnDrag(PointerEvent pointer) => OnPointerDrag(pointer);
 }

@@ -1,6 +1,7 @@
 using Sundrift.Common.Overlays;
 using Sundrift.Common.Tweening;
 using Sundrift.Engine.Ui;
+using Sundrift.Engine.Ui.Controls;
 using Sundrift.State.Saves;
 
 namespace Sundrift.Garage.Shop;
@@ -19,8 +20,22 @@ public sealed class ShopManager : Component
 
     public required TweenAnimationBase notEnoughDiamondParent { get; init; }
 
+    public required Label cashLabel { get; init; }
+
+    public required Label diamondLabel { get; init; }
+
+    /// <summary>Every button of the shop beneath its dialogs, which takes no press while one is open.</summary>
+    public required Button[] allButtons { get; init; }
+
+    public void SetWalletValues()
+    {
+        cashLabel.Text = $"{UserInventory.GetCurrencyValue(CurrencyType.Cash):n0}";
+        diamondLabel.Text = $"{UserInventory.GetCurrencyValue(CurrencyType.Diamond):n0}";
+    }
+
     public void AskConfirmation(ShopOffer offer)
     {
+        SetActiveAllButtons(false);
         if (UserInventory.GetCurrencyValue(CurrencyType.Diamond) < offer.requiredDiamond)
         {
             notEnoughDiamondParent.Show();
@@ -33,6 +48,9 @@ public sealed class ShopManager : Component
         confirmationParent.Show();
     }
 
+    /// <remarks>
+    /// The wallets are not set again here: their counters follow the exchange as it is made, and count the cash up.
+    /// </remarks>
     public void Confirm()
     {
         if (asked is { } offer && UserInventory.TrySpend(CurrencyType.Diamond, offer.requiredDiamond))
@@ -47,8 +65,18 @@ public sealed class ShopManager : Component
     public void CloseConfirmation()
     {
         asked = null;
+        SetActiveAllButtons(true);
         confirmationParent.Hide();
     }
 
-    public void CloseNotEnoughDiamonds() => notEnoughDiamondParent.Hide();
+    public void CloseNotEnoughDiamonds()
+    {
+        SetActiveAllButtons(true);
+        notEnoughDiamondParent.Hide();
+    }
+
+    public void SetActiveAllButtons(bool enabled) =>
+        Array.ForEach(allButtons, button => button.IsInteractable = enabled);
+
+    protected override void OnEnable() => SetWalletValues();
 }

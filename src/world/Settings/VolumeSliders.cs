@@ -10,10 +10,15 @@ public sealed class VolumeSliders : Component
 
     public required Slider SoundSlider { get; init; }
 
+    /// <summary>What a moved slider does: by default it sets the volume; a panel may take it over.</summary>
+    public Action<float> MusicChanged { get; set; } = PlayerSettings.SetMusicVolume;
+
+    public Action<float> SoundChanged { get; set; } = PlayerSettings.SetSoundVolume;
+
     protected override void OnCreate()
     {
-        MusicSlider.Changed += PlayerSettings.SetMusicVolume;
-        SoundSlider.Changed += PlayerSettings.SetSoundVolume;
+        MusicSlider.Changed += volume => MusicChanged(volume);
+        SoundSlider.Changed += volume => SoundChanged(volume);
     }
 
     protected override void OnEnable()

@@ -9,7 +9,8 @@ namespace Sundrift.Garage.Workshop.Palettes;
 public sealed class RimModelManager(PaletteView view)
     : PaletteManager(view, EOptionType.Rim, GameStats.Ins.rimModelPrice, "rim_model")
 {
-    private readonly RimPreview preview = new();
+    // The garage mounts the preview on the car on show.
+    private static HomeGarage preview => HomeGarage.Ins;
 
     protected override PlayAudioChannelSO UnlockSound => customizeCarPanel.tireSound;
 
