@@ -15,4 +15,7 @@ public abstract class EventBuilderBase : Component
     /// <summary>Starts listening to the course's volumes.</summary>
     public virtual void Initialized() =>
         AllTrigger.ForEach(trigger => trigger.OnEnter = _ => OnCarEnterCheckPoint?.Invoke(AllTrigger.IndexOf(trigger)));
+
+    /// <summary>Stops listening. A course is thrown away after its event, so play never needs this.</summary>
+    public virtual void Reset() => AllTrigger.ForEach(trigger => trigger.OnEnter = null);
 }

@@ -7,7 +7,12 @@ public sealed class JumpChallengerEvent : GameEventBase
 
     protected override EventRunUI _ui => _gameEventManager.EventUIManager.EventJumpUI;
 
+    protected override bool IgnoresCheckPoints => _isComplete;
+
     private JumpChallengerEventBuilder _eventBuilder => (JumpChallengerEventBuilder)_gameEventManager.EventBuilderBase;
+
+    /// <summary>Every gate has been passed in order: from here only the win gate counts.</summary>
+    private bool _isComplete => _currentCheckPoint >= _eventBuilder.GetFinishCheckPoint();
 
     public override string GetEventType() => TypeName;
 
@@ -15,9 +20,15 @@ public sealed class JumpChallengerEvent : GameEventBase
     {
         _eventBuilder.OnEnterWin = () => End(success: true);
         _eventBuilder.OnEnterLose = () => End(success: false);
-        _eventBuilder.AllJumpObject.ForEach(gate => gate.ReSetupObstacles());
-        ToggleTriggerCollider(isEnable: true);
         base.EventStart();
+    }
+
+    public override void RetryEvent()
+    {
+        base.RetryEvent();
+        (_eventBuilder.OnEnterWin, _eventBuilder.OnEnterLose) = (null, null);
+        ToggleTriggerCollider(isEnable: true);
+        ReSetupObstacles();
     }
 
     private void End(bool success)
@@ -25,6 +36,8 @@ public sealed class JumpChallengerEvent : GameEventBase
         ToggleTriggerCollider(isEnable: false);
         Finish(success);
     }
+
+    private void ReSetupObstacles() => _eventBuilder.AllJumpObject.ForEach(gate => gate.ReSetupObstacles());
 
     private void ToggleTriggerCollider(bool isEnable) =>
         _eventBuilder.AllTrigger.ForEach(trigger => trigger.IsEnable = isEnable);

@@ -44,6 +44,14 @@ public sealed class JumpChallengerEventBuilder : EventBuilderBase
         WinCheckPoint.OnEnter = _ => OnEnterWin?.Invoke();
     }
 
+    public override void Reset()
+    {
+        base.Reset();
+        Object.GetAllInChildren<CheckPointCollision>().ForEach(obstacle => obstacle.OnEnter = null);
+        EndCollider.Object.Require<CheckPointTrigger>().OnEnter = null;
+        WinCheckPoint.OnEnter = null;
+    }
+
     public void GeneratorJumpPoint()
     {
         for (int i = 0; i < JumpCount; i++)
