@@ -30,7 +30,7 @@ internal static class Dashboards
     {
         SceneObject board = hud.Controller.timeTrialDashboardParent.With(Plate(700).With(
             Reading(-240, "LAP", out Label lap),
-            Clock(out TimerObject timer),
+            Clock(hud, out TimerObject timer),
             Reading(240, "CHECKPOINT", out Label passed)));
         var run = new TimeTrialRun
         {
@@ -69,7 +69,7 @@ internal static class Dashboards
         SceneObject board = hud.Controller.driftExtremeDashboardParent.With(
             Plate(700).With(
                 Reading(-240, "POINTS", out Label points),
-                Clock(out TimerObject timer),
+                Clock(hud, out TimerObject timer),
                 Kit.Text(Place.Centre(0, 0, 280, 80), "", TypeScale.Title, Palette.Sun).As(out Label passed),
                 Reading(240, "TARGET", out Label target)),
             Kit.GlassPlate(Place.Top(15, 140, 688, 36)).With(
@@ -105,8 +105,9 @@ internal static class Dashboards
             Kit.Note(Place.AlongTop(8, 28), name),
             Kit.Text(Place.AlongBottom(8, 52), "", TypeScale.Heading, Palette.Sun).As(out value));
 
-    private static Label Clock(out TimerObject timer) =>
-        Kit.Text(Place.Centre(0, 0, 290, 80), "", TypeScale.Title.Running).Has(timer = new TimerObject());
+    private static Label Clock(DriveHud hud, out TimerObject timer) =>
+        Kit.Text(Place.Centre(0, 0, 290, 80), "", TypeScale.Title.Running)
+            .Has(timer = new TimerObject { mc = hud.Controller });
 
     private static BuffButton Buff(SceneObject board, string name, string rewardKey, out PlateButton button)
     {

@@ -22,6 +22,9 @@ public sealed class BuffButton : Component
 
     public required Label extraTimeLabel { get; init; }
 
+    /// <summary>The banner that tells what was bought.</summary>
+    public SceneObject extraTimeParent => extraTimeLabel.Object;
+
     public void Offer(string name, Action help) => (analyticsName, effect, Object.IsActive) = (name, help, true);
 
     public void Buy()
@@ -39,7 +42,7 @@ public sealed class BuffButton : Component
     public void Announce(string text)
     {
         extraTimeLabel.Text = text;
-        extraTimeLabel.Object.Replay();
+        extraTimeParent.Replay();
     }
 
     protected override void OnFrame()

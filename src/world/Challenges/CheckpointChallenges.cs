@@ -91,6 +91,8 @@ public sealed class CheckpointChallenges : Component, IChallenge
         Result.ShowWin(feat, marker.winCash);
     }
 
+    internal void TimeIsUp() => run?.TimeIsUp();
+
     internal void FailedEvent(string reason)
     {
         WhenFinishEvent();
@@ -101,7 +103,7 @@ public sealed class CheckpointChallenges : Component, IChallenge
 
     private static void WhenFinishEvent()
     {
-        Hud.ResetCarInputs();
+        Hud.StopCarForVisual();
         Hud.ChangeToTPSCamera();
         Hud.gamePlayParent.IsActive = TheManager.carController.CanControl = false;
     }
@@ -133,5 +135,6 @@ public sealed class CheckpointChallenges : Component, IChallenge
         run?.Clear();
         Countdown.Hide();
         Result.Close();
+        Hud.DisableExtraTimeParent();
     }
 }

@@ -70,9 +70,11 @@ public sealed class DriftRun : ChallengeRun
         DriftMode.SetExtreme(true);
         if (!Marker.driftCheckpointMode)
         {
-            Timer.Run(() => Judge("OUT OF TIME"));
+            Timer.Run();
         }
     }
+
+    internal override void TimeIsUp() => Judge("OUT OF TIME");
 
     protected override void Stop()
     {

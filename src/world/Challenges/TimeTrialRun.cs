@@ -36,8 +36,10 @@ public sealed class TimeTrialRun : ChallengeRun
     internal override void Go()
     {
         base.Go();
-        Timer.Run(() => Lose("OUT OF TIME"));
+        Timer.Run();
     }
+
+    internal override void TimeIsUp() => Lose("OUT OF TIME");
 
     protected override void Stop()
     {
