@@ -45,11 +45,15 @@ public sealed class BuffButton : Component
         extraTimeParent.Replay();
     }
 
-    protected override void OnFrame()
+    /// <summary>Shows the diamond's price to a player who has one, and otherwise the advertisement's mark.</summary>
+    public void UpdatePrice()
     {
         DiamondPrice.IsActive = UserInventory.GetCurrencyValue(CurrencyType.Diamond) >= Price;
         AdvertIcon.IsActive = !DiamondPrice.IsActive;
     }
+
+    // The diamonds may change anywhere: in the shop, from a pickup, from the testers' menu.
+    protected override void OnFrame() => UpdatePrice();
 
     private void Give(string payment)
     {

@@ -50,6 +50,7 @@ public sealed class CheckpointChallenges : Component, IChallenge
         Preferences.Add(LossesKey, 1);
         Offer.Close();
         eventPopup.Withdraw();
+        eventPopup.SetPosPopup(false);
         eventCo = StartRoutine(Start(run, eventProperties));
     }
 

@@ -52,6 +52,8 @@ public sealed class DriftRun : ChallengeRun
 
     public void DoubleDrift() => Buff.Buy();
 
+    public void UpdateDoubleDriftBtn() => Buff.UpdatePrice();
+
     internal override void Prepare()
     {
         base.Prepare();

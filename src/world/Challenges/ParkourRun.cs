@@ -35,6 +35,8 @@ public sealed class ParkourRun : ChallengeRun
 
     public void NextParkourCheckpoint() => Buff.Buy();
 
+    public void UpdateParkourExtraBtn() => Buff.UpdatePrice();
+
     public void ReturnParkour() => CallAdsManager.ShowInter(ConstValue.PositionAds.gameplay_eventbtn, GoBack);
 
     /// <summary>Draws the eye to the way back, once the car has fallen off the course.</summary>

@@ -25,6 +25,8 @@ public sealed class TimeTrialRun : ChallengeRun
 
     public void ExtraTime() => Buff.Buy();
 
+    public void UpdateAddTimeBtn() => Buff.UpdatePrice();
+
     internal override void Prepare()
     {
         base.Prepare();

@@ -18,8 +18,8 @@ public sealed class JumpChallengerEvent : GameEventBase
 
     public override void EventStart()
     {
-        _eventBuilder.OnEnterWin = () => End(success: true);
-        _eventBuilder.OnEnterLose = () => End(success: false);
+        _eventBuilder.OnEnterWin = Callback_CarEnterWin;
+        _eventBuilder.OnEnterLose = Callback_CarEnterLose;
         base.EventStart();
     }
 
@@ -30,6 +30,12 @@ public sealed class JumpChallengerEvent : GameEventBase
         ToggleTriggerCollider(isEnable: true);
         ReSetupObstacles();
     }
+
+    /// <summary>The win gate wins whether or not every gate was passed.</summary>
+    public void Callback_CarEnterWin() => End(success: true);
+
+    /// <summary>An obstacle was touched, or the car fell into the net.</summary>
+    public void Callback_CarEnterLose() => End(success: false);
 
     private void End(bool success)
     {

@@ -26,6 +26,6 @@ public sealed partial class MenuController
     public void DisableExtraTimeParent() =>
         Object.GetAllInChildren<BuffButton>().ForEach(buff => buff.extraTimeParent.IsActive = false);
 
-    /// <summary>Lets the car go after a new league. The drive shows no panel for one and keeps nothing to unload.</summary>
+    /// <summary>Lets the car go after a new league; no panel shows one, and nothing is left to unload.</summary>
     public void DisableNextLeagueParent() => TheManager.carController.HandbrakeInput = 0;
 }

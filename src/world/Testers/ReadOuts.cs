@@ -18,7 +18,8 @@ public abstract class ReadOutLine : Component
     protected Label Label => Object.Require<Label>();
 
     // The line keeps its size, and more text than fits runs on at full size.
-    protected override void OnCreate() => (Label.FitsWidth, Label.FitsHeight, Label.ShrinksToFit) = (false, false, false);
+    protected override void OnCreate() =>
+        (Label.FitsWidth, Label.FitsHeight, Label.ShrinksToFit) = (false, false, false);
 
     protected override void OnLateFrame()
     {
