@@ -39,7 +39,7 @@ internal static class LockedGates
         PropModels.Show("Locked gate", barrier, within: 600)
             .Has(new BoxCollider { Centre = Vector3.UnitY * PostHeight / 2, Size = new(Span, PostHeight, 0.5f) })
             .With(WorldSigns.Build(
-                PostHeight + 2.2f,
+                PostHeight + 3,
                 0.012f,
                 seenWithin: 220,
                 Kit.Disc(Place.Centre(0, 0), 200, Palette.Coral).With(Kit.Picture(Place.Inset(46), Icons.Lock))))
@@ -53,7 +53,7 @@ internal static class LockedGates
         for (int i = 0; i < Stripes; i++)
         {
             mesh.Paint(i % 2 == 0 ? Palette.Coral : Palette.White, glow: 0.25f)
-                .Box(new Vector3((i + 0.5f) * stripe - Span / 2, BoomHeight, 0), new Vector3(stripe, 0.35f, 0.25f));
+                .Box(new Vector3((i + 0.5f) * stripe - Span / 2, BoomHeight, 0), new Vector3(stripe, 0.5f, 0.3f));
         }
 
         foreach (float x in (float[])[-Span / 2, Span / 2])
