@@ -58,7 +58,9 @@ public sealed class CourseTests
         var car = new Body { Mass = 20 };
         Stage.Spawn(new SceneObject("Car")
         {
-            LocalPosition = new Vector3(0, 1.2f, 0), Layer = layer, Components = [new BoxCollider(), car],
+            LocalPosition = new Vector3(0, 1.2f, 0),
+            Layer = layer,
+            Components = [new BoxCollider(), car],
         });
 
         host.RunSeconds(0.5f);
