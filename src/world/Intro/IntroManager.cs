@@ -12,11 +12,10 @@ namespace Sundrift.World.Intro;
 public sealed class IntroManager : Component
 {
     private const float CompleteSeconds = 1.5f;
+    private const float CurtainSeconds = 0.25f;
 
     /// <summary>How a control that has been learnt is left, out of the way of the next.</summary>
     private static readonly Color Learnt = new(1, 1, 1, 100 / 255f);
-
-    private const float CurtainSeconds = 0.25f;
 
     private int voice = -1;
     private int? shownProgress;
