@@ -44,6 +44,9 @@ public sealed class GamePlayManager : Component
 
     public required PlayListAudioChannelSO bgMusic { get; init; }
 
+    /// <summary>The gates that close the parkour's ground while it runs; made when first needed.</summary>
+    public SceneObject? allGatesLockedParent { get; set; }
+
     /// <summary>Has the next drive start in this building.</summary>
     public void BackToGarage(GarageGamePlay garageGamePlay) =>
         UserPlay.SetCurrentGarageId(Array.IndexOf(GarageGamePlays, garageGamePlay));

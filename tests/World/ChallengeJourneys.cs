@@ -49,6 +49,7 @@ public sealed class ChallengeJourneys : IDisposable
     public void The_pause_panel_retries_the_same_challenge_and_leaves_it(string type)
     {
         ChallengeRun run = host.StartChallenge(type);
+        Assert.Equal(type == ParkourRun.Type, GamePlayManager.Ins.allGatesLockedParent?.IsActive == true);
         host.DriveChallenge(run, until: () => TheManager.carController.Speed > 40);
         FromPause("RETRY");
         Assert.False(run.IsUnderWay);
@@ -173,5 +174,6 @@ public sealed class ChallengeJourneys : IDisposable
         Assert.Null(RunningChallenge.Current);
         Assert.False(TheManager.driftExtremeMode || TheManager.dontApplyDownforce);
         Assert.True(GamePlayManager.Ins.GoldManager.IsRunning && GamePlayManager.Ins.trafficManager.IsActive);
+        Assert.NotEqual(true, GamePlayManager.Ins.allGatesLockedParent?.IsActive);
     }
 }

@@ -1,4 +1,5 @@
 using Sundrift.Common.Util;
+using Sundrift.Engine.Physics;
 using Sundrift.Harness.Piloting;
 using Sundrift.World.Events;
 
@@ -37,5 +38,37 @@ public sealed class CourseTests
             Assert.Equal(steps, heights, (expected, actual) => MathF.Abs(expected - actual) < 0.001f);
             course.Object.DestroyNow();
         }
+    }
+
+    [Theory]
+    [InlineData(3, "enter", "enter exit")]
+    [InlineData(4, "", "")]
+    public void An_obstacle_tells_of_a_touch_once_as_it_begins_and_once_as_it_ends(
+        int layer, string whileTouching, string afterwards)
+    {
+        using var host = new HeadlessHost();
+        var news = new List<string>();
+        var obstacle = new CheckPointCollision
+        {
+            _targetLayerMask = LayerMask.Of(3),
+            OnEnter = _ => news.Add("enter"),
+            OnExit = _ => news.Add("exit"),
+        };
+        Stage.Spawn(new SceneObject("Obstacle") { Components = [new BoxCollider { Size = new(4, 1, 4) }, obstacle] });
+        var car = new Body { Mass = 20 };
+        Stage.Spawn(new SceneObject("Car")
+        {
+            LocalPosition = new Vector3(0, 1.2f, 0),
+            Layer = layer,
+            Components = [new BoxCollider(), car],
+        });
+
+        host.RunSeconds(0.5f);
+        Assert.Equal(whileTouching, string.Join(' ', news));
+
+        car.Stop();
+        (car.UsesGravity, car.Object.Position) = (false, new Vector3(0, 6, 0));
+        host.RunSeconds(0.5f);
+        Assert.Equal(afterwards, string.Join(' ', news));
     }
 }

@@ -10,6 +10,7 @@ using Sundrift.World.Challenges;
 using Sundrift.World.Events;
 using Sundrift.World.Guidance;
 using Sundrift.World.Settings;
+using Sundrift.Tests.Monetisation;
 
 namespace Sundrift.Tests.World;
 
@@ -204,6 +205,27 @@ public sealed class EventJourneys : IDisposable
         Choose("RETRY");
         host.WaitForGo();
         Assert.InRange(Vector3.Distance(place, obstacle.Position), 0, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(Trial, true)]
+    [InlineData(Jump, false)]
+    public void A_checkpoint_entered_again_after_the_last_is_logged_only_in_a_time_trial(string type, bool isLogged)
+    {
+        // The last gate of a jump course stands in its win gate, so the course's own news is given here: the car
+        // can pass every gate only as it wins, when the gates stop counting anyway.
+        Begin(type);
+        EventBuilderBase course = Manager.EventBuilderBase;
+        int count = course.GetFinishCheckPoint();
+        foreach (int id in (int[])[.. Enumerable.Range(0, count), 0])
+        {
+            course.OnCarEnterCheckPoint!(id);
+            host.RunSeconds(0.1f);
+        }
+
+        string[] logged = [.. host.EventNames.Where(name => name.StartsWith($"gp_event_play_{type}_0_0_"))];
+        string[] expected = [.. Enumerable.Range(0, count).Select(id => $"gp_event_play_{type}_0_0_{id}")];
+        Assert.Equal(isLogged ? [.. expected, expected[0]] : expected, logged);
     }
 
     [Theory]

@@ -1,8 +1,10 @@
 using Sundrift.Content;
 using Sundrift.Content.Intro;
 using Sundrift.Engine.Inputs;
+using Sundrift.Engine.Ui;
 using Sundrift.State;
 using Sundrift.State.Saves;
+using Sundrift.World.Intro;
 
 namespace Sundrift.Tests.World;
 
@@ -39,5 +41,25 @@ public sealed class IntroTests
 
         Vector3 car = TheManager.carObject.Position;
         Assert.InRange(Vector3.Distance(car, IntroPlan.Road.PointAt(IntroPlan.Road.Nearest(car.Flat))), 0, 6.5);
+    }
+
+    [Fact]
+    public void The_controls_of_each_lesson_stay_faded_once_it_is_learnt_and_not_before()
+    {
+        using var host = new HeadlessHost(() => SundriftGame.Start(new LaunchOptions { Scene = SceneNames.Intro }));
+        var faded = new Dictionary<string, (bool Pedals, bool Arrows)>();
+        host.PlayIntro(atEach: hint =>
+        {
+            IntroManager intro = Stage.Find<IntroManager>()!;
+            faded[hint] = (
+                IsFaded(intro._garageButton, intro._brakeButton), IsFaded(intro._leftButton, intro._rightButton));
+        });
+
+        Assert.Equal((false, false), faded["pedals"]);
+        Assert.Equal((true, false), faded["steering"]);
+        Assert.Equal((true, true), faded["nitro"]);
+        Assert.Equal((true, true), faded["complete"]);
+
+        static bool IsFaded(params Image[] faces) => faces.All(face => face.Color == new Color(1, 1, 1, 100 / 255f));
     }
 }

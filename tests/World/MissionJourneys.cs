@@ -34,6 +34,8 @@ public sealed class MissionJourneys
         host.Release(Key.W);
         host.PutCar(TheManager.carController.Body.Pose);
         host.RunUntil(() => host.CanPress("Claim mileage"));
+        SceneObject performance = Stage.Find<MissionMileage>()!._performanceParent;
+        Assert.False(performance.IsActive);
 
         if (how == "claimed")
         {
@@ -42,6 +44,7 @@ public sealed class MissionJourneys
         }
 
         host.RunSeconds(how == "quit" ? 0 : 12);
+        Assert.Equal(how != "quit", performance.IsActive);
         Restart(host);
         Assert.Equal((before + 300, 1), (Cash, UserMission.GetMissionMileageId()));
     }

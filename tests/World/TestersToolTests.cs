@@ -1,4 +1,6 @@
 using Sundrift.Content;
+using Sundrift.Content.Ui;
+using Sundrift.Content.Ui.Theme;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Inputs;
 using Sundrift.Engine.Ui;
@@ -65,6 +67,31 @@ public sealed class TestersToolTests
         TheManager.carController.BrakeInput = 1;
         host.RunFrames();
         Assert.Contains("Brake pressed False", ReadOut());
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 21, 28)]
+    [InlineData(1280, 720, 14, 19)]
+    [InlineData(1024, 768, 15, 20)]
+    [InlineData(3840, 1600, 32, 42)]
+    public void The_read_outs_are_laid_out_in_the_screens_own_pixels(int width, int height, int line, int letters)
+    {
+        using var host = new HeadlessHost();
+        Screen.Size = new Vector2(width, height);
+        Canvas canvas = Kit.Canvas("Read-outs").With(
+            Kit.Text(Place.Fill, "", TypeScale.Body).Has(new FPSDisplay()).As(out Label fps),
+            Kit.Text(Place.Fill, "", TypeScale.Body).Has(new SpeedDisplay()).As(out Label car));
+        Stage.Spawn(canvas.Object);
+        host.RunFrames(2);
+
+        foreach ((int row, Label readOut) in (ValueTuple<int, Label>[])[(0, fps), (1, car)])
+        {
+            float top = height - row * letters;
+            Rect expected = new(new Vector2(0, top - line), new Vector2(width, top));
+            Assert.Equal(expected, readOut.Element.ScreenRect, (a, b) => Vector2.Distance(a.Min, b.Min)
+                + Vector2.Distance(a.Max, b.Max) < 0.01f);
+            Assert.Equal(letters, readOut.FontSize * canvas.ScaleFactor, 0.01f);
+        }
     }
 
     [Fact]

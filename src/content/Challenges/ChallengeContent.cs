@@ -19,6 +19,7 @@ public static class ChallengeContent
     public static void AddResources()
     {
         Resources.AddTemplate(CheckPointKeeper.ColliderAsset, () => Courses.Gate(TimeTrialRun.Type).Object);
+        Resources.AddTemplate(ParkourRun.AllGatesLocked, LockedGates.Build);
         foreach (ChallengePlan plan in ChallengePlan.All)
         {
             Resources.AddTemplate(ChallengeRun.TriggerPath(plan.Type), () => Courses.Gate(plan.Type));
@@ -45,6 +46,7 @@ public static class ChallengeContent
             Result = ChallengePanels.Result(hud),
             Countdown = ChallengePanels.Countdown(hud),
             faderEvent = ChallengePanels.Fader(hud),
+            eventLoadingParent = ((DriftRun)kinds[2]).Timer.Object,
             nonEventObjs =
             [
                 world.GoldManager.Object, world.cashParent, world.eventsParent, world.detailAreasParent,

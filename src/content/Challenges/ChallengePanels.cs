@@ -64,7 +64,9 @@ internal static class ChallengePanels
         starterWaitLabel = hud.GamePlay.Object.AddChild(
             Kit.Text(Place.Centre(0, 200, 600, 260), "", TypeScale.Hero with { Size = 230 }, Palette.Sun)
                 .Shadowed().Flashing(1).Popping()),
-        CountSound = EventSounds.Count,
+        oneSound = EventSounds.Count,
+        twoSound = EventSounds.CountTwo,
+        threeSound = EventSounds.CountOne,
         goSound = EventSounds.Go,
     };
 

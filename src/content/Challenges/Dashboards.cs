@@ -12,6 +12,9 @@ internal static class Dashboards
 {
     private static readonly Place BuffPlace = Place.TopLeft(Metrics.Margin, 610, 380, Metrics.Tab);
 
+    /// <summary>Where the double drift's panel comes to rest, a little below its button.</summary>
+    private static readonly Place DoublePlace = Place.BottomLeft(Metrics.Margin, 324, 380, Metrics.Tab);
+
     /// <summary>Three beats of the way back, played when the car falls.</summary>
     private static ScaleTween FallPulse => new()
     {
@@ -27,7 +30,7 @@ internal static class Dashboards
     {
         SceneObject board = hud.Controller.timeTrialDashboardParent.With(Plate(700).With(
             Reading(-240, "LAP", out Label lap),
-            Clock(out TimerObject timer),
+            Clock(hud, out TimerObject timer),
             Reading(240, "CHECKPOINT", out Label passed)));
         var run = new TimeTrialRun
         {
@@ -66,7 +69,7 @@ internal static class Dashboards
         SceneObject board = hud.Controller.driftExtremeDashboardParent.With(
             Plate(700).With(
                 Reading(-240, "POINTS", out Label points),
-                Clock(out TimerObject timer),
+                Clock(hud, out TimerObject timer),
                 Kit.Text(Place.Centre(0, 0, 280, 80), "", TypeScale.Title, Palette.Sun).As(out Label passed),
                 Reading(240, "TARGET", out Label target)),
             Kit.GlassPlate(Place.Top(15, 140, 688, 36)).With(
@@ -74,9 +77,10 @@ internal static class Dashboards
                 Kit.Text(Place.Right(20, 0, 90, 34), "", TypeScale.Item).As(out Label percent)),
             Kit.Plate(Place.Top(0, 280, 440, 84), Palette.Coral).Hidden().As(out Image wrongWay)
                 .With(Kit.Caption(Place.Fill, Icons.Warning, "WRONG WAY", TypeScale.Heading)),
-            Kit.GlassPlate(BuffPlace).Hidden().As(out Image doubled).With(
-                Kit.Text(Place.AlongTop(6, 44), "DOUBLE DRIFT", TypeScale.Action, Palette.Sun),
-                Kit.Bar(Place.Bottom(-4, 10, 320, 8)).As(out Image left)));
+            Kit.Group("Double drift").Hidden().As(out Element doubled).With(
+                Kit.Fading("Panel", DoublePlace).With(Kit.GlassPlate(Place.Fill).With(
+                    Kit.Text(Place.AlongTop(6, 44), "DOUBLE DRIFT", TypeScale.Action, Palette.Sun),
+                    Kit.Bar(Place.Bottom(-4, 10, 320, 8)).As(out Image left)))));
         var run = new DriftRun
         {
             Timer = timer,
@@ -86,7 +90,8 @@ internal static class Dashboards
             driftExtremePercentLabel = percent,
             driftExtremeSlider = bar,
             wrongWayParent = wrongWay.Object,
-            doubleDriftSliderDecrease = doubled.Object.Add(new SliderDecreaseValueOverTime { slider = left, time = 1 }),
+            doubleDriftParent = doubled,
+            doubleDriftSliderDecrease = doubled.Add(new SliderDecreaseValueOverTime { slider = left, time = 1 }),
             Buff = Buff(board, "DOUBLE DRIFT", "gameplay_drift_buff", out PlateButton doubling),
         };
         doubling.OnClick(run.DoubleDrift);
@@ -100,8 +105,9 @@ internal static class Dashboards
             Kit.Note(Place.AlongTop(8, 28), name),
             Kit.Text(Place.AlongBottom(8, 52), "", TypeScale.Heading, Palette.Sun).As(out value));
 
-    private static Label Clock(out TimerObject timer) =>
-        Kit.Text(Place.Centre(0, 0, 290, 80), "", TypeScale.Title.Running).Has(timer = new TimerObject());
+    private static Label Clock(DriveHud hud, out TimerObject timer) =>
+        Kit.Text(Place.Centre(0, 0, 290, 80), "", TypeScale.Title.Running)
+            .Has(timer = new TimerObject { mc = hud.Controller });
 
     private static BuffButton Buff(SceneObject board, string name, string rewardKey, out PlateButton button)
     {

@@ -6,7 +6,12 @@ namespace Sundrift.Content.Events;
 
 internal static class EventSounds
 {
+    // Each number of a countdown a step higher, up to the go.
     public static PlayAudioChannelSO Count { get; } = Beep("count", 69, 0.18f);
+
+    public static PlayAudioChannelSO CountTwo { get; } = Beep("count two", 72, 0.18f);
+
+    public static PlayAudioChannelSO CountOne { get; } = Beep("count one", 76, 0.18f);
 
     public static PlayAudioChannelSO Go { get; } = Beep("go", 81, 0.55f);
 

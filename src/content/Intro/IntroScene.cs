@@ -24,6 +24,9 @@ public static class IntroScene
         Preparations = IslandScene.Preparations,
     };
 
+    /// <summary>The plate under a control's marks, which its skin tints as it is pressed.</summary>
+    private static Image FaceOf(SceneObject control) => control.GetInChildren<Image>()!;
+
     /// <summary>In pieces, so that the loading screen keeps moving while the island is first made.</summary>
     private static IEnumerable<SceneObject?> Build()
     {
@@ -55,6 +58,10 @@ public static class IntroScene
             _startPosition = Spots.At("Start", IntroPlan.At(0)),
             _gamePlayUi = gamePlay.Object,
             Controls = controls,
+            _garageButton = FaceOf(controls.gasButton.Object),
+            _brakeButton = FaceOf(controls.Object.GetInChildren<BrakeButton>()!.Object),
+            _leftButton = FaceOf(controls.controllerArrows.Children[0]),
+            _rightButton = FaceOf(controls.controllerArrows.Children[1]),
             Pedals = new Lesson
             {
                 Hint = pedals,

@@ -42,6 +42,7 @@ internal static class MissionPanels
             Strip = new MileageStrip(strip.Object, kilometres, bar, waiting),
             Card = new MileageCard(RewardEntrance(card, title, description, claim), title, description, car, cash),
             _missionCompleteParent = banner.Element.FadeAndPop().FadedOut(),
+            _performanceParent = hud.StuntPanel,
             CompleteSound = EventSounds.Won,
         };
         claim.OnClick(() => mileage.ClaimReward(tap: true));

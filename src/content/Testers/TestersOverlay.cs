@@ -12,10 +12,10 @@ internal static class TestersOverlay
     public static void Spawn()
     {
         Canvas canvas = Kit.Canvas("Testers' tools", SortOrders.TestersMenu).With(
-            Kit.Group("Read-outs", Place.TopLeft(8, 136, 640, 300)).Hidden().As(out Element readOuts).With(
-                Kit.Block(Place.Inset(-8), Palette.White.Fade(0.85f)),
-                ReadOut(Place.TopLeft(0, 0, 640, 34)).Has(new FPSDisplay()),
-                ReadOut(Place.TopLeft(0, 34, 640, 260)).Has(new SpeedDisplay())),
+            Kit.Group("Read-outs").Hidden().As(out Element readOuts).With(
+                Kit.Block(Place.TopLeft(0, 0, 760, 300), Palette.White.Fade(0.85f)),
+                ReadOut(Place.Fill).Has(new FPSDisplay()),
+                ReadOut(Place.Fill).Has(new SpeedDisplay())),
             ReadOut(Place.BottomLeft(8, 0, 900, 34)).As(out Label line),
             Kit.Button(Place.Top(-540, 0, 130, 36), "TOOLS", ButtonStyle.Advert).Unfocusable().As(out PlateButton open),
             Kit.Card(Place.Top(-400, 44, 440, 340)).As(out Image card).With(Kit.Column(Place.Inset(32, 24)).With(

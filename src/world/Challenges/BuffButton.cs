@@ -22,6 +22,9 @@ public sealed class BuffButton : Component
 
     public required Label extraTimeLabel { get; init; }
 
+    /// <summary>The banner that tells what was bought.</summary>
+    public SceneObject extraTimeParent => extraTimeLabel.Object;
+
     public void Offer(string name, Action help) => (analyticsName, effect, Object.IsActive) = (name, help, true);
 
     public void Buy()
@@ -39,14 +42,18 @@ public sealed class BuffButton : Component
     public void Announce(string text)
     {
         extraTimeLabel.Text = text;
-        extraTimeLabel.Object.Replay();
+        extraTimeParent.Replay();
     }
 
-    protected override void OnFrame()
+    /// <summary>Shows the diamond's price to a player who has one, and otherwise the advertisement's mark.</summary>
+    public void UpdatePrice()
     {
         DiamondPrice.IsActive = UserInventory.GetCurrencyValue(CurrencyType.Diamond) >= Price;
         AdvertIcon.IsActive = !DiamondPrice.IsActive;
     }
+
+    // The diamonds may change anywhere: in the shop, from a pickup, from the testers' menu.
+    protected override void OnFrame() => UpdatePrice();
 
     private void Give(string payment)
     {

@@ -11,7 +11,13 @@ public sealed class ChallengeCountdown
 
     public required Label starterWaitLabel { get; init; }
 
-    public required PlayAudioChannelSO CountSound { get; init; }
+    /// <summary>With the "3".</summary>
+    public required PlayAudioChannelSO oneSound { get; init; }
+
+    public required PlayAudioChannelSO twoSound { get; init; }
+
+    /// <summary>With the "1".</summary>
+    public required PlayAudioChannelSO threeSound { get; init; }
 
     public required PlayAudioChannelSO goSound { get; init; }
 
@@ -19,9 +25,10 @@ public sealed class ChallengeCountdown
     public IEnumerator<Wait> Run()
     {
         yield return Wait.Seconds(FirstWait);
-        for (int count = 3; count > 0; count--)
+        (string, PlayAudioChannelSO)[] numbers = [("3", oneSound), ("2", twoSound), ("1", threeSound)];
+        foreach ((string count, PlayAudioChannelSO sound) in numbers)
         {
-            Call($"{count}", CountSound);
+            Call(count, sound);
             yield return Wait.Seconds(1);
         }
 

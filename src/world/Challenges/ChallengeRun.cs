@@ -85,6 +85,9 @@ public abstract class ChallengeRun : Component
         cr?.Object.IsActive = false;
     }
 
+    /// <summary>For a kind with a clock, when it runs out.</summary>
+    internal virtual void TimeIsUp() { }
+
     protected abstract void ApplyBuff();
 
     protected abstract void ReachedLast();

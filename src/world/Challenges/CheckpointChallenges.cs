@@ -12,7 +12,7 @@ public sealed class CheckpointChallenges : Component, IChallenge
 {
     private const string LossesKey = "TotalLose";
     private const string CompletedKey = "CurrentCompletedEventCount";
-    private const float FadeSeconds = 0.5f;
+    private const float FadeSeconds = 1;
 
     private readonly List<SceneObject> hidden = [];
     private Routine? eventCo;
@@ -33,6 +33,9 @@ public sealed class CheckpointChallenges : Component, IChallenge
     /// <summary>Dark at the moment when the car is moved.</summary>
     public required SceneObject faderEvent { get; init; }
 
+    /// <summary>The clock of a drift against time.</summary>
+    public required SceneObject eventLoadingParent { get; init; }
+
     /// <summary>What is put away for the length of a challenge.</summary>
     public required SceneObject[] nonEventObjs { get; init; }
 
@@ -42,10 +45,12 @@ public sealed class CheckpointChallenges : Component, IChallenge
     {
         StopRun();
         run = Kinds.First(kind => kind.EventType == eventProperties.eventType);
+        eventLoadingParent.IsActive = run is DriftRun && !eventProperties.driftCheckpointMode;
         RunningChallenge.Current = this;
         Preferences.Add(LossesKey, 1);
         Offer.Close();
         eventPopup.Withdraw();
+        eventPopup.SetPosPopup(false);
         eventCo = StartRoutine(Start(run, eventProperties));
     }
 
@@ -87,6 +92,8 @@ public sealed class CheckpointChallenges : Component, IChallenge
         Result.ShowWin(feat, marker.winCash);
     }
 
+    internal void TimeIsUp() => run?.TimeIsUp();
+
     internal void FailedEvent(string reason)
     {
         WhenFinishEvent();
@@ -97,7 +104,7 @@ public sealed class CheckpointChallenges : Component, IChallenge
 
     private static void WhenFinishEvent()
     {
-        Hud.ResetCarInputs();
+        Hud.StopCarForVisual();
         Hud.ChangeToTPSCamera();
         Hud.gamePlayParent.IsActive = TheManager.carController.CanControl = false;
     }
@@ -129,5 +136,6 @@ public sealed class CheckpointChallenges : Component, IChallenge
         run?.Clear();
         Countdown.Hide();
         Result.Close();
+        Hud.DisableExtraTimeParent();
     }
 }

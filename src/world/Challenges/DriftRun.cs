@@ -1,3 +1,4 @@
+using Sundrift.Common.Tweening;
 using Sundrift.Engine.Ui;
 using Sundrift.State;
 using Sundrift.World.Controls;
@@ -12,6 +13,11 @@ public sealed class DriftRun : ChallengeRun
     public const string Type = "DriftExtreme";
 
     private const float DoubleSeconds = 10;
+
+    // The panel comes up from below as it fades in.
+    private const float DoubleComingSeconds = 0.5f;
+    private const float DoubleFromY = 242;
+    private const float DoubleToY = 324;
 
     private readonly WrongWayCheck wrongWay = new();
     private Routine? doubleDriftCo;
@@ -31,13 +37,14 @@ public sealed class DriftRun : ChallengeRun
 
     public required SceneObject wrongWayParent { get; init; }
 
+    /// <summary>Its first child is the panel itself, which fades as one.</summary>
+    public required SceneObject doubleDriftParent { get; init; }
+
     public required SliderDecreaseValueOverTime doubleDriftSliderDecrease { get; init; }
 
     public float currentDriftPoints { get; private set; }
 
     protected override Color CheckpointColor => new(0, 1, 0.1f, 0.2f);
-
-    private SceneObject doubleDriftParent => doubleDriftSliderDecrease.Object;
 
     private int driftMultiplier => doubleDriftParent.IsActive ? 2 : 1;
 
@@ -45,11 +52,13 @@ public sealed class DriftRun : ChallengeRun
 
     public void DoubleDrift() => Buff.Buy();
 
+    public void UpdateDoubleDriftBtn() => Buff.UpdatePrice();
+
     internal override void Prepare()
     {
         base.Prepare();
         Hud.ActiveRT_DriftExtreme();
-        (Timer.Object.IsActive, Timer.time) = (!Marker.driftCheckpointMode, Marker.time);
+        Timer.time = Marker.time;
         driftExtremeRequiredPointsLabel.Text = $"{Marker.requiredPointsToComplete:n0}";
         currentDriftPoints = 0;
         SetDriftExtremeDashboard(0);
@@ -63,9 +72,11 @@ public sealed class DriftRun : ChallengeRun
         DriftMode.SetExtreme(true);
         if (!Marker.driftCheckpointMode)
         {
-            Timer.Run(() => Judge("OUT OF TIME"));
+            Timer.Run();
         }
     }
+
+    internal override void TimeIsUp() => Judge("OUT OF TIME");
 
     protected override void Stop()
     {
@@ -82,6 +93,9 @@ public sealed class DriftRun : ChallengeRun
     {
         (doubleDriftSliderDecrease.time, doubleDriftSliderDecrease.slider.FillAmount) = (DoubleSeconds, 1);
         (Buff.Object.IsActive, doubleDriftParent.IsActive) = (false, true);
+        var panel = (Element)doubleDriftParent.Children[0];
+        TweenManager.Ins.TweenMoveAnchorTimeY(panel, DoubleFromY, DoubleToY, DoubleComingSeconds);
+        TweenManager.Ins.TweenChangeAlphaCanvasGroup(panel.Require<CanvasGroup>(), 0, 1, DoubleComingSeconds);
         doubleDriftCo =
             Schedule(DoubleSeconds, () => (Buff.Object.IsActive, doubleDriftParent.IsActive) = (true, false));
     }

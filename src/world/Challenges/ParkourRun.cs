@@ -1,3 +1,4 @@
+using Sundrift.Engine.Storage;
 using Sundrift.Engine.Ui.Animations;
 using Sundrift.Monetisation.Launch;
 using Sundrift.State;
@@ -9,6 +10,8 @@ namespace Sundrift.World.Challenges;
 public sealed class ParkourRun : ChallengeRun
 {
     public const string Type = "Parkour";
+
+    public const string AllGatesLocked = "Misc/AllGatesLocked";
 
     /// <summary>Metres under both ends of a stretch at which the car has surely left it.</summary>
     private const float FallenBy = 2;
@@ -24,10 +27,15 @@ public sealed class ParkourRun : ChallengeRun
 
     protected override Color CheckpointColor => new(0.3f, 0, 1, 0.2f);
 
+    private static SceneObject LockedGates => GamePlayManager.Ins.allGatesLockedParent ??=
+        Resources.Require<Template<SceneObject>>(AllGatesLocked).Instantiate();
+
     private SceneObject lastCheckpointPosition =>
         currentCheckpointNumber == 0 ? Marker.Object : checkpoints[currentCheckpointNumber - 1];
 
     public void NextParkourCheckpoint() => Buff.Buy();
+
+    public void UpdateParkourExtraBtn() => Buff.UpdatePrice();
 
     public void ReturnParkour() => CallAdsManager.ShowInter(ConstValue.PositionAds.gameplay_eventbtn, GoBack);
 
@@ -47,6 +55,7 @@ public sealed class ParkourRun : ChallengeRun
         base.Prepare();
         Hud.ActiveRT_Parkour();
         (restartCarButton.IsActive, TheManager.dontApplyDownforce) = (false, true);
+        LockedGates.IsActive = true;
     }
 
     internal override void Go()
@@ -61,6 +70,7 @@ public sealed class ParkourRun : ChallengeRun
         StopPulse();
         returnParkourButton.IsActive = returnParkourAdvisorParent.IsActive = TheManager.dontApplyDownforce = false;
         restartCarButton.IsActive = true;
+        GamePlayManager.Ins.allGatesLockedParent?.IsActive = false;
     }
 
     // The checkpoint counts as reached, advertisement and all, and the car stays where it is: the skip moves the

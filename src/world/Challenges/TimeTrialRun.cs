@@ -25,6 +25,8 @@ public sealed class TimeTrialRun : ChallengeRun
 
     public void ExtraTime() => Buff.Buy();
 
+    public void UpdateAddTimeBtn() => Buff.UpdatePrice();
+
     internal override void Prepare()
     {
         base.Prepare();
@@ -36,8 +38,10 @@ public sealed class TimeTrialRun : ChallengeRun
     internal override void Go()
     {
         base.Go();
-        Timer.Run(() => Lose("OUT OF TIME"));
+        Timer.Run();
     }
+
+    internal override void TimeIsUp() => Lose("OUT OF TIME");
 
     protected override void Stop()
     {

@@ -1,12 +1,13 @@
 using Sundrift.Engine.Ui;
 using Sundrift.World.Events;
+using Sundrift.World.Hud;
 
 namespace Sundrift.World.Challenges;
 
 /// <summary>Counts a challenge's time down on the label beside it.</summary>
 public sealed class TimerObject : Component
 {
-    private Action? onTimeUp;
+    private bool isRunning;
 
     /// <summary>Seconds left.</summary>
     public float time
@@ -19,16 +20,19 @@ public sealed class TimerObject : Component
         }
     }
 
-    public void Run(Action timeUp) => onTimeUp = timeUp;
+    /// <summary>The display that is told when the time is up.</summary>
+    public required MenuController mc { get; init; }
 
-    public void Halt() => onTimeUp = null;
+    public void Run() => isRunning = true;
+
+    public void Halt() => isRunning = false;
 
     protected override void OnFrame()
     {
-        if (onTimeUp is { } timeUp && (time -= Time.Delta) <= 0)
+        if (isRunning && (time -= Time.Delta) <= 0)
         {
             Halt();
-            timeUp();
+            mc.FailedEvent();
         }
     }
 }

@@ -13,6 +13,11 @@ public abstract class EventBuilderBase : Component
     public int GetFinishCheckPoint() => AllTrigger.Count;
 
     /// <summary>Starts listening to the course's volumes.</summary>
-    public virtual void Initialized() =>
-        AllTrigger.ForEach(trigger => trigger.OnEnter = _ => OnCarEnterCheckPoint?.Invoke(AllTrigger.IndexOf(trigger)));
+    public virtual void Initialized() => AllTrigger.ForEach(trigger => trigger.OnEnter = CallBackCarEnterCheckPoint);
+
+    public void CallBackCarEnterCheckPoint(CheckPointTrigger checkPointTrigger) =>
+        OnCarEnterCheckPoint?.Invoke(AllTrigger.IndexOf(checkPointTrigger));
+
+    /// <summary>Stops listening. A course is thrown away after its event, so play never needs this.</summary>
+    public virtual void Reset() => AllTrigger.ForEach(trigger => trigger.OnEnter = null);
 }

@@ -113,6 +113,9 @@ public sealed class EventPopup : Component
         Schedule(BlockedSeconds, () => event_Eventable = true);
     }
 
+    // The offer keeps its place whatever panel is open over the drive.
+    public void SetPosPopup(bool isShow) { }
+
     protected override void OnCreate()
     {
         CustomConfig? remote = GameManager.Ins?.remoteCustomConfig;

@@ -49,6 +49,9 @@ public abstract class GameEventBase : Component, IEventOffer
 
     protected abstract EventRunUI _ui { get; }
 
+    /// <summary>Whether a checkpoint entered now goes unnoticed, even in the analytics.</summary>
+    protected virtual bool IgnoresCheckPoints => false;
+
     private EventBuilderBase Course => _gameEventManager.EventBuilderBase;
 
     public abstract string GetEventType();
@@ -68,7 +71,6 @@ public abstract class GameEventBase : Component, IEventOffer
     /// <summary>Lines the run up, for the first try or a later one, and counts it down.</summary>
     public virtual void EventStart()
     {
-        _countDown?.Stop();
         (IsOver, _currentCheckPoint, _currentTime) = (false, 0, Time);
         Course.OnCarEnterCheckPoint = CallBackCarEnterCheckPoint;
         _ui.Toggle(true);
@@ -80,6 +82,13 @@ public abstract class GameEventBase : Component, IEventOffer
     {
         _countDown?.Stop();
         _ui.Toggle(false);
+    }
+
+    /// <summary>Puts the run back as it was before its start, which follows at once.</summary>
+    public virtual void RetryEvent()
+    {
+        _countDown?.Stop();
+        Course.OnCarEnterCheckPoint = null;
     }
 
     /// <summary>Every frame while this is the event being played.</summary>
@@ -106,6 +115,11 @@ public abstract class GameEventBase : Component, IEventOffer
 
     private void CallBackCarEnterCheckPoint(int checkPointId)
     {
+        if (IgnoresCheckPoints)
+        {
+            return;
+        }
+
         FirebaseEvent.LogEvent($"gp_event_play_{GetEventType()}_{GetEventNo()}_0_{checkPointId}");
         if (!IsOver && checkPointId == _currentCheckPoint)
         {

@@ -106,7 +106,11 @@ public sealed class GameEventManager : Component, IChallenge
             $"gamestep_endchallenge_{Preferences.GetInt(StartsKey) - 1}", new Parameter("value", $"{success}"));
     }
 
-    public void RetryEvent() => BehindOverlay(LineUp);
+    public void RetryEvent() => BehindOverlay(gameEvent =>
+    {
+        gameEvent.RetryEvent();
+        LineUp(gameEvent);
+    });
 
     public void LeaveEvent() => BehindOverlay(gameEvent => ReturnToFreeRoam(gameEvent, TeleportOldPosition));
 

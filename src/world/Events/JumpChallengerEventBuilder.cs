@@ -39,10 +39,24 @@ public sealed class JumpChallengerEventBuilder : EventBuilderBase
     {
         base.Initialized();
         Object.GetAllInChildren<CheckPointCollision>()
-            .ForEach(obstacle => obstacle.OnEnter = _ => OnEnterLose?.Invoke());
-        EndCollider.Object.Require<CheckPointTrigger>().OnEnter = _ => OnEnterLose?.Invoke();
-        WinCheckPoint.OnEnter = _ => OnEnterWin?.Invoke();
+            .ForEach(obstacle => obstacle.OnEnter = CallBack_CarEnterLoseCollider);
+        EndCollider.Object.Require<CheckPointTrigger>().OnEnter = CallBack_CarEnterLoseCollider;
+        WinCheckPoint.OnEnter = Callback_CarEnterWinCollider;
     }
+
+    public override void Reset()
+    {
+        base.Reset();
+        Object.GetAllInChildren<CheckPointCollision>().ForEach(obstacle => obstacle.OnEnter = null);
+        EndCollider.Object.Require<CheckPointTrigger>().OnEnter = null;
+        WinCheckPoint.OnEnter = null;
+    }
+
+    public void CallBack_CarEnterLoseCollider(CheckPointTrigger checkPointTrigger) => OnEnterLose?.Invoke();
+
+    public void CallBack_CarEnterLoseCollider(CheckPointCollision checkPointCollision) => OnEnterLose?.Invoke();
+
+    public void Callback_CarEnterWinCollider(CheckPointTrigger checkPointTrigger) => OnEnterWin?.Invoke();
 
     public void GeneratorJumpPoint()
     {

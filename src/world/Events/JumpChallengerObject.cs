@@ -7,7 +7,7 @@ namespace Sundrift.World.Events;
 /// <summary>One numbered gate of a jump challenge, with its obstacles.</summary>
 public sealed class JumpChallengerObject : Component
 {
-    private readonly Dictionary<SceneObject, Pose> _obstacleCaches = [];
+    private readonly Dictionary<SceneObject, ObstacleCache> _obstacleCaches = [];
 
     public Color Color { get; set; }
 
@@ -25,7 +25,7 @@ public sealed class JumpChallengerObject : Component
 
     public void ReSetupObstacles()
     {
-        foreach ((SceneObject obstacle, Pose start) in _obstacleCaches)
+        foreach ((SceneObject obstacle, ObstacleCache start) in _obstacleCaches)
         {
             obstacle.Get<Body>()?.Stop();
             obstacle.SetPose(start.Position, start.Rotation);
@@ -37,6 +37,9 @@ public sealed class JumpChallengerObject : Component
         IdTxt.Text = $"{Id}";
         Array.ForEach(Renderers, renderer => renderer.Color = Color);
         Array.ForEach(
-            Obstacles, obstacle => _obstacleCaches[obstacle] = new Pose(obstacle.Position, obstacle.Rotation));
+            Obstacles, obstacle => _obstacleCaches[obstacle] = new ObstacleCache(obstacle.Position, obstacle.Rotation));
     }
+
+    /// <summary>Where an obstacle stood before the car could touch it.</summary>
+    public readonly record struct ObstacleCache(Vector3 Position, Quaternion Rotation);
 }

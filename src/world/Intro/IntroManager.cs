@@ -14,6 +14,9 @@ public sealed class IntroManager : Component
     private const float CompleteSeconds = 1.5f;
     private const float CurtainSeconds = 0.25f;
 
+    /// <summary>How a control that has been learnt is left, out of the way of the next.</summary>
+    private static readonly Color Learnt = new(1, 1, 1, 100 / 255f);
+
     private int voice = -1;
     private int? shownProgress;
 
@@ -22,6 +25,17 @@ public sealed class IntroManager : Component
     public required SceneObject _gamePlayUi { get; init; }
 
     public required DrivingControls Controls { get; init; }
+
+    /// <summary>The gas pedal's face.</summary>
+    public required Image _garageButton { get; init; }
+
+    /// <summary>The brake pedal's face.</summary>
+    public required Image _brakeButton { get; init; }
+
+    /// <summary>The steering arrows' faces.</summary>
+    public required Image _leftButton { get; init; }
+
+    public required Image _rightButton { get; init; }
 
     public required Lesson Pedals { get; init; }
 
@@ -64,9 +78,9 @@ public sealed class IntroManager : Component
 
     public void OnEnterPhoneCall() => Begin(PhoneCall);
 
-    public void CallBack_CompleteGasTutorial() => Pedals.Close();
+    public void CallBack_CompleteGasTutorial() => Learn(Pedals, _garageButton, _brakeButton);
 
-    public void CallBack_CompleteControlTutorial() => Steering.Close();
+    public void CallBack_CompleteControlTutorial() => Learn(Steering, _leftButton, _rightButton);
 
     public void CallBack_CompleteNitroTutorial() => Nitro.Close();
 
@@ -139,15 +153,31 @@ public sealed class IntroManager : Component
         }
     }
 
+    private static void Learn(Lesson lesson, params Image[] controls)
+    {
+        if (lesson.IsOpen)
+        {
+            lesson.Close();
+            Array.ForEach(controls, control => control.Color = Learnt);
+        }
+    }
+
     // A lesson that the player crept past makes way for the next.
     private void Begin(Lesson lesson)
     {
-        foreach (Lesson other in (Lesson[])[Pedals, Steering, Nitro])
+        if (lesson != Pedals)
         {
-            if (other != lesson)
-            {
-                other.Close();
-            }
+            CallBack_CompleteGasTutorial();
+        }
+
+        if (lesson != Steering)
+        {
+            CallBack_CompleteControlTutorial();
+        }
+
+        if (lesson != Nitro)
+        {
+            Nitro.Close();
         }
 
         lesson.Open();

@@ -18,6 +18,11 @@ public sealed class NOSIntro : NitroControl
         }
     }
 
+    public void ToggleParentUseNitro(bool isEnable) => Burn.Parent.IsActive = isEnable;
+
+    public void ToggleParentRegenNitro(bool isEnable) => Regeneration.Parent.IsActive = isEnable;
+
+    // Both rings empty at the pace of the burn, so the wait's stays full for its first seconds.
     private static IEnumerator<Wait> CountDown(Countdown countdown, float seconds)
     {
         for (float left = seconds; left > 0; left -= Time.PhysicsStep)
@@ -25,15 +30,19 @@ public sealed class NOSIntro : NitroControl
             countdown.Show(isRunning: true, left, BurnSeconds);
             yield return Wait.PhysicsStep;
         }
-
-        countdown.Parent.IsActive = false;
     }
 
     private IEnumerator<Wait> BurnAndWait()
     {
+        ToggleParentUseNitro(true);
         UseNitro(true);
         yield return Wait.For(CountDown(Burn, BurnSeconds));
+
+        ToggleParentUseNitro(false);
         UseNitro(false);
+        ToggleParentRegenNitro(true);
         yield return Wait.For(CountDown(Regeneration, WaitSeconds));
+
+        ToggleParentRegenNitro(false);
     }
 }

@@ -34,6 +34,14 @@ public sealed class EventProperties : Component
 
     public bool driftCheckpointMode { get; init; }
 
+    /// <summary>A marker that only opens free driving. The island's markers all start a run.</summary>
+    public bool freeMode { get; init; }
+
+    /// <summary>The marker's cursors, where a map shows it.</summary>
+    public SceneObject? cursorForMap { get; init; }
+
+    public SceneObject? cursorForMiniMap { get; init; }
+
     /// <summary>Where the profile counts how often a marker has been beaten.</summary>
     public static string LevelKey(string eventType, string eventNo) => $"{eventType}Level{eventNo}";
 

@@ -49,8 +49,10 @@ public sealed class EventIconSpawner : Component
 
     public required string iconNameToSpawn { get; init; }
 
-    protected override void OnCreate() => Resources.Require<Template<SceneObject>>(Folder + iconNameToSpawn)
+    public void InstantiateIcon() => Resources.Require<Template<SceneObject>>(Folder + iconNameToSpawn)
         .Instantiate(Object.Position, Quaternion.Identity, Object);
+
+    protected override void OnCreate() => InstantiateIcon();
 }
 
 /// <summary>Shows an object only while the view is near this one.</summary>

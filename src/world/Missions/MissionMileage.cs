@@ -42,6 +42,9 @@ public sealed class MissionMileage : Component
 
     public required TweenAnimationBase _missionCompleteParent { get; init; }
 
+    /// <summary>Gives way to the reward while it is on show.</summary>
+    public required SceneObject _performanceParent { get; init; }
+
     public required PlayAudioChannelSO CompleteSound { get; init; }
 
     public bool IsShowReward => _cacheMissionMileageData is not null;
@@ -60,6 +63,7 @@ public sealed class MissionMileage : Component
 
         StopAllRoutines();
         Card.Panel.Hide();
+        _performanceParent.IsActive = true;
         ReloadNoti();
         if (tap)
         {
@@ -153,6 +157,7 @@ public sealed class MissionMileage : Component
         (Card.Car.Object.IsActive, Card.Cash.Object.IsActive) = (mission.IsCarReward, mission.IsCashReward);
         Card.Car.Sprite = mission.CarReward?.CarIcon;
         Card.Cash.Text = $"<sprite=0> {(int?)mission.CashReward?.Value}";
+        _performanceParent.IsActive = false;
         _missionCompleteParent.Show();
         CompleteSound.Play();
         yield return Wait.Seconds(BannerSeconds);

@@ -73,6 +73,9 @@ public sealed class MissionProgression : Component
         LoadCurrentMission();
     }
 
+    /// <summary>Lets the event offers come by themselves again, as they may once no sight is left.</summary>
+    public void CompleteAllMission() => Object.Require<EventPopup>().IsEnabled = true;
+
     protected override void OnCreate()
     {
         CustomConfig? remote = GameManager.Ins?.remoteCustomConfig;
@@ -109,7 +112,14 @@ public sealed class MissionProgression : Component
     private void LoadCurrentMission()
     {
         _missionProgressionData = ResourcesWarpper.GetMissionProgressionData(UserMission.GetMissionProgressionId());
-        Object.Require<EventPopup>().IsEnabled = _missionProgressionData is null;
+        if (_missionProgressionData is null)
+        {
+            CompleteAllMission();
+        }
+        else
+        {
+            Object.Require<EventPopup>().IsEnabled = false;
+        }
     }
 
     private int? TakeReward()

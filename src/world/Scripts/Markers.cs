@@ -5,7 +5,11 @@ public sealed class ArenaManager : Component;
 
 public sealed class LookButton : Component;
 
-public sealed class InstallButton : Component;
+public sealed class InstallButton : Component
+{
+    // There is nothing to install: the button stays for the screens that carry it.
+    public void OnClick() { }
+}
 
 public sealed class ParticleSimulator : Component;
 
@@ -17,7 +21,13 @@ public sealed class AreaTriggerEvent : Component;
 
 public sealed class CarPushCollision : Component;
 
-public sealed class ChallengeMapInfoButton : Component;
+/// <summary>A challenge's cursor on a map. No screen has the panel that it would fill, so a press only finds it.</summary>
+public sealed class ChallengeMapInfoButton : Component
+{
+    public CursorProperties? cp { get; private set; }
+
+    public void OnClick() => cp = Object.Parent?.Get<CursorProperties>();
+}
 
 public sealed class CursorProperties : Component;
 

@@ -33,6 +33,9 @@ public sealed class PrefabSpawner : Component
     public void Delete() => Array.ForEach(
         [.. Object.Children.Where(child => child.Name.StartsWith(_startWith, StringComparison.Ordinal))],
         child => child.DestroyNow());
+
+    // What it spawned is built with the world now, so there is nothing left for it to make.
+    public void Spawner() { }
 }
 
 /// <summary>Tries a colour on a material.</summary>
@@ -64,8 +67,21 @@ public sealed class Testx : UiComponent
 /// <summary>Marks an object whose meshes are merged while the world is built. It has no behaviour.</summary>
 public sealed class CustomObjectCombineTool : Component;
 
-/// <summary>Marks an object for a material repair that has nothing left to do. It has no behaviour.</summary>
-public sealed class FixMaterial : Component;
+/// <summary>Marks an object for a material repair that has nothing left to do.</summary>
+public sealed class FixMaterial : Component
+{
+    // The materials are made whole as they are built.
+    public void Fix() { }
+}
+
+/// <summary>Marks a number to be set as a range between two limits while the world is built.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class MinMaxRangeAttribute(float minLimit, float maxLimit) : Attribute
+{
+    public float minLimit { get; } = minLimit;
+
+    public float maxLimit { get; } = maxLimit;
+}
 
 /// <summary>Marks an object for trials while the world is built. It has no behaviour.</summary>
 public sealed class Test : Component;

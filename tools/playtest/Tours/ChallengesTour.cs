@@ -3,6 +3,7 @@ using Sundrift.Engine.Inputs;
 using Sundrift.Harness.Piloting;
 using Sundrift.Playtest.Touring;
 using Sundrift.State;
+using Sundrift.World;
 using Sundrift.World.Challenges;
 
 namespace Sundrift.Playtest.Tours;
@@ -45,6 +46,10 @@ internal sealed class ChallengesTour : Tour
         Host.PutCar(Pose.Facing(parkour.checkpoints[1].Position with { Y = Layout.TownLevel }, 180));
         Host.RunSeconds(0.4f);
         Stop("parkour-fallen");
+        SceneObject gate = GamePlayManager.Ins.allGatesLockedParent!.Children[^1];
+        Host.PutCar(Pose.Facing(gate.Position - 30 * gate.Forward, gate.Forward.Yaw));
+        Host.RunSeconds(0.6f);
+        Stop("parkour-locked-gate");
         CheckpointChallenges.Ins.CancelEvent();
         Host.CloseAnyAd();
 
