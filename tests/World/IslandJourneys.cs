@@ -238,6 +238,33 @@ public sealed class IslandJourneys : IDisposable
         Assert.Equal((min, max), (camera.MinFov, camera.MaxFov));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_speed_pad_opens_the_view_seven_more_which_only_a_lit_boost_keeps_until_its_end(bool isLit)
+    {
+        CarCamera camera = TheManager.carCamera;
+        (float min, float max) = (camera.MinFov, camera.MaxFov);
+        PutBefore(PlaceOf(PropKind.SpeedPad), yaw: 0, back: 25);
+
+        // Without the gas the charge is spent, but it never lights.
+        if (isLit)
+        {
+            host.Hold(Key.W);
+        }
+
+        host.Tap(Key.LeftShift);
+        host.RunUntil(() => Stage.Find<SpeedBooster>() is not null, seconds: 2);
+        (float, float) open = isLit ? (min + 14, max + 16) : (min + 7, max + 7);
+        Assert.Equal((true, isLit), (TheManager.boosting, TheManager.carController.Nitro.IsLit));
+        Assert.Equal(open, (camera.MinFov, camera.MaxFov));
+
+        host.RunUntil(() => Stage.Find<SpeedBooster>() is null, seconds: 1);
+        Assert.Equal(isLit ? open : (min, max), (camera.MinFov, camera.MaxFov));
+        host.RunUntil(() => !TheManager.boosting);
+        Assert.Equal((min, max), (camera.MinFov, camera.MaxFov));
+    }
+
     [Fact]
     public void The_first_car_can_reach_the_diamond_in_the_hoop_and_comes_down_again()
     {
@@ -260,10 +287,10 @@ public sealed class IslandJourneys : IDisposable
         host.RunSeconds(1.2f);
     }
 
-    private void PutBefore(Vector3 point, float speed = 50, float yaw = 90)
+    private void PutBefore(Vector3 point, float speed = 50, float yaw = 90, float back = 8)
     {
         Pose through = Pose.Facing(point, yaw);
-        host.PutCar(through with { Position = through.PointToWorld(new(0, 0.1f, -8)) }, speed);
+        host.PutCar(through with { Position = through.PointToWorld(new(0, 0.1f, -back)) }, speed);
     }
 
     private void Restart(TimeSpan closedFor = default)
