@@ -118,7 +118,8 @@ public sealed class ControlTests : IDisposable
     public void Nitro_burns_one_charge_at_a_time_and_regrows_across_a_restart()
     {
         host.Tap(Key.LeftShift);
-        Assert.Equal(2, Charges);
+        host.RunSeconds(0.5f);
+        Assert.True(Charges == 2 && host.Shows("Cant use NITRO when you're not press gar button"));
 
         host.Hold(Key.W);
         host.RunSeconds(1);
