@@ -1,5 +1,6 @@
 using Sundrift.Content.Island;
 using Sundrift.Engine.Inputs;
+using Sundrift.Content.Ui.Widgets;
 using Sundrift.Engine.Ui;
 using Sundrift.State;
 using Sundrift.State.Saves;
@@ -136,6 +137,22 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(1, Charges);
         host.RunSeconds(6);
         Assert.Equal(2, Charges);
+    }
+
+    [Theory]
+    [InlineData(0, "00", true)]
+    [InlineData(7.9f, "00", false)]
+    [InlineData(60, "0", false)]
+    public void The_speed_reads_three_digits_of_which_those_that_stand_for_nothing_are_dim(
+        float speed, string leading, bool isAllDim)
+    {
+        host.PutCar(IslandModel.Shared.Places["Runway South"], speed);
+        Label number = Stage.FindAll<Speedometer>()[0].Speed;
+        Label zeros = number.Object.Parent!.GetAllInChildren<Label>().Single(label => label != number);
+        host.RunFrames(1);
+
+        Assert.Equal((leading, 3), (zeros.Text, (zeros.Text + number.Text).Length));
+        Assert.True(zeros.Alpha < 1 && (number.Alpha == zeros.Alpha) == isAllDim);
     }
 
     [Fact]
