@@ -194,6 +194,20 @@ public sealed class IslandJourneys : IDisposable
     }
 
     [Fact]
+    public void Out_of_town_the_view_reaches_further_and_furthest_while_the_airport_stands()
+    {
+        // A drive starts with every region standing, the airport among them.
+        (string Place, float Times)[] route =
+            [("Summit Turning", 3), ("Start", 1), ("Runway North", 1), ("Summit Pass", 2.2f), ("Start", 1)];
+        foreach ((string place, float times) in route)
+        {
+            host.PutCar(IslandModel.Shared.Places[place]);
+            host.RunFrames(3);
+            Assert.Equal(RegionSwitch.defaultCameraFar * times, TheManager.mainGamePlayCam.FarClip, 0.01f);
+        }
+    }
+
+    [Fact]
     public void Props_give_way_and_standing_ones_come_back()
     {
         host.PutCar(IslandModel.Shared.Places["Stunt Park"]);
