@@ -5,6 +5,7 @@ using Sundrift.Content.Island.Roads;
 using Sundrift.Content.World;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Inputs;
+using Sundrift.Engine.Physics;
 using Sundrift.State;
 using Sundrift.State.Saves;
 using Sundrift.Vehicles;
@@ -205,6 +206,31 @@ public sealed class IslandJourneys : IDisposable
             host.RunFrames(3);
             Assert.Equal(RegionSwitch.defaultCameraFar * times, TheManager.mainGamePlayCam.FarClip, 0.01f);
         }
+    }
+
+    [Fact]
+    public void An_area_tells_of_a_car_of_its_layers_coming_in_and_of_the_ground_that_it_leaves_over()
+    {
+        Pose runway = IslandModel.Shared.Places["Runway South"];
+        List<string> heard = [];
+        foreach (int listensTo in (int[])[Layers.PlayerCar, Layers.Traffic])
+        {
+            var area = new AreaTriggerEvent { _layerOverride = LayerMask.Of(listensTo) };
+            area.OnEnter += own => heard.Add($"{listensTo} into {own}");
+            area.OnExit += (own, ground) => heard.Add($"{listensTo} out of {own} over {ground}");
+            Stage.Spawn(new SceneObject("Area")
+            {
+                Position = runway.PointToWorld(new(0, 1, 30)),
+                Rotation = runway.Rotation,
+                Layer = Layers.MainCity,
+                Components = [new BoxCollider { Size = new(30, 6, 4), IsTrigger = true }, area],
+            });
+        }
+
+        host.PutCar(runway, speed: 60);
+        host.RunSeconds(3);
+        (LayerMask own, LayerMask ground) = (LayerMask.Of(Layers.MainCity), LayerMask.Of(Layers.Default));
+        Assert.Equal([$"{Layers.PlayerCar} into {own}", $"{Layers.PlayerCar} out of {own} over {ground}"], heard);
     }
 
     [Fact]

@@ -11,10 +11,6 @@ public sealed class ParticleSimulator : Component;
 
 public sealed class UIMarkManager : Component;
 
-public sealed class AreaManager : Component;
-
-public sealed class AreaTriggerEvent : Component;
-
 public sealed class CarPushCollision : Component;
 
 public sealed class ChallengeMapInfoButton : Component;
