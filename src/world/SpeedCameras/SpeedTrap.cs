@@ -84,6 +84,7 @@ public sealed class SpeedTrap : Component
             return;
         }
 
+        // No diamond price for a lower speed: nothing in the game sells the lowering, so the panel offers none.
         tooSlowRequiredSpeedLabel.Text = WithUnit(MathF.Round(required * TheManager.mileMultiplier));
         tooSlowCapturedSpeedLabel.Text = WithUnit(MathF.Floor(speed * TheManager.mileMultiplier));
         tooSlowParent.Replay();
