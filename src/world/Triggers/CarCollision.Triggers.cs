@@ -48,7 +48,7 @@ public sealed partial class CarCollision : ITriggerListener
                 Hud.MoveCheckpointCollider();
                 break;
             case Tags.SpeedBoost:
-                Effect(TriggerAssets.SpeedBooster).Instantiate(Object);
+                Effect(TriggerAssets.SpeedBooster).Instantiate(Object).Require<SpeedBooster>().carRigidbody = Car.Body;
                 break;
             case Tags.Tnt or Tags.BigTnt:
                 if (trigger.Tag == Tags.Tnt)

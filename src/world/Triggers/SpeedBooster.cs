@@ -1,3 +1,4 @@
+using Sundrift.Engine.Physics;
 using Sundrift.State;
 
 namespace Sundrift.World.Triggers;
@@ -10,9 +11,12 @@ public sealed class SpeedBooster : Component
 
     private static readonly Vector3 Push = new(0, 0, 50_000);
 
+    /// <summary>The car body that it pushes, given by the pad that the car drove over.</summary>
+    public Body? carRigidbody { get; set; }
+
     protected override void OnCreate() => TheManager.carCamera.Open(FovGain);
 
-    protected override void OnPhysicsStep() => TheManager.carController.Body.AddRelativeForce(Push);
+    protected override void OnPhysicsStep() => carRigidbody?.AddRelativeForce(Push);
 
     // A burning boost brings the view back to rest as it ends. A charge that never lit has nothing to end.
     protected override void OnDestroy()
