@@ -156,10 +156,29 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void A_boost_shows_its_own_countdown_in_place_of_the_wait_for_the_charge_that_it_spent()
+    {
+        NOS nitro = Stage.Find<NOS>()!;
+        host.Hold(Key.W);
+        host.RunSeconds(1);
+        Assert.Equal((false, false), (nitro.Burn.Parent.IsActive, nitro.Regeneration.Parent.IsActive));
+
+        host.Tap(Key.LeftShift);
+        host.RunFrames(2);
+        Assert.Equal((true, false), (nitro.Burn.Parent.IsActive, nitro.Regeneration.Parent.IsActive));
+
+        host.RunUntil(() => !TheManager.boosting);
+        host.RunFrames(1);
+        Assert.Equal((false, true), (nitro.Burn.Parent.IsActive, nitro.Regeneration.Parent.IsActive));
+    }
+
+    [Fact]
     public void Without_a_charge_an_advertisement_refills_the_nitro()
     {
         UserPlay.GetNitroData(TheManager.currentCarID).CurrentRegenTime = 40;
-        Stage.Find<NOS>()!.AddNitro(-2);
+        NOS nitro = Stage.Find<NOS>()!;
+        nitro.AddNitro(-2);
+        nitro.CheckOnRegenNitro(false);
         host.WaitForRewardedAd();
         host.Hold(Key.W);
         host.RunSeconds(1);
@@ -169,6 +188,7 @@ public sealed class ControlTests : IDisposable
         host.RunFrames(3);
 
         Assert.Equal(2, Charges);
+        Assert.False(nitro.Regeneration.Parent.IsActive);
     }
 
     [Fact]
