@@ -7,6 +7,7 @@ using Sundrift.State.Cars;
 using Sundrift.State.Catalogue;
 using Sundrift.State.Saves;
 using Sundrift.World.Garages;
+using Sundrift.World.Hud;
 using Sundrift.World.Markers;
 using Sundrift.World.Pickups;
 using Sundrift.World.Presets;
@@ -23,6 +24,8 @@ public sealed class GamePlayManager : Component
     public static GamePlayManager Ins => Published<GamePlayManager>.Required;
 
     public required CustomizeUpdate customizeUpdate { get; init; }
+
+    public required MenuController menuController { get; init; }
 
     public required SceneObject carStartPositionMain { get; init; }
 
@@ -77,6 +80,8 @@ public sealed class GamePlayManager : Component
         {
             trafficManager.Destroy();
         }
+
+        menuController.InitAwake();
     }
 
     protected override void OnFirstFrame()

@@ -1,5 +1,6 @@
 using Sundrift.Content.Island;
 using Sundrift.Engine.Inputs;
+using Sundrift.Content.Ui.Widgets;
 using Sundrift.Engine.Ui;
 using Sundrift.State;
 using Sundrift.State.Saves;
@@ -118,7 +119,8 @@ public sealed class ControlTests : IDisposable
     public void Nitro_burns_one_charge_at_a_time_and_regrows_across_a_restart()
     {
         host.Tap(Key.LeftShift);
-        Assert.Equal(2, Charges);
+        host.RunSeconds(0.5f);
+        Assert.True(Charges == 2 && host.Shows("Cant use NITRO when you're not press gar button"));
 
         host.Hold(Key.W);
         host.RunSeconds(1);
@@ -137,11 +139,46 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(2, Charges);
     }
 
+    [Theory]
+    [InlineData(0, "00", true)]
+    [InlineData(7.9f, "00", false)]
+    [InlineData(60, "0", false)]
+    public void The_speed_reads_three_digits_of_which_those_that_stand_for_nothing_are_dim(
+        float speed, string leading, bool isAllDim)
+    {
+        host.PutCar(IslandModel.Shared.Places["Runway South"], speed);
+        Label number = Stage.FindAll<Speedometer>()[0].Speed;
+        Label zeros = number.Object.Parent!.GetAllInChildren<Label>().Single(label => label != number);
+        host.RunFrames(1);
+
+        Assert.Equal((leading, 3), (zeros.Text, (zeros.Text + number.Text).Length));
+        Assert.True(zeros.Alpha < 1 && (number.Alpha == zeros.Alpha) == isAllDim);
+    }
+
+    [Fact]
+    public void A_boost_shows_its_own_countdown_in_place_of_the_wait_for_the_charge_that_it_spent()
+    {
+        NOS nitro = Stage.Find<NOS>()!;
+        host.Hold(Key.W);
+        host.RunSeconds(1);
+        Assert.Equal((false, false), (nitro.Burn.Parent.IsActive, nitro.Regeneration.Parent.IsActive));
+
+        host.Tap(Key.LeftShift);
+        host.RunFrames(2);
+        Assert.Equal((true, false), (nitro.Burn.Parent.IsActive, nitro.Regeneration.Parent.IsActive));
+
+        host.RunUntil(() => !TheManager.boosting);
+        host.RunFrames(1);
+        Assert.Equal((false, true), (nitro.Burn.Parent.IsActive, nitro.Regeneration.Parent.IsActive));
+    }
+
     [Fact]
     public void Without_a_charge_an_advertisement_refills_the_nitro()
     {
         UserPlay.GetNitroData(TheManager.currentCarID).CurrentRegenTime = 40;
-        Stage.Find<NOS>()!.AddNitro(-2);
+        NOS nitro = Stage.Find<NOS>()!;
+        nitro.AddNitro(-2);
+        nitro.CheckOnRegenNitro(false);
         host.WaitForRewardedAd();
         host.Hold(Key.W);
         host.RunSeconds(1);
@@ -151,6 +188,7 @@ public sealed class ControlTests : IDisposable
         host.RunFrames(3);
 
         Assert.Equal(2, Charges);
+        Assert.False(nitro.Regeneration.Parent.IsActive);
     }
 
     [Fact]

@@ -77,4 +77,21 @@ public sealed class GuidanceJourneys
         host.RunUntil(() => Time.Scale == 0);
         Assert.Equal(3, TheManager.currentEventLevel());
     }
+
+    [Theory]
+    [InlineData(0, 50, 2)]
+    [InlineData(3, 50, 3)]
+    public void A_speed_camera_moves_the_event_level_on_to_the_league_of_the_cups_but_never_back(
+        int level, int cups, int expected)
+    {
+        using HeadlessHost host = Drives.Start();
+        host.ClearRoads();
+        Preferences.SetInt(ProfileKeys.CurrentEventLevel, level);
+        Preferences.SetInt(Preferences.GetString(ProfileKeys.CurrentPlayerName) + ProfileKeys.Cup, cups);
+
+        SpeedCameraKeeper camera = Stage.FindAll<SpeedCameraKeeper>()[0];
+        host.PutCar(new Pose(camera.Object.PointToWorld(new(0, 0.1f, -8)), camera.Object.Rotation), 200);
+        host.RunUntil(() => Time.Scale == 0);
+        Assert.Equal(expected, TheManager.currentEventLevel());
+    }
 }

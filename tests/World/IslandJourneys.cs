@@ -5,6 +5,7 @@ using Sundrift.Content.Island.Roads;
 using Sundrift.Content.World;
 using Sundrift.Engine.Graphics;
 using Sundrift.Engine.Inputs;
+using Sundrift.Engine.Physics;
 using Sundrift.State;
 using Sundrift.State.Saves;
 using Sundrift.Vehicles;
@@ -194,6 +195,45 @@ public sealed class IslandJourneys : IDisposable
     }
 
     [Fact]
+    public void Out_of_town_the_view_reaches_further_and_furthest_while_the_airport_stands()
+    {
+        // A drive starts with every region standing, the airport among them.
+        (string Place, float Times)[] route =
+            [("Summit Turning", 3), ("Start", 1), ("Runway North", 1), ("Summit Pass", 2.2f), ("Start", 1)];
+        foreach ((string place, float times) in route)
+        {
+            host.PutCar(IslandModel.Shared.Places[place]);
+            host.RunFrames(3);
+            Assert.Equal(RegionSwitch.defaultCameraFar * times, TheManager.mainGamePlayCam.FarClip, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void An_area_tells_of_a_car_of_its_layers_coming_in_and_of_the_ground_that_it_leaves_over()
+    {
+        Pose runway = IslandModel.Shared.Places["Runway South"];
+        List<string> heard = [];
+        foreach (int listensTo in (int[])[Layers.PlayerCar, Layers.Traffic])
+        {
+            var area = new AreaTriggerEvent { _layerOverride = LayerMask.Of(listensTo) };
+            area.OnEnter += own => heard.Add($"{listensTo} into {own}");
+            area.OnExit += (own, ground) => heard.Add($"{listensTo} out of {own} over {ground}");
+            Stage.Spawn(new SceneObject("Area")
+            {
+                Position = runway.PointToWorld(new(0, 1, 30)),
+                Rotation = runway.Rotation,
+                Layer = Layers.MainCity,
+                Components = [new BoxCollider { Size = new(30, 6, 4), IsTrigger = true }, area],
+            });
+        }
+
+        host.PutCar(runway, speed: 60);
+        host.RunSeconds(3);
+        (LayerMask own, LayerMask ground) = (LayerMask.Of(Layers.MainCity), LayerMask.Of(Layers.Default));
+        Assert.Equal([$"{Layers.PlayerCar} into {own}", $"{Layers.PlayerCar} out of {own} over {ground}"], heard);
+    }
+
+    [Fact]
     public void Props_give_way_and_standing_ones_come_back()
     {
         host.PutCar(IslandModel.Shared.Places["Stunt Park"]);
@@ -238,6 +278,33 @@ public sealed class IslandJourneys : IDisposable
         Assert.Equal((min, max), (camera.MinFov, camera.MaxFov));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_speed_pad_opens_the_view_seven_more_which_only_a_lit_boost_keeps_until_its_end(bool isLit)
+    {
+        CarCamera camera = TheManager.carCamera;
+        (float min, float max) = (camera.MinFov, camera.MaxFov);
+        PutBefore(PlaceOf(PropKind.SpeedPad), yaw: 0, back: 25);
+
+        // Without the gas the charge is spent, but it never lights.
+        if (isLit)
+        {
+            host.Hold(Key.W);
+        }
+
+        host.Tap(Key.LeftShift);
+        host.RunUntil(() => Stage.Find<SpeedBooster>() is not null, seconds: 2);
+        (float, float) open = isLit ? (min + 14, max + 16) : (min + 7, max + 7);
+        Assert.Equal((true, isLit), (TheManager.boosting, TheManager.carController.Nitro.IsLit));
+        Assert.Equal(open, (camera.MinFov, camera.MaxFov));
+
+        host.RunUntil(() => Stage.Find<SpeedBooster>() is null, seconds: 1);
+        Assert.Equal(isLit ? open : (min, max), (camera.MinFov, camera.MaxFov));
+        host.RunUntil(() => !TheManager.boosting);
+        Assert.Equal((min, max), (camera.MinFov, camera.MaxFov));
+    }
+
     [Fact]
     public void The_first_car_can_reach_the_diamond_in_the_hoop_and_comes_down_again()
     {
@@ -260,10 +327,10 @@ public sealed class IslandJourneys : IDisposable
         host.RunSeconds(1.2f);
     }
 
-    private void PutBefore(Vector3 point, float speed = 50, float yaw = 90)
+    private void PutBefore(Vector3 point, float speed = 50, float yaw = 90, float back = 8)
     {
         Pose through = Pose.Facing(point, yaw);
-        host.PutCar(through with { Position = through.PointToWorld(new(0, 0.1f, -8)) }, speed);
+        host.PutCar(through with { Position = through.PointToWorld(new(0, 0.1f, -back)) }, speed);
     }
 
     private void Restart(TimeSpan closedFor = default)

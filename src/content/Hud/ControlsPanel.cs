@@ -77,7 +77,7 @@ public static class ControlsPanel
         Key[] keys = isRight ? SteeringKeys.Right : SteeringKeys.Left;
         return Kit.RoundControl(place, isRight ? Icons.Right : Icons.Left, keys)
             .Named(isRight ? "Right" : "Left").With(cover)
-            .Has(new ArrowsControlButton { right = isRight, cover = cover });
+            .Has(new ArrowsControlButton { right = isRight, left = !isRight, cover = cover });
     }
 
     private static SteeringWheel Wheel() => Kit.Group("Wheel", Place.BottomLeft(Metrics.Margin + 16, Floor, 264, 264))

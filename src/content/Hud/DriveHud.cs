@@ -50,7 +50,7 @@ public sealed class DriveHud
         Canvas.With(
             GamePlay,
             Instruments.Messages(),
-            Kit.Block(Place.Fill, Palette.Ink).Has(new StartAlphaFaderUpdate { duration = 0.4f }),
+            Kit.Block(Place.Fill, Palette.Ink).Has(new StartAlphaFaderUpdate { duration = 0.4f }).As(out Image start),
             Kit.Block(Place.Fill, Palette.Ink).Set(fade => fade.BlocksPointers = true)
                 .FadingIn(0.3f).As(out Image leaving));
 
@@ -68,6 +68,7 @@ public sealed class DriveHud
             parkourDashboardParent = parkour,
             driftExtremeDashboardParent = drift,
             sceneLoadFade = leaving.Object,
+            faderstart = start.Object,
         };
 
         // The logic rides on an object that is never hidden.

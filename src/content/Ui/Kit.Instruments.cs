@@ -18,7 +18,8 @@ public static partial class Kit
             Tanks = [Tank(-38), Tank(14), Tank(66)],
             Health = Caption(Place.Fill, Icons.Car, "100", TypeScale.Action, Palette.Mint),
         };
-        Label zeros = Text(Place.Left(0, 0), "000", TypeScale.Hero.Running, Palette.White.Fade(0.3f));
+        Label zeros =
+            Text(Place.Left(0, 0), "000", TypeScale.Hero.Running, Palette.White.Fade(LeadingZeros.DimAlpha));
         return Disc(place, 312, Palette.Glass, Palette.Hairline).Named("Speedometer").With(
             RevArc(Palette.White.Fade(0.22f), Start, RedLine),
             RevArc(Palette.Coral.Fade(0.8f), Start + RedLine, Sweep - RedLine),

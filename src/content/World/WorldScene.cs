@@ -63,6 +63,7 @@ public static class WorldScene
         var manager = new GamePlayManager
         {
             customizeUpdate = dresser,
+            menuController = hud.Controller,
             carStartPositionMain = start,
             GarageGamePlays = garages,
             trafficManager = traffic,

@@ -141,15 +141,14 @@ public sealed class CarCamera : Component
 
     private static float HalfView(float fieldOfView) => MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
 
-    /// <summary>Opens the view for the nitro's burst of speed, until it is narrowed again.</summary>
-    public void Widen() => Widen(BoostMinFovGain, BoostMaxFovGain);
+    /// <summary>The third-person limits that the view rests at, outside a burst of speed.</summary>
+    public (float Min, float Max) RestingFov => restingFov;
 
-    /// <summary>
-    /// Opens the view by so many degrees more than at rest, until it is narrowed again. A view that is already wider,
-    /// as under nitro, stays so.
-    /// </summary>
-    public void Widen(float minGain, float maxGain) => (MinFov, MaxFov) =
-        (MathF.Max(MinFov, restingFov.Min + minGain), MathF.Max(MaxFov, restingFov.Max + maxGain));
+    /// <summary>Opens the view for the nitro's burst of speed, until it is narrowed again.</summary>
+    public void Widen() => (MinFov, MaxFov) = (restingFov.Min + BoostMinFovGain, restingFov.Max + BoostMaxFovGain);
+
+    /// <summary>Opens both ends of the view by so many degrees more than they are now, until it is narrowed.</summary>
+    public void Open(float degrees) => (MinFov, MaxFov) = (MinFov + degrees, MaxFov + degrees);
 
     public void Narrow() => (MinFov, MaxFov) = restingFov;
 

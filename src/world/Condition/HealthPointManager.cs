@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Sundrift.Common.Tweening;
 using Sundrift.Engine.Storage;
 using Sundrift.Engine.Tweening;
@@ -19,6 +20,11 @@ public sealed class HealthPointManager : Component
 
     private int lastHealth;
 
+    private static readonly AppLocal<StrongBox<int>> health = new(() => new StrongBox<int>(maxHealth));
+
+    /// <summary>The health that the display last showed, from 0 to 99.</summary>
+    public static int healthPoint => health.Value.Value;
+
     public static ref Action<int>? OnPointChange => ref BrokenCarSmk.HealthChanged;
 
     public required Image carImgIc { get; init; }
@@ -39,7 +45,7 @@ public sealed class HealthPointManager : Component
 
     public void Event_OnPointChange(int _healthPoint)
     {
-        int healthPoint = Math.Max(_healthPoint, 0);
+        health.Value.Value = Math.Max(_healthPoint, 0);
         Preferences.SetInt(SavedKey, healthPoint);
         healthPointText.Text = $"{healthPoint}";
         healthPointFill.FillAmount = (float)healthPoint / maxHealth;

@@ -6,7 +6,9 @@ using Sundrift.State;
 
 namespace Sundrift.World.Controls;
 
-/// <summary>One of the two steering arrows. A finger may slide from one to the other without lifting.</summary>
+/// <summary>
+/// A steering arrow, of the side or sides that it serves. A finger may slide from one to the other without lifting.
+/// </summary>
 public sealed class ArrowsControlButton : HeldControl, IEnterHandler
 {
     public const float DefaultSensitivity = 2;
@@ -24,7 +26,13 @@ public sealed class ArrowsControlButton : HeldControl, IEnterHandler
 
     public static ref float leftInput => ref ramps.Value.Left;
 
-    public required bool right { get; init; }
+    public bool right { get; init; }
+
+    public bool left { get; init; }
+
+    public bool rpressing => right && IsPressed;
+
+    public bool lpressing => left && IsPressed;
 
     /// <summary>Lights up under a finger, also one that slid on.</summary>
     public required Image cover { get; init; }
@@ -49,12 +57,34 @@ public sealed class ArrowsControlButton : HeldControl, IEnterHandler
     {
         base.OnFrame();
         Lighting.Advance();
-        ref float ramp = ref right ? ref rightInput : ref leftInput;
-        ramp = Scalar.Saturate(ramp + Time.Delta * (IsPressed ? sensitivity : -gravity));
+        if (right)
+        {
+            rightInput = Ramp(rightInput, rpressing);
+        }
+
+        if (left)
+        {
+            leftInput = Ramp(leftInput, lpressing);
+        }
+
         TheManager.carController.SteerInput = Math.Clamp(rightInput - leftInput + SteeringKeys.Stick(Element), -1, 1);
     }
 
-    protected override void OnDisable() => (right ? ref rightInput : ref leftInput) = 0;
+    protected override void OnDisable()
+    {
+        if (right)
+        {
+            rightInput = 0;
+        }
+
+        if (left)
+        {
+            leftInput = 0;
+        }
+    }
+
+    private float Ramp(float ramp, bool isHeld) =>
+        Scalar.Saturate(ramp + Time.Delta * (isHeld ? sensitivity : -gravity));
 
     private sealed class Ramps
     {

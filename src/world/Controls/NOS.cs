@@ -17,7 +17,15 @@ public sealed class NOS : NitroControl
 
     private const float MessageSeconds = 3;
 
+    // A car standing still reads a few thousandths of a km/h, as its body settles but never quite stops, and so never
+    // 0: anything below this is at rest.
+    private const float StillSpeed = 0.1f;
+
     private float burnLeft;
+    private bool _isRegenNitro;
+
+    /// <summary>True while a boost runs.</summary>
+    public static bool pressed => TheManager.boosting;
 
     public required Label _nitroCount { get; init; }
 
@@ -29,7 +37,7 @@ public sealed class NOS : NitroControl
 
     public void OnUseNitro()
     {
-        if (TheManager.carController.Speed < 1)
+        if (TheManager.carController.Speed < StillSpeed)
         {
             MessageBoard.ShowMessage("Cant use NITRO when you're not press gar button", MessageSeconds);
         }
@@ -43,12 +51,9 @@ public sealed class NOS : NitroControl
         }
         else
         {
-            if (_nitroData.Nitro == MAX_NITRO)
-            {
-                _nitroData.CurrentRegenTime = _regenNitroTime;
-            }
-
             AddNitro(-1);
+            CheckOnRegenNitro(true);
+            ToggleParentUseNitro(true);
             burnLeft = TheManager.nitroToSet;
             UseNitro(true);
         }
@@ -61,11 +66,44 @@ public sealed class NOS : NitroControl
         _adsIcon.IsActive = _nitroData.Nitro == 0;
     }
 
-    public void RegenFullForAds() => AdsManager.ShowRewardVideo("regen_full_nitro", () => AddNitro(MAX_NITRO));
+    /// <summary>Starts a charge growing back, unless one already is or the car has all its charges.</summary>
+    /// <param name="updateCurrentTime">Whether it takes the whole wait, rather than what was left of it.</param>
+    public void CheckOnRegenNitro(bool updateCurrentTime)
+    {
+        if (!_isRegenNitro && _nitroData.Nitro < MAX_NITRO)
+        {
+            _isRegenNitro = true;
+            if (updateCurrentTime)
+            {
+                _nitroData.CurrentRegenTime = _regenNitroTime;
+            }
+
+            ToggleParentRegenNitro(true);
+        }
+    }
+
+    public void RegenFullForAds() => AdsManager.ShowRewardVideo("regen_full_nitro", () =>
+    {
+        AddNitro(MAX_NITRO);
+        ToggleParentRegenNitro(false);
+        _isRegenNitro = false;
+    });
+
+    /// <summary>The wait for a charge is shown only outside a boost, whose own countdown stands in its place.</summary>
+    public void ToggleParentRegenNitro(bool isEnable) =>
+        Regeneration.Parent.IsActive = isEnable && !TheManager.boosting;
+
+    public void ToggleParentUseNitro(bool isEnable)
+    {
+        Burn.Parent.IsActive = isEnable;
+        Regeneration.Parent.IsActive = !isEnable && _isRegenNitro;
+    }
 
     protected override void OnCreate()
     {
+        Burn.Parent.IsActive = Regeneration.Parent.IsActive = false;
         _nitroData.CurrentRegenTime = MathF.Min(_nitroData.CurrentRegenTime, _regenNitroTime);
+        CheckOnRegenNitro(false);
         AddNitro(0);
         ShowCountdowns();
     }
@@ -76,13 +114,16 @@ public sealed class NOS : NitroControl
         burnLeft -= Time.Delta;
         if (TheManager.boosting && (burnLeft <= 0 || TheManager.carController.BoostInput == CarController.NoBoost))
         {
+            ToggleParentUseNitro(false);
             UseNitro(false);
         }
 
-        if (_nitroData.Nitro < MAX_NITRO && (_nitroData.CurrentRegenTime -= Time.Delta) <= 0)
+        if (_isRegenNitro && (_nitroData.CurrentRegenTime -= Time.Delta) <= 0)
         {
+            _isRegenNitro = false;
             AddNitro(1);
-            _nitroData.CurrentRegenTime = _nitroData.Nitro < MAX_NITRO ? _regenNitroTime : 0;
+            ToggleParentRegenNitro(false);
+            CheckOnRegenNitro(true);
         }
 
         ShowCountdowns();
@@ -90,8 +131,7 @@ public sealed class NOS : NitroControl
 
     private void ShowCountdowns()
     {
-        Burn.Show(TheManager.boosting, burnLeft, TheManager.nitroToSet);
-        Regeneration.Show(
-            !TheManager.boosting && _nitroData.Nitro < MAX_NITRO, _nitroData.CurrentRegenTime, _regenNitroTime);
+        Burn.Show(Burn.Parent.IsActive, burnLeft, TheManager.nitroToSet);
+        Regeneration.Show(Regeneration.Parent.IsActive, _nitroData.CurrentRegenTime, _regenNitroTime);
     }
 }

@@ -44,6 +44,9 @@ public sealed class GasButton : Pedal
     private const float OpeningRate = 8;
     private const float ClosingRate = -10;
 
+    /// <summary>Whether the drive's gas pedal is held.</summary>
+    public static bool pressed => Published<GasButton>.Instance?.IsPressed == true;
+
     /// <summary>The throttle, from 0 to 1.</summary>
     public float input { get; set; }
 
@@ -59,6 +62,8 @@ public sealed class GasButton : Pedal
     }
 
     protected override void Apply(bool pressing) => Sink(pressing);
+
+    protected override void OnCreate() => Published<GasButton>.Instance = this;
 
     protected override void OnFrame()
     {

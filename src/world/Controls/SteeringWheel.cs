@@ -36,9 +36,16 @@ public sealed class SteeringWheel : UiComponent, IPressHandler, IDragHandler
 
     public bool isPressed() => isHold;
 
-    public void OnPointerDown(PointerEvent pointer) => (isHold, wheelTempAngle) = (true, AngleOf(FromHub(pointer)));
+    /// <summary>Starts or ends a drag.</summary>
+    public void OnPress(bool isPressed) => isHold = isPressed;
 
-    public void OnPointerUp(PointerEvent pointer) => isHold = false;
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        wheelTempAngle = AngleOf(FromHub(pointer));
+        OnPress(true);
+    }
+
+    public void OnPointerUp(PointerEvent pointer) => OnPress(false);
 
     public void OnDrag(PointerEvent pointer)
     {

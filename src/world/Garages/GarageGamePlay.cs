@@ -22,11 +22,17 @@ public sealed class GarageGamePlay : Component
 
     protected override void OnCreate()
     {
-        _garageTriggerDoor.OnPlayerEnter += _animator.Open;
-        _garageTriggerDoor.OnPlayerExit += _animator.Close;
+        _garageTriggerDoor.OnPlayerEnter += OnPlayerEnterDoor;
+        _garageTriggerDoor.OnPlayerExit += OnPlayerExitDoor;
         _garageTriggerGarageEnter.OnPlayerEnter += OnPlayerEnterGarage;
-        _garageTriggerGarageExit.OnPlayerExit += () => ToggleGarageEnter(true);
+        _garageTriggerGarageExit.OnPlayerExit += OnPlayerExitGarage;
     }
+
+    private void OnPlayerEnterDoor() => _animator.Open();
+
+    private void OnPlayerExitDoor() => _animator.Close();
+
+    private void OnPlayerExitGarage() => ToggleGarageEnter(true);
 
     private void OnPlayerEnterGarage()
     {

@@ -27,6 +27,54 @@ public sealed partial class MenuController
 
     public void MoveCheckpointCollider() => CheckpointReached?.Invoke();
 
+    /// <summary>What a blast or the car physics tells of a crash. The car's own dents and jolts are enough.</summary>
+    public void CrashedCar(float intensity)
+    {
+    }
+
+    /// <summary>What a broken prop is worth. Nothing pays for it.</summary>
+    public void DestructedProp(int bountyPower)
+    {
+    }
+
+    // Named by volumes for scenery that this island keeps standing, or for stories that it does not tell: they do
+    // nothing.
+    public void DisableTerrain()
+    {
+    }
+
+    public void ActivateTerrain()
+    {
+    }
+
+    public void DisableCityProps()
+    {
+    }
+
+    public void ActivateCityProps()
+    {
+    }
+
+    public void UnlockMapLocked()
+    {
+    }
+
+    public void ResetCar()
+    {
+    }
+
+    public void PlayCrashHuman()
+    {
+    }
+
+    public void CheckFirstChallangesCompleted()
+    {
+    }
+
+    public void NextLeagueInstantiate()
+    {
+    }
+
     /// <summary>
     /// Runs the operation of that name, on this or a component beside it, once the physics step is over. An unknown
     /// name does nothing.

@@ -17,6 +17,12 @@ public sealed partial class MenuController : Component
 
     public static MenuController Ins => Published<MenuController>.Required;
 
+    /// <summary>The chase camera's narrowest view when the drive began, to which the end of a boost returns.</summary>
+    public static float defMinFOV => TheManager.carCamera.RestingFov.Min;
+
+    /// <summary>The chase camera's widest view when the drive began.</summary>
+    public static float defMaxFOV => TheManager.carCamera.RestingFov.Max;
+
     public required DrivingControls Controls { get; init; }
 
     public required CarViews Views { get; init; }
@@ -44,6 +50,9 @@ public sealed partial class MenuController : Component
     /// <summary>Covers the screen as the drive is left.</summary>
     public required SceneObject sceneLoadFade { get; init; }
 
+    /// <summary>Summed for whoever counts the car's lives. Nothing does.</summary>
+    public float carLife { get; private set; }
+
     /// <summary>Stops the car and, given a place, drops it there.</summary>
     public static void StopAndTeleCar(SceneObject? teleTo = null)
     {
@@ -66,7 +75,13 @@ public sealed partial class MenuController : Component
 
     public static void SaveMeshCar() => TheManager.carIfAny?.SaveBrokenMesh();
 
+    public static void EnableCarSounds(bool enabledSources) => TheManager.EnableCarSounds(enabledSources);
+
     public void ResetCarInputs() => Controls.ResetCarInputs();
+
+    public void CallBack_ControlChange() => Controls.CallBack_ControlChange();
+
+    public void SetCarLife(float life) => carLife += life;
 
     public void UseTPSCamera() => Views.UseTPSCamera();
 
@@ -99,7 +114,8 @@ public sealed partial class MenuController : Component
         Views.DisableBlur();
     }
 
-    protected override void OnCreate()
+    /// <summary>Sets the display up for a drive, once the drive's car has been built.</summary>
+    public void InitAwake()
     {
         Published<MenuController>.Instance ??= this;
         TheManager.burnedTires = false;

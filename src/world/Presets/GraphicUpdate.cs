@@ -14,6 +14,9 @@ public sealed class GraphicUpdate : Component
     private static GraphicData Preset => ResourcesWarpper.GetGraphicData(UserSetting.GetGraphicID())
         ?? throw new KeyNotFoundException($"There is no graphics preset {UserSetting.GetGraphicID()}.");
 
+    /// <summary>How far the cameras see at the player's graphics level.</summary>
+    public static float FarClipPlane => Preset.FarClipPlane;
+
     /// <summary>Takes on a camera that was made after the scene started.</summary>
     public static void RegisterCamera(Camera camera)
     {

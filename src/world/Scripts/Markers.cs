@@ -15,10 +15,6 @@ public sealed class ParticleSimulator : Component;
 
 public sealed class UIMarkManager : Component;
 
-public sealed class AreaManager : Component;
-
-public sealed class AreaTriggerEvent : Component;
-
 public sealed class CarPushCollision : Component;
 
 /// <summary>A challenge's cursor on a map. No screen has the panel that it would fill, so a press only finds it.</summary>

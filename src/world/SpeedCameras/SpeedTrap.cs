@@ -5,6 +5,7 @@ using Sundrift.Engine.Ui;
 using Sundrift.Monetisation.Launch;
 using Sundrift.State;
 using Sundrift.State.Saves;
+using Sundrift.World.Controls;
 using Sundrift.World.Hud;
 using Sundrift.World.Markers;
 
@@ -78,10 +79,12 @@ public sealed class SpeedTrap : Component
         {
             camera.SaveEvent();
             TheManager.AddLevelPoints(camera.winCash / 10f + camera.cupReward * 10);
+            Hud.CheckForNextLeague();
             Photograph(camera.winCash, speed);
             return;
         }
 
+        // No diamond price for a lower speed: nothing in the game sells the lowering, so the panel offers none.
         tooSlowRequiredSpeedLabel.Text = WithUnit(MathF.Round(required * TheManager.mileMultiplier));
         tooSlowCapturedSpeedLabel.Text = WithUnit(MathF.Floor(speed * TheManager.mileMultiplier));
         tooSlowParent.Replay();
@@ -121,7 +124,14 @@ public sealed class SpeedTrap : Component
         UserInventory.ChangeCurrency(CurrencyType.Cash, cash);
         MagnetCoinControl.Ins.Play();
         SwingCamera(0, Vector3.Zero);
-        TheManager.carCamera.Narrow();
+
+        // Only a boost still under way had opened the near end of the view; the far end closes in any case.
+        if (NOS.pressed)
+        {
+            TheManager.carCamera.MinFov = MenuController.defMinFOV;
+        }
+
+        TheManager.carCamera.MaxFov = MenuController.defMaxFOV;
         Hud.Views.Use(viewBefore);
     }
 

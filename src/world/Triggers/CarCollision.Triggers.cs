@@ -12,6 +12,7 @@ public sealed partial class CarCollision : ITriggerListener
     private const int LooseCash = 200;
     private const float TntForce = 1_000_000;
     private const float BigTntForce = 3_000_000;
+    private const float TntCrash = 50;
     private const float BlastRadius = 100;
     private const float DebrisSpeedRatio = 2.5f;
 
@@ -47,9 +48,14 @@ public sealed partial class CarCollision : ITriggerListener
                 Hud.MoveCheckpointCollider();
                 break;
             case Tags.SpeedBoost:
-                Effect(TriggerAssets.SpeedBooster).Instantiate(Object);
+                Effect(TriggerAssets.SpeedBooster).Instantiate(Object).Require<SpeedBooster>().carRigidbody = Car.Body;
                 break;
             case Tags.Tnt or Tags.BigTnt:
+                if (trigger.Tag == Tags.Tnt)
+                {
+                    Hud.CrashedCar(TntCrash);
+                }
+
                 float force = trigger.Tag == Tags.Tnt ? TntForce : BigTntForce;
                 Car.Body.AddExplosionForce(force, trigger.Position, BlastRadius);
                 Effect(TriggerAssets.Explosion).Instantiate(Consume(trigger).Position, Quaternion.Identity);

@@ -1,4 +1,5 @@
 using Sundrift.State;
+using Sundrift.World.Presets;
 
 namespace Sundrift.World.Zones;
 
@@ -8,6 +9,10 @@ namespace Sundrift.World.Zones;
 public sealed class RegionSwitch : Component
 {
     private const float OpenCountryBeam = 150;
+
+    // Out of town the land is open and the sight goes further; from the airport as far as the far shore.
+    private const float OpenCountrySight = 2.2f;
+    private const float AirportSight = 3;
 
     public required SceneObject cityParent { get; init; }
 
@@ -26,6 +31,9 @@ public sealed class RegionSwitch : Component
     public required SceneObject airportOffroadConnection { get; init; }
 
     public required SceneObject portCityConnection { get; init; }
+
+    /// <summary>How far the drive's camera sees in town: as far as the graphics level says.</summary>
+    public static float defaultCameraFar => GraphicUpdate.FarClipPlane;
 
     public void EnablePort() => Switch(on: [portParent]);
 
@@ -64,7 +72,11 @@ public sealed class RegionSwitch : Component
         on: [offroadParent, cityOffroadConnection, airportOffroadConnection],
         off: [portCityConnection, cityAirportConnection]);
 
-    public void EnableCity() => Switch(on: [cityParent, cityDetailsParent, portCityConnection, cityAirportConnection]);
+    public void EnableCity()
+    {
+        Switch(on: [cityParent, cityDetailsParent, portCityConnection, cityAirportConnection]);
+        TheManager.mainGamePlayCam.FarClip = defaultCameraFar;
+    }
 
     /// <summary>The traffic stays, since it keeps to the player rather than to the city.</summary>
     public void DisableCity()
@@ -84,16 +96,22 @@ public sealed class RegionSwitch : Component
         if (offroadParent.IsActive)
         {
             Switch(on: [airportOffroadConnection], off: [cityAirportConnection, portCityConnection]);
-            TheManager.headLight.Range = OpenCountryBeam;
+            SeeFar(OpenCountrySight);
         }
 
         if (airportParent.IsActive)
         {
             EnableAirport();
-            TheManager.headLight.Range = OpenCountryBeam;
+            SeeFar(AirportSight);
         }
 
         Switch(off: [cityParent, cityDetailsParent]);
+    }
+
+    private static void SeeFar(float times)
+    {
+        TheManager.headLight.Range = OpenCountryBeam;
+        TheManager.mainGamePlayCam.FarClip = defaultCameraFar * times;
     }
 
     private static void Switch(SceneObject[]? on = null, SceneObject[]? off = null)
