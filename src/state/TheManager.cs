@@ -35,6 +35,9 @@ public static partial class TheManager
     /// <summary>The nitro is burning.</summary>
     public static ref bool boosting => ref drive.Value.boosting;
 
+    /// <summary>The drive camera's field of view as the last boost began.</summary>
+    public static ref float lastFov => ref drive.Value.lastFov;
+
     /// <summary>Turns kilometres into the player's unit of distance.</summary>
     public static ref float mileMultiplier => ref drive.Value.mileMultiplier;
 
@@ -60,6 +63,7 @@ public static partial class TheManager
         public bool dontApplyDownforce;
         public bool burnedTires;
         public bool boosting;
+        public float lastFov;
         public float mileMultiplier = 1;
         public string currentSpeedUnit = "KM/H";
         public string currentDistanceUnit = "KM";

@@ -122,11 +122,10 @@ public static partial class TheManager
     {
         SceneObject flames =
             carController.Chassis.AddChild(new SceneObject("NosLightEffectParent") { IsActive = false });
-        foreach (SceneObject exhaust in brakeLensFlares.Children)
-        {
-            Template<ParticleSystem>(CarAssets.NitroFlame).Instantiate(exhaust.Position, carObject.Rotation, flames);
-        }
-
+        player.Value.NosLights = [
+            .. brakeLensFlares.Children.Select(exhaust =>
+                Template<ParticleSystem>(CarAssets.NitroFlame).Instantiate(exhaust.Position, carObject.Rotation, flames)),
+        ];
         player.Value.Flames = flames;
     }
 

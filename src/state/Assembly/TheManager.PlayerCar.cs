@@ -58,6 +58,12 @@ public static partial class TheManager
     /// <summary>Shown while the nitro burns.</summary>
     public static SceneObject nosLightEffectParent => Assembled(player.Value.Flames);
 
+    /// <summary>The flames under <see cref="nosLightEffectParent"/>, one at each exhaust.</summary>
+    public static ParticleSystem[] nosLights => player.Value.NosLights;
+
+    /// <summary>How well the car on the road keeps its speed off it, from its tuning, where the physics reads it.</summary>
+    public static float currentOffroadAbility => carController.Tuning.OffroadAbility;
+
     public static Light headLight => Assembled(player.Value.HeadLight);
 
     /// <summary>Shown while the head lights are on.</summary>
@@ -103,6 +109,7 @@ public static partial class TheManager
         public CarCamera? Camera;
         public SceneObject? Start;
         public SceneObject? Flames;
+        public ParticleSystem[] NosLights = [];
         public Light? HeadLight;
         public float HeadFlareStrength = 1;
     }

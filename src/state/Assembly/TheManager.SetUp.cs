@@ -18,6 +18,14 @@ public static partial class TheManager
     private const float FrontCamberPerMetre = 400;
     private const float RearCamberPerMetre = 200;
 
+    /// <summary>How far out a wide body kit moves each wheel, for each metre that it widens the car.</summary>
+    public const float widthFactorForWideBodies = 0.05f;
+
+    /// <summary>No car is sold with a wide body kit, so its wheels stay where they were built.</summary>
+    public const float currentWideBodyWidth = 0;
+
+    private const float WideBodyOffset = currentWideBodyWidth * widthFactorForWideBodies;
+
     public static float maxNosTank => currentNitroLevel switch
     {
         >= 15 => 300,
@@ -68,7 +76,7 @@ public static partial class TheManager
             float stock = wheel.IsFront ? carKeeper.stockFrontPositionX : carKeeper.stockRearPositionX;
             wheel.Camber = camberValue;
             Vector3 hub = wheel.Object.LocalPosition;
-            wheel.Object.LocalPosition = hub with { X = MathF.CopySign(stock + push, hub.X) };
+            wheel.Object.LocalPosition = hub with { X = MathF.CopySign(stock + push + WideBodyOffset, hub.X) };
         }
     }
 

@@ -13,6 +13,11 @@ public abstract class NitroControl : Component
 
     public static void UseNitro(bool isUse)
     {
+        if (isUse)
+        {
+            TheManager.lastFov = TheManager.mainGamePlayCam.FieldOfView;
+        }
+
         TheManager.boosting = TheManager.nosLightEffectParent.IsActive = isUse;
         TheManager.carController.BoostInput = isUse ? CarController.FullBoost : CarController.NoBoost;
     }
