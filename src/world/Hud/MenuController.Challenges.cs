@@ -10,10 +10,10 @@ public sealed partial class MenuController
     /// <summary>Holds the car still, on its handbrake, for a picture or a panel.</summary>
     public void StopCarForVisual()
     {
+        // The reset has let go of the throttle, the wheel and the boost.
         ResetCarInputs();
         CarController car = TheManager.carController;
-        (car.SteerInput, car.HandbrakeInput, car.BoostInput) = (0, 1, CarController.NoBoost);
-        (car.ThrottleInput, car.BrakeInput) = (0, 0);
+        (car.HandbrakeInput, car.BrakeInput) = (1, 0);
     }
 
     /// <summary>The clock of a checkpoint challenge has run out.</summary>

@@ -50,9 +50,6 @@ public sealed partial class MenuController : Component
     /// <summary>Covers the screen as the drive is left.</summary>
     public required SceneObject sceneLoadFade { get; init; }
 
-    /// <summary>Summed for whoever counts the car's lives. Nothing does.</summary>
-    public float carLife { get; private set; }
-
     /// <summary>Stops the car and, given a place, drops it there.</summary>
     public static void StopAndTeleCar(SceneObject? teleTo = null)
     {
@@ -81,7 +78,10 @@ public sealed partial class MenuController : Component
 
     public void CallBack_ControlChange() => Controls.CallBack_ControlChange();
 
-    public void SetCarLife(float life) => carLife += life;
+    // Scene volumes report what a car's life is worth; nothing keeps count of it.
+    public void SetCarLife(float life)
+    {
+    }
 
     public void UseTPSCamera() => Views.UseTPSCamera();
 
