@@ -6,6 +6,7 @@ using Sundrift.Harness.Piloting;
 using Sundrift.Services.HouseAds;
 using Sundrift.State;
 using Sundrift.State.Saves;
+using Sundrift.Tests.Monetisation;
 using Sundrift.World;
 using Sundrift.World.Challenges;
 using Sundrift.World.Events;
@@ -84,6 +85,23 @@ public sealed class ChallengeJourneys : IDisposable
         Assert.True(host.Shows("OUT OF TIME"));
         host.Tap(Key.Escape);
         AssertRoamsFreely();
+    }
+
+    [Fact]
+    public void The_street_shows_extra_time_is_sold_only_for_a_diamond_and_each_try_is_logged()
+    {
+        UserInventory.SetCurrency(CurrencyType.Diamond, 1);
+        var run = (TimeTrialRun)host.StartChallenge(TimeTrialRun.Type);
+        host.RunUntil(() => run.Buff.Object.IsActive);
+        run.Timer.time = 2;
+        run.ExtraTimeSmash();
+        Assert.Equal((0, 7), (Diamonds, (int)run.Timer.time));
+
+        run.ExtraTimeSmash();
+        Assert.Equal((0, 7), (Diamonds, (int)run.Timer.time));
+        host.RunFrames(2);
+        string[] tries = [.. host.EventNames.Where(name => name.StartsWith("gameplay_event_timetrial_"))];
+        Assert.Equal(2, tries.Count(name => name.EndsWith("_buff")));
     }
 
     [Fact]

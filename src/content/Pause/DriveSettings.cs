@@ -26,6 +26,7 @@ internal static class DriveSettings
         GraphicButton[] levels = Array.ConvertAll(Enum.GetValues<EGrapgicType>(), level =>
             new GraphicButton(
                 Choosable(Kit.ChoiceTile(Place.Auto, $"{level}".ToUpperInvariant(), Icons.Display)), level));
+        VolumeSliders volumes = SettingsCards.Volumes(Place.Centre(0, 0, 720, 200));
         SettingOption[] tabs =
         [
             Tab("CONTROLS", Icons.Gamepad, Kit.Group("Controls page").With(
@@ -34,8 +35,7 @@ internal static class DriveSettings
             Tab("GRAPHICS", Icons.Display, Kit.Group("Graphics page").With(
                 Kit.Row(Place.Centre(0, 40)).With(levels.Select(tile => tile.ActivateButton)),
                 Kit.Paragraph(Place.Centre(0, -110, 900, 36), "A lower level draws less, and runs more smoothly."))),
-            Tab("SOUND", Icons.Sound, Kit.Group("Sound page").With(
-                SettingsCards.Volumes(Place.Centre(0, 0, 720, 200)))),
+            Tab("SOUND", Icons.Sound, Kit.Group("Sound page").With(volumes)),
         ];
         Array.ForEach(tabs, tab => tab.ActivateButton.OnClick += MenuController.OpenPauseGeneral);
         Element window = Kit.Group("Settings").Hidden().With(
@@ -57,6 +57,7 @@ internal static class DriveSettings
             _settingOptions = tabs,
             ControlButtons = controls,
             GraphicButtons = levels,
+            Volumes = volumes,
         });
 
         static SettingOption Tab(string name, Sprite icon, Element page) =>

@@ -39,6 +39,16 @@ public sealed class BuffButton : Component
         }
     }
 
+    /// <summary>A help sold for a diamond alone. The try is logged whether or not there is one to spend.</summary>
+    public void BuyForDiamond(Action help)
+    {
+        FirebaseEvent.LogEvent(analyticsName);
+        if (Object.IsActive && UserInventory.TrySpend(CurrencyType.Diamond, Price))
+        {
+            help();
+        }
+    }
+
     public void Announce(string text)
     {
         extraTimeLabel.Text = text;

@@ -11,6 +11,9 @@ public sealed class TimeTrialRun : ChallengeRun
 
     private const int ExtraSecondsPerLevel = 20;
 
+    // A street show's smaller help, on the same clock.
+    private const int SmashSecondsPerLevel = 5;
+
     private int currentLap;
 
     public override string EventType => Type;
@@ -24,6 +27,8 @@ public sealed class TimeTrialRun : ChallengeRun
     private int Laps => Math.Max(Marker.lap, 1);
 
     public void ExtraTime() => Buff.Buy();
+
+    public void ExtraTimeSmash() => Buff.BuyForDiamond(() => AddTime(SmashSecondsPerLevel));
 
     public void UpdateAddTimeBtn() => Buff.UpdatePrice();
 
@@ -49,12 +54,7 @@ public sealed class TimeTrialRun : ChallengeRun
         Timer.Halt();
     }
 
-    protected override void ApplyBuff()
-    {
-        int seconds = Leagues.eventLevelNoZero * ExtraSecondsPerLevel;
-        Timer.time += seconds;
-        Buff.Announce($"EXTRA TIME:  +{seconds} SECONDS!");
-    }
+    protected override void ApplyBuff() => AddTime(ExtraSecondsPerLevel);
 
     protected override void ReachedLast()
     {
@@ -66,6 +66,13 @@ public sealed class TimeTrialRun : ChallengeRun
         {
             StartLap(currentLap + 1);
         }
+    }
+
+    private void AddTime(int secondsPerLevel)
+    {
+        int seconds = Leagues.eventLevelNoZero * secondsPerLevel;
+        Timer.time += seconds;
+        Buff.Announce($"EXTRA TIME:  +{seconds} SECONDS!");
     }
 
     private void StartLap(int completed)

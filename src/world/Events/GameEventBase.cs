@@ -49,12 +49,11 @@ public abstract class GameEventBase : Component, IEventOffer
 
     protected abstract EventRunUI _ui { get; }
 
-    /// <summary>Whether a checkpoint entered now goes unnoticed, even in the analytics.</summary>
-    protected virtual bool IgnoresCheckPoints => false;
-
-    private EventBuilderBase Course => _gameEventManager.EventBuilderBase;
+    protected EventBuilderBase Course => _gameEventManager.EventBuilderBase;
 
     public abstract string GetEventType();
+
+    public string GetEventId() => EventId;
 
     public int GetEventNo() => int.Parse(EventId.AsSpan(GetEventType().Length + 1));
 
@@ -68,11 +67,13 @@ public abstract class GameEventBase : Component, IEventOffer
 
     public void DeActiveEventPopup() => _gameEventManager.DeActiveEventPopup();
 
-    /// <summary>Lines the run up, for the first try or a later one, and counts it down.</summary>
+    /// <summary>
+    /// Lines the run up, for the first try or a later one, and counts it down. Each kind listens to the course's
+    /// checkpoints first.
+    /// </summary>
     public virtual void EventStart()
     {
         (IsOver, _currentCheckPoint, _currentTime) = (false, 0, Time);
-        Course.OnCarEnterCheckPoint = CallBackCarEnterCheckPoint;
         _ui.Toggle(true);
         ReloadUI();
         _gameEventManager.CountDownGameStart(EventStartCountDown);
@@ -113,13 +114,9 @@ public abstract class GameEventBase : Component, IEventOffer
         }
     }
 
-    private void CallBackCarEnterCheckPoint(int checkPointId)
+    /// <summary>Logs a checkpoint entered, and counts it if it is the next.</summary>
+    protected void CountCheckPoint(int checkPointId)
     {
-        if (IgnoresCheckPoints)
-        {
-            return;
-        }
-
         FirebaseEvent.LogEvent($"gp_event_play_{GetEventType()}_{GetEventNo()}_0_{checkPointId}");
         if (!IsOver && checkPointId == _currentCheckPoint)
         {

@@ -7,8 +7,6 @@ public sealed class JumpChallengerEvent : GameEventBase
 
     protected override EventRunUI _ui => _gameEventManager.EventUIManager.EventJumpUI;
 
-    protected override bool IgnoresCheckPoints => _isComplete;
-
     private JumpChallengerEventBuilder _eventBuilder => (JumpChallengerEventBuilder)_gameEventManager.EventBuilderBase;
 
     /// <summary>Every gate has been passed in order: from here only the win gate counts.</summary>
@@ -20,7 +18,17 @@ public sealed class JumpChallengerEvent : GameEventBase
     {
         _eventBuilder.OnEnterWin = Callback_CarEnterWin;
         _eventBuilder.OnEnterLose = Callback_CarEnterLose;
+        Course.OnCarEnterCheckPoint = CallBack_CarEnterCheckPoint;
         base.EventStart();
+    }
+
+    /// <summary>Once every gate has been passed they go unnoticed, even in the analytics, until the win gate.</summary>
+    public void CallBack_CarEnterCheckPoint(int checkPointId)
+    {
+        if (!_isComplete)
+        {
+            CountCheckPoint(checkPointId);
+        }
     }
 
     public override void RetryEvent()

@@ -17,9 +17,13 @@ public sealed class TimeTrialEvent : GameEventBase
 
     public override void EventStart()
     {
+        Course.OnCarEnterCheckPoint = CallBackCarEnterCheckPoint;
         base.EventStart();
         ShowMarker(-1);
     }
+
+    /// <summary>Every checkpoint entered is logged, in order or not, even after the last.</summary>
+    public void CallBackCarEnterCheckPoint(int checkPointId) => CountCheckPoint(checkPointId);
 
     public override void EventUpdate()
     {

@@ -77,6 +77,14 @@ public sealed class Gold : Component, ITriggerListener
         }
     }
 
+    /// <summary>
+    /// Turns the beam and the countdown to the car's heading. Ours stand upright and face the view by themselves, which
+    /// is what the turning was for, so there is nothing to do.
+    /// </summary>
+    public void SetFlashRotation(float x, float y, float z)
+    {
+    }
+
     void ITriggerListener.OnTriggerEnter(Collider other)
     {
         if (other.Object.Layer != Layers.PlayerCar)

@@ -24,6 +24,9 @@ public sealed class GameSettings : Component
 
     public required GraphicButton[] GraphicButtons { get; init; }
 
+    /// <summary>The music and effects sliders of the sound tab.</summary>
+    public required VolumeSliders Volumes { get; init; }
+
     public void OpenSetting()
     {
         SettingParent.Show();
@@ -58,8 +61,13 @@ public sealed class GameSettings : Component
         MarkChoices();
     }
 
+    public void OnMusicChangeValue(float value) => PlayerSettings.SetMusicVolume(value);
+
+    public void OnSoundChangeValue(float value) => PlayerSettings.SetSoundVolume(value);
+
     protected override void OnCreate()
     {
+        (Volumes.MusicChanged, Volumes.SoundChanged) = (OnMusicChangeValue, OnSoundChangeValue);
         Array.ForEach(_settingOptions, tab => tab.ActivateButton.OnClick += () => CallBack_ClickOptions(tab));
         Array.ForEach(
             ControlButtons, tile => tile.ActivateButton.OnClick += () => CallBack_ClickChangeControl(tile.ControlType));

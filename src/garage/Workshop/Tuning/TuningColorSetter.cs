@@ -85,6 +85,24 @@ public sealed class TuningColorSetter : Component
         ApplyColor();
     }
 
+    // The picker follows a drag on the bar or the square itself, from press to release, and tells of each change; a
+    // drag's start and end have nothing left to do here.
+    public void OnSetHueDown()
+    {
+    }
+
+    public void OnSetHueUp()
+    {
+    }
+
+    public void OnSetSaturationBrightnessDown()
+    {
+    }
+
+    public void OnSetSaturationBrightnessUp()
+    {
+    }
+
     // The picker moves one thing at a time: the hue on its bar, or the square's two together.
     protected override void OnCreate() => colorSaturation.Changed += picked =>
     {
