@@ -12,10 +12,11 @@ public abstract class EventBuilderBase : Component
 
     public int GetFinishCheckPoint() => AllTrigger.Count;
 
-    /// <summary>Starts listening to the course's volumes.</summary>
-    public virtual void Initialized() => AllTrigger.ForEach(trigger => trigger.OnEnter = CallBackCarEnterCheckPoint);
+    /// <summary>Starts listening to the course's volumes, each kind of course through its own step.</summary>
+    public abstract void Initialized();
 
-    public void CallBackCarEnterCheckPoint(CheckPointTrigger checkPointTrigger) =>
+    /// <summary>Tells whoever listens which checkpoint the car has entered.</summary>
+    protected void RaiseCheckPoint(CheckPointTrigger checkPointTrigger) =>
         OnCarEnterCheckPoint?.Invoke(AllTrigger.IndexOf(checkPointTrigger));
 
     /// <summary>Stops listening. A course is thrown away after its event, so play never needs this.</summary>

@@ -37,7 +37,7 @@ public sealed class JumpChallengerEventBuilder : EventBuilderBase
 
     public override void Initialized()
     {
-        base.Initialized();
+        AllTrigger.ForEach(trigger => trigger.OnEnter = CallBack_CarEnterCheckPoint);
         Object.GetAllInChildren<CheckPointCollision>()
             .ForEach(obstacle => obstacle.OnEnter = CallBack_CarEnterLoseCollider);
         EndCollider.Object.Require<CheckPointTrigger>().OnEnter = CallBack_CarEnterLoseCollider;
@@ -51,6 +51,8 @@ public sealed class JumpChallengerEventBuilder : EventBuilderBase
         EndCollider.Object.Require<CheckPointTrigger>().OnEnter = null;
         WinCheckPoint.OnEnter = null;
     }
+
+    public void CallBack_CarEnterCheckPoint(CheckPointTrigger checkPointTrigger) => RaiseCheckPoint(checkPointTrigger);
 
     public void CallBack_CarEnterLoseCollider(CheckPointTrigger checkPointTrigger) => OnEnterLose?.Invoke();
 

@@ -14,6 +14,10 @@ public sealed class TimeTrialEventBuilder : EventBuilderBase
 
     public override SceneObject GetStartTransform() => Checkpoints[0];
 
+    public override void Initialized() => AllTrigger.ForEach(trigger => trigger.OnEnter = CallBackCarEnterCheckPoint);
+
+    public void CallBackCarEnterCheckPoint(CheckPointTrigger checkPointTrigger) => RaiseCheckPoint(checkPointTrigger);
+
     /// <summary>
     /// Lays the course out: checkpoints at even steps from the second knot on, and the finish on the last.
     /// </summary>
