@@ -29,6 +29,12 @@ public sealed class JumpChallengerEventBuilder : EventBuilderBase
 
     public List<JumpChallengerObject> AllJumpObject { get; } = [];
 
+    /// <summary>Where the gates are put: the course's own object.</summary>
+    public SceneObject JumpParent => Object;
+
+    /// <summary>Whose origin the course starts from and whose X axis it runs along: the course's own object too.</summary>
+    public SceneObject JumpPoint => Object;
+
     public Action? OnEnterWin { get; set; }
 
     public Action? OnEnterLose { get; set; }
@@ -67,7 +73,7 @@ public sealed class JumpChallengerEventBuilder : EventBuilderBase
             JumpChallengerObject gate = JumpChallengerObjectPrefab(i);
             (gate.Id, gate.Color) = (i + 1, RbgColor((float)i / JumpCount));
             gate.Object.LocalPosition = Vector3.UnitX * JumpSpacing * (i + 1);
-            AllJumpObject.Add(Object.AddChild(gate));
+            AllJumpObject.Add(JumpParent.AddChild(gate));
             AllTrigger.Add(gate.Trigger);
         }
 

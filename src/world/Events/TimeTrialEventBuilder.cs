@@ -14,7 +14,11 @@ public sealed class TimeTrialEventBuilder : EventBuilderBase
 
     public override SceneObject GetStartTransform() => Checkpoints[0];
 
-    public override void Initialized() => AllTrigger.ForEach(trigger => trigger.OnEnter = CallBackCarEnterCheckPoint);
+    /// <summary>The checkpoints in the order that they must be passed, the finish last.</summary>
+    public List<CheckPointTrigger> CheckPointColliders => AllTrigger;
+
+    public override void Initialized() =>
+        CheckPointColliders.ForEach(trigger => trigger.OnEnter = CallBackCarEnterCheckPoint);
 
     public void CallBackCarEnterCheckPoint(CheckPointTrigger checkPointTrigger) => RaiseCheckPoint(checkPointTrigger);
 

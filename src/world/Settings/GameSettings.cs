@@ -18,7 +18,14 @@ public sealed class GameSettings : Component
 {
     public required TweenAnimationBase SettingParent { get; init; }
 
+    /// <summary>The controls, graphics and sound tabs, in that order.</summary>
     public required SettingOption[] _settingOptions { get; init; }
+
+    public SettingOption ControlSettings => _settingOptions[0];
+
+    public SettingOption GraphicSettings => _settingOptions[1];
+
+    public SettingOption SoundSettings => _settingOptions[2];
 
     public required ControlButton[] ControlButtons { get; init; }
 
@@ -30,7 +37,7 @@ public sealed class GameSettings : Component
     public void OpenSetting()
     {
         SettingParent.Show();
-        CallBack_ClickOptions(_settingOptions[0]);
+        CallBack_ClickOptions(ControlSettings);
         MarkChoices();
     }
 
